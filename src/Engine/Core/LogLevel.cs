@@ -1,0 +1,7 @@
+namespace KeepersDay.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Error,
+}

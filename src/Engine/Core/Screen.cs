@@ -1,0 +1,18 @@
+namespace KeepersDay.Engine;
+
+/// <summary>
+/// The logical screen: always 1920 pixels high, so that distances mean the same in every window.
+/// Pixels count from the bottom left.
+/// </summary>
+public static class Screen
+{
+    public const float Height = 1920;
+    public const float MinAspect = 9f / 21;
+    public const float MaxAspect = 3f / 4;
+
+    public static float Width => World.Current.ScreenWidth;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => Width / Height;
+}

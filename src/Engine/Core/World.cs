@@ -1,0 +1,113 @@
+namespace KeepersDay.Engine;
+
+/// <summary>
+/// One running game: its scene, its clock and its services. A world lives on the thread that made it, where the
+/// static doors (<see cref="Clock"/>, <see cref="Scene"/>, <see cref="Rng"/> and the rest) lead to it.
+/// </summary>
+public sealed class World : IDisposable
+{
+    [ThreadStatic]
+    private static World? current;
+
+    public World(Host? host = null)
+    {
+        current = this;
+        Host = host ?? new Host();
+        Random = new Random(Host.Seed);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("This thread runs no world.");
+
+    public Host Host { get; }
+
+    public ContentLibrary Library { get; } = new();
+
+    /// <summary>The width of the logical screen in pixels.</summary>
+    public float ScreenWidth { get; private set; } = 1080;
+
+    internal Random Random { get; }
+
+    internal WorldTime Time { get; } = new();
+
+    internal SceneGraph Graph { get; } = new();
+
+    internal Callbacks Callbacks { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal Visuals Visuals { get; } = new();
+
+    /// <summary>Fits the logical screen to a window's width over height, as far as the game allows.</summary>
+    public void Resize(float aspect) =>
+        ScreenWidth = MathF.Round(Screen.Height * Maths.Clamp(aspect, Screen.MinAspect, Screen.MaxAspect));
+
+    /// <summary>Runs one frame of <see cref="Clock.FrameLength"/>.</summary>
+    public void Step()
+    {
+        Time.BeginFrame();
+        Callbacks.RunFirstFrames();
+
+        ReadInput();
+        Callbacks.RunFirstFrames();
+
+        while (Time.NextStep())
+        {
+            StepPhysics();
+            Callbacks.RunFirstFrames();
+        }
+
+        RunFrame();
+        Callbacks.RunFirstFrames();
+
+        Animate();
+        Callbacks.RunFirstFrames();
+
+        RunLateFrame();
+        EndFrame();
+    }
+
+    /// <summary>Lists what the last frame looks like. A host that shows nothing never asks.</summary>
+    public void Draw(DrawList list)
+    {
+        list.Clear();
+        Visuals.Draw(list);
+    }
+
+    /// <summary>Destroys every object, so that all get their last callbacks.</summary>
+    public void Dispose()
+    {
+        Graph.DestroyAll();
+        current = null;
+    }
+
+    private void ReadInput()
+    {
+    }
+
+    private void StepPhysics()
+    {
+        Callbacks.Run(Callback.PhysicsStep);
+        Routines.Resume(RoutinePhase.PhysicsStep);
+    }
+
+    private void RunFrame()
+    {
+        Callbacks.Run(Callback.Frame);
+        Routines.Resume(RoutinePhase.Frame);
+    }
+
+    private void Animate()
+    {
+    }
+
+    private void RunLateFrame()
+    {
+        Callbacks.Run(Callback.LateFrame);
+    }
+
+    private void EndFrame()
+    {
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Graph.FinishDestroys();
+    }
+}

@@ -1,0 +1,8 @@
+namespace KeepersDay.Engine;
+
+public enum Blending
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

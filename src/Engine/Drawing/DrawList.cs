@@ -1,0 +1,46 @@
+namespace KeepersDay.Engine;
+
+/// <summary>One picture, described with no word about the GPU. The host keeps one and has it refilled.</summary>
+public sealed class DrawList
+{
+    private readonly Stack<DrawView> spareViews = [];
+
+    /// <summary>The cameras' views in drawing order: those into textures first.</summary>
+    public List<DrawView> Views { get; } = [];
+
+    public Overlay Overlay { get; } = new();
+
+    public Lighting Lighting { get; internal set; } = new();
+
+    /// <summary>Real pixels for each logical one. The host sets it, and text and icons are rasterised to suit.</summary>
+    public float PixelScale { get; set; } = 0.5f;
+
+    /// <summary>The size of the logical screen in pixels.</summary>
+    public Vector2 ScreenSize { get; private set; }
+
+    /// <summary>Scaled seconds, for water and whatever else moves by itself.</summary>
+    public float Time { get; private set; }
+
+    internal void Clear()
+    {
+        foreach (DrawView view in Views)
+        {
+            spareViews.Push(view);
+        }
+
+        Views.Clear();
+        Overlay.Clear();
+        ScreenSize = Screen.Size;
+        Time = Clock.Now;
+    }
+
+    internal DrawView AddView(Camera camera)
+    {
+        DrawView view = spareViews.TryPop(out DrawView? spare) ? spare : new DrawView();
+        view.Camera = camera;
+        view.Items.Clear();
+        view.Bones.Clear();
+        Views.Insert(camera.Target is null ? Views.Count : 0, view);
+        return view;
+    }
+}

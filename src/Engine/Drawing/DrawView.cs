@@ -1,0 +1,12 @@
+namespace KeepersDay.Engine;
+
+/// <summary>What one camera sees.</summary>
+public sealed class DrawView
+{
+    public Camera Camera { get; internal set; } = null!;
+
+    public List<DrawItem> Items { get; } = [];
+
+    /// <summary>Skinning matrices, from mesh space into world space.</summary>
+    public List<Matrix4x4> Bones { get; } = [];
+}

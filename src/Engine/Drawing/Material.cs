@@ -1,0 +1,25 @@
+namespace KeepersDay.Engine;
+
+/// <summary>How a surface looks. Its colour, its texture and the mesh's vertex colours are multiplied.</summary>
+public sealed class Material : Asset
+{
+    public Color Color { get; set; } = Color.White;
+
+    public Texture? Texture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public Shading Shading { get; set; }
+
+    public Blending Blending { get; set; }
+
+    /// <summary>The strength of the highlight, 0..1.</summary>
+    public float Gloss { get; set; } = 0.2f;
+
+    public bool IsTwoSided { get; set; }
+
+    /// <summary>Drawn last and over everything, as emoji and hints are.</summary>
+    public bool IsOnTop { get; set; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}

@@ -1,0 +1,18 @@
+namespace KeepersDay.Engine;
+
+/// <summary>Draws a mesh at its object's pose.</summary>
+public class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    /// <summary>The box around the mesh in world space.</summary>
+    public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Owner.Matrix);
+
+    protected internal override void Draw(DrawView view)
+    {
+        if (Mesh is not null)
+        {
+            view.Items.Add(new DrawItem(Mesh, Material, Owner.DrawnMatrix, Tint, CastsShadow));
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace KeepersDay.Engine;
+
+public enum Shading
+{
+    Lit,
+    Unlit,
+    Water,
+}

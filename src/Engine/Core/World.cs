@@ -37,6 +37,18 @@ public sealed class World : IDisposable
 
     internal Visuals Visuals { get; } = new();
 
+    internal StepRoster Particles { get; } = new();
+
+    internal StepRoster Directors { get; } = new();
+
+    internal StepRoster Animators { get; } = new();
+
+    internal StepRoster Trails { get; } = new();
+
+    internal StepRoster CameraOperators { get; } = new();
+
+    internal VirtualCameras VirtualCameras { get; } = new();
+
     /// <summary>Fits the logical screen to a window's width over height, as far as the game allows.</summary>
     public void Resize(float aspect) =>
         ScreenWidth = MathF.Round(Screen.Height * Maths.Clamp(aspect, Screen.MinAspect, Screen.MaxAspect));
@@ -93,16 +105,21 @@ public sealed class World : IDisposable
     private void RunFrame()
     {
         Callbacks.Run(Callback.Frame);
+        Particles.Step();
         Routines.Resume(RoutinePhase.Frame);
     }
 
     private void Animate()
     {
+        Directors.Step();
+        Animators.Step();
     }
 
     private void RunLateFrame()
     {
         Callbacks.Run(Callback.LateFrame);
+        Trails.Step();
+        CameraOperators.Step();
     }
 
     private void EndFrame()

@@ -1,0 +1,9 @@
+namespace KeepersDay.Engine;
+
+public enum ParameterKind
+{
+    Bool,
+    Int,
+    Float,
+    Trigger,
+}

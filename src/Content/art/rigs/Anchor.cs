@@ -1,0 +1,19 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>A place on a creature to hang things from. Each is an empty object that follows a bone.</summary>
+public enum Anchor
+{
+    /// <summary>The top of the head, for a hat or, a little higher, an emoji.</summary>
+    Head,
+
+    /// <summary>On the tongue, where food lands.</summary>
+    Mouth,
+
+    /// <summary>The tip of the snout, or of the trunk.</summary>
+    Nose,
+
+    /// <summary>The top of the back, where a rider sits.</summary>
+    Back,
+    HandLeft,
+    HandRight,
+}

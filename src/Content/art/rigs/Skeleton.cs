@@ -1,0 +1,115 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>A figure's joints, limbs and anchors. Add parents before their children.</summary>
+public sealed class Skeleton
+{
+    private readonly List<Joint> joints = [new(Bone.Root, Bone.Root, Vector3.Zero)];
+    private readonly List<Limb> limbs = [];
+    private readonly Dictionary<Anchor, (Bone Bone, Vector3 Position)> anchors = [];
+
+    public IReadOnlyList<Joint> Joints => joints;
+
+    public IReadOnlyList<Limb> Limbs => limbs;
+
+    public IReadOnlyDictionary<Anchor, (Bone Bone, Vector3 Position)> Anchors => anchors;
+
+    public Joint this[Bone bone] => joints[IndexOf(bone)];
+
+    public bool Has(Bone bone) => joints.Exists(joint => joint.Bone == bone);
+
+    public int IndexOf(Bone bone)
+    {
+        for (int i = 0; i < joints.Count; i++)
+        {
+            if (joints[i].Bone == bone)
+            {
+                return i;
+            }
+        }
+
+        throw new ArgumentException($"The skeleton has no bone {bone}.", nameof(bone));
+    }
+
+    /// <summary>Adds a bone. A left or right bone brings its opposite with it.</summary>
+    public Skeleton Add(Bone bone, Bone parent, Vector3 position) => Add(new Joint(bone, parent, position));
+
+    public Skeleton Add(Joint joint)
+    {
+        joints.Add(joint);
+        if (joint.Bone.Opposite() != joint.Bone)
+        {
+            joints.Add(joint with
+            {
+                Bone = joint.Bone.Opposite(),
+                Parent = joint.Parent.Opposite(),
+                Position = joint.Position with { X = -joint.Position.X },
+                Facing = joint.Facing with { Y = -joint.Facing.Y, Z = -joint.Facing.Z },
+            });
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds consecutive bones, each the child of the one before: a tail or a trunk.</summary>
+    public Skeleton AddChain(Bone first, Bone parent, params ReadOnlySpan<Vector3> positions)
+    {
+        for (int i = 0; i < positions.Length; i++)
+        {
+            Add(first + i, i == 0 ? parent : first + i - 1, positions[i]);
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds a limb's three bones, and the opposite limb.</summary>
+    public Skeleton AddLimbs(Limb limb, Bone parent, Vector3 top, Vector3 middle, Vector3 end)
+    {
+        limbs.AddRange(limb, limb.Reflected());
+        return Add(limb.Upper, parent, top).Add(limb.Lower, limb.Upper, middle).Add(limb.End, limb.Lower, end);
+    }
+
+    public Skeleton Add(Anchor anchor, Bone bone, Vector3 position)
+    {
+        anchors[anchor] = (bone, position);
+        return this;
+    }
+
+    /// <summary>Shows a bone larger or smaller than sculpted: a small root and a big head make a cub.</summary>
+    public Skeleton Grow(Bone bone, float factor)
+    {
+        joints[IndexOf(bone)] = this[bone] with { Growth = factor };
+        return this;
+    }
+
+    /// <summary>Binds a form to the bones from one down to another, handing over across a width in metres.</summary>
+    public Binding Chain(Bone first, Bone last, float fade)
+    {
+        List<Joint> chain = [this[last]];
+        while (chain[0].Bone != first)
+        {
+            if (chain[0].Bone == Bone.Root)
+            {
+                throw new ArgumentException($"{last} does not hang from {first}.", nameof(last));
+            }
+
+            chain.Insert(0, this[chain[0].Parent]);
+        }
+
+        return new Binding([.. chain.Select(joint => joint.Bone)], [.. chain.Select(joint => joint.Position)], fade);
+    }
+
+    /// <summary>From a bone's own space to the figure's, as sculpted.</summary>
+    public Matrix4x4 Placement(Bone bone)
+    {
+        Joint joint = this[bone];
+        Matrix4x4 axes = Matrix4x4.CreateScale(joint.Shape) * Matrix4x4.CreateFromQuaternion(joint.Facing);
+        return (bone == Bone.Root ? axes : axes * Placement(joint.Parent)) with { Translation = joint.Position };
+    }
+
+    /// <summary>From the figure's space, as sculpted, to a bone's own.</summary>
+    public Matrix4x4 BindPose(Bone bone)
+    {
+        Matrix4x4.Invert(Placement(bone), out Matrix4x4 inverse);
+        return inverse;
+    }
+}

@@ -1,0 +1,8 @@
+namespace KeepersDay.Content.Art;
+
+internal enum StrokeKind
+{
+    Add,
+    Carve,
+    Paint,
+}

@@ -37,6 +37,8 @@ public sealed class World : IDisposable
 
     internal Visuals Visuals { get; } = new();
 
+    internal PhysicsWorld Physics { get; } = new();
+
     internal StepRoster Particles { get; } = new();
 
     internal StepRoster Directors { get; } = new();
@@ -89,6 +91,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         Graph.DestroyAll();
+        Physics.Dispose();
         current = null;
     }
 
@@ -99,6 +102,7 @@ public sealed class World : IDisposable
     private void StepPhysics()
     {
         Callbacks.Run(Callback.PhysicsStep);
+        Physics.Step();
         Routines.Resume(RoutinePhase.PhysicsStep);
     }
 

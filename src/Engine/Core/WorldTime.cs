@@ -5,9 +5,10 @@ internal sealed class WorldTime
 {
     private double frameTime;
     private float frameDelta = Clock.FrameLength;
-    private long steps;
 
     public int Frame { get; private set; }
+
+    public long Steps { get; private set; }
 
     public float Scale { get; set; } = 1;
 
@@ -22,7 +23,7 @@ internal sealed class WorldTime
     /// <summary>How far the frame lies beyond the last physics step, in steps: 0..1.</summary>
     public float StepFraction => (float)((frameTime - StepTime) / Clock.StepLength);
 
-    private double StepTime => steps * (double)Clock.StepLength;
+    private double StepTime => Steps * (double)Clock.StepLength;
 
     public void BeginFrame()
     {
@@ -37,7 +38,7 @@ internal sealed class WorldTime
         InStep = Scale > 0 && StepTime + Clock.StepLength <= frameTime;
         if (InStep)
         {
-            steps++;
+            Steps++;
         }
 
         return InStep;

@@ -11,6 +11,7 @@ public sealed partial class SceneObject
     private Vector3 scale;
     private bool isStale = true;
     private int poseVersion;
+    private StepMotion? stepMotion;
 
     // A world position that was set is kept as given: the way through the parent's space and back would round it.
     private Vector3? givenPosition;
@@ -22,6 +23,7 @@ public sealed partial class SceneObject
         {
             if (value != localPosition)
             {
+                MotionInStep?.Add(value - localPosition);
                 localPosition = value;
                 MarkMoved();
             }
@@ -35,6 +37,7 @@ public sealed partial class SceneObject
         {
             if (value != localRotation)
             {
+                MotionInStep?.Add(value * localRotation.Inverted);
                 localRotation = value;
                 MarkTurnedOrScaled();
             }
@@ -68,7 +71,7 @@ public sealed partial class SceneObject
         {
             if (value != Position)
             {
-                localPosition = Parent?.ToLocal(value) ?? value;
+                LocalPosition = Parent?.ToLocal(value) ?? value;
                 MarkMoved();
                 givenPosition = value;
             }
@@ -108,24 +111,12 @@ public sealed partial class SceneObject
     public int PoseVersion => Fresh().poseVersion;
 
     /// <summary>As <see cref="Matrix"/>, but smoothed where the object or a parent moves by physics steps.</summary>
-    public Matrix4x4 DrawnMatrix
-    {
-        get
-        {
-            for (SceneObject? above = this; above is not null; above = above.Parent)
-            {
-                if (above.DrawnShift is { } shift)
-                {
-                    return Matrix * shift;
-                }
-            }
+    public Matrix4x4 DrawnMatrix => LaggingMatrix() ?? Matrix;
 
-            return Matrix;
-        }
-    }
+    /// <summary>Called when the world pose changes for the first time since it was last read.</summary>
+    internal Action? Moved { get; set; }
 
-    /// <summary>A world-space correction from the true pose of this tree to the pose at which it is drawn.</summary>
-    internal Matrix4x4? DrawnShift { get; set; }
+    private StepMotion? MotionInStep => IsInScene && World.Current.Time.InStep ? stepMotion ??= new StepMotion() : null;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
 
@@ -182,10 +173,32 @@ public sealed partial class SceneObject
         }
 
         isStale = true;
+        Moved?.Invoke();
         foreach (SceneObject child in children)
         {
             child.MarkMoved();
         }
+    }
+
+    private Matrix4x4 LocalMatrix(Vector3 position, Quaternion turn)
+    {
+        var local = Matrix4x4.CreateFromQuaternion(turn);
+        local.X *= localScale.X;
+        local.Y *= localScale.Y;
+        local.Z *= localScale.Z;
+        local.Translation = position;
+        return local;
+    }
+
+    /// <summary>The drawn matrix, unless neither this object nor any above it is drawn behind its true pose.</summary>
+    private Matrix4x4? LaggingMatrix()
+    {
+        Matrix4x4? above = Parent?.LaggingMatrix();
+        (Vector3 position, Quaternion turn) = (localPosition, localRotation);
+        bool lags = stepMotion?.Rewind(ref position, ref turn) ?? false;
+        return lags || above is not null
+            ? LocalMatrix(position, turn) * (above ?? Parent?.Matrix ?? Matrix4x4.Identity)
+            : null;
     }
 
     private SceneObject Fresh()
@@ -195,11 +208,7 @@ public sealed partial class SceneObject
             return this;
         }
 
-        matrix = Matrix4x4.CreateFromQuaternion(localRotation);
-        matrix.X *= localScale.X;
-        matrix.Y *= localScale.Y;
-        matrix.Z *= localScale.Z;
-        matrix.Translation = localPosition;
+        matrix = LocalMatrix(localPosition, localRotation);
         rotation = localRotation;
         scale = localScale;
         if (Parent?.Fresh() is { } parent)

@@ -122,6 +122,7 @@ public sealed partial class SceneObject(string name) : Entity
             SetWorldPose(position, rotation, scale);
         }
 
+        stepMotion?.Forget();
         if (parent is { IsInScene: true })
         {
             MarkInScene();

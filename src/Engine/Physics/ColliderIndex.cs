@@ -1,0 +1,149 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace KeepersDay.Engine;
+
+/// <summary>Every enabled collider in a tree of boxes, for queries and for finding what may touch what.</summary>
+internal sealed class ColliderIndex
+{
+    private readonly DynamicTree tree = new(static (_, _) => true);
+    private readonly List<ColliderProxy> proxies = [];
+    private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly List<RayHit> rayHits = [];
+    private readonly Action markStale;
+    private int lastId;
+    private bool isStale;
+
+    public ColliderIndex() => markStale = () => isStale = true;
+
+    /// <summary>In order of enabling.</summary>
+    public List<ColliderProxy> Proxies => proxies;
+
+    public ColliderProxy Add(Collider collider)
+    {
+        var proxy = new ColliderProxy(collider, ++lastId);
+        proxies.Add(proxy);
+        collider.Owner.Moved += markStale;
+        isStale = true;
+        return proxy;
+    }
+
+    public void Remove(ColliderProxy proxy)
+    {
+        proxy.IsGone = true;
+        proxies.Remove(proxy);
+        proxy.Collider.Owner.Moved -= markStale;
+        if (proxy.Revision > 0)
+        {
+            tree.RemoveProxy(proxy);
+        }
+    }
+
+    public void Reshape(ColliderProxy proxy) => proxy.IsStale = isStale = true;
+
+    /// <summary>Catches up with the scene. Costs nothing unless some collider has moved since the last time.</summary>
+    public void Refresh()
+    {
+        if (!isStale)
+        {
+            return;
+        }
+
+        isStale = false;
+        bool anyMoved = false;
+        foreach (ColliderProxy proxy in proxies)
+        {
+            bool isNew = proxy.Revision == 0;
+            anyMoved |= proxy.Follow();
+            if (isNew)
+            {
+                tree.AddProxy(proxy);
+            }
+        }
+
+        if (anyMoved)
+        {
+            tree.Update(multiThread: false, Clock.StepLength);
+        }
+    }
+
+    /// <summary>Calls back for each two colliders whose boxes are near, or came near during this step.</summary>
+    public void VisitNeighbours(Action<IDynamicTreeProxy, IDynamicTreeProxy> visit)
+    {
+        Refresh();
+        foreach (ColliderProxy proxy in proxies)
+        {
+            isStale |= proxy.Sweep();
+        }
+
+        if (isStale)
+        {
+            tree.Update(multiThread: false, Clock.StepLength);
+        }
+
+        tree.EnumerateOverlaps(visit, multiThread: false);
+    }
+
+    public bool Raycast(Ray ray, float maxDistance, ColliderFilter filter, out RayHit hit)
+    {
+        RaycastAll(ray, maxDistance, filter, rayHits);
+        hit = rayHits.Count > 0 ? rayHits[0] : default;
+        return rayHits.Count > 0;
+    }
+
+    public void RaycastAll(Ray ray, float maxDistance, ColliderFilter filter, List<RayHit> hits)
+    {
+        hits.Clear();
+        if (ray.Direction == Vector3.Zero)
+        {
+            return;
+        }
+
+        Refresh();
+        candidates.Clear();
+        tree.Query(candidates, ray.Origin, ray.Direction);
+        foreach (ColliderProxy proxy in SortedCandidates())
+        {
+            if (filter.Accepts(proxy.Collider)
+                && proxy.WorldBoundingBox.RayIntersect(ray.Origin, ray.Direction, out float enter)
+                && enter <= maxDistance
+                && proxy.Shape.Raycast(ray, maxDistance, out RayHit hit))
+            {
+                InsertByDistance(hits, hit);
+            }
+        }
+    }
+
+    public void Overlap(in Convex shape, ColliderFilter filter, List<Collider> found)
+    {
+        found.Clear();
+        Refresh();
+        candidates.Clear();
+        tree.Query(candidates, shape.Bounds());
+        foreach (ColliderProxy proxy in SortedCandidates())
+        {
+            if (filter.Accepts(proxy.Collider) && proxy.Shape.Overlaps(shape, Vector3.Zero))
+            {
+                found.Add(proxy.Collider);
+            }
+        }
+    }
+
+    private static void InsertByDistance(List<RayHit> hits, in RayHit hit)
+    {
+        int index = hits.Count;
+        while (index > 0 && hits[index - 1].Distance > hit.Distance)
+        {
+            index--;
+        }
+
+        hits.Insert(index, hit);
+    }
+
+    /// <summary>The tree's own order depends on its history, which queries change; results must not.</summary>
+    private List<IDynamicTreeProxy> SortedCandidates()
+    {
+        candidates.Sort(static (a, b) => ((ColliderProxy)a).Id - ((ColliderProxy)b).Id);
+        return candidates;
+    }
+}

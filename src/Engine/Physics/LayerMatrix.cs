@@ -1,0 +1,17 @@
+namespace KeepersDay.Engine;
+
+/// <summary>Which layers' colliders meet.</summary>
+internal sealed class LayerMatrix
+{
+    private const int LayerCount = 32;
+
+    private readonly uint[] ignored = new uint[LayerCount];
+
+    public bool Collide(int first, int second) => (ignored[first] & (1u << second)) == 0;
+
+    public void Set(int first, int second, bool collide)
+    {
+        ignored[first] = collide ? ignored[first] & ~(1u << second) : ignored[first] | (1u << second);
+        ignored[second] = collide ? ignored[second] & ~(1u << first) : ignored[second] | (1u << first);
+    }
+}

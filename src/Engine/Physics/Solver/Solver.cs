@@ -1,0 +1,162 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
+using SolverBody = Jitter2.Dynamics.RigidBody;
+
+namespace KeepersDay.Engine;
+
+/// <summary>The Jitter world, which knows only solids and joints. Triggers and queries never reach it.</summary>
+internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposable
+{
+    private const float RestingSpeed = 0.1f;
+    private const float RestingSpin = 0.25f;
+    private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
+
+    private readonly Jitter2.World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (12, 4) };
+    private readonly TriangleEdgeCollisionFilter innerEdges = new();
+    private readonly Dictionary<ulong, Solid> solidsByShape = [];
+    private readonly Stack<SolverBody> spareBodies = [];
+    private readonly LayerMatrix layers;
+    private readonly ContactBook contacts;
+
+    public Solver(LayerMatrix layers, ContactBook contacts)
+    {
+        this.layers = layers;
+        this.contacts = contacts;
+        world.BroadPhaseFilter = this;
+        world.NarrowPhaseFilter = this;
+    }
+
+    /// <summary>A static body with no shapes. Bodies are reused, since pooled objects come and go all the time.</summary>
+    public SolverBody Rent()
+    {
+        if (spareBodies.TryPop(out SolverBody? spare))
+        {
+            return spare;
+        }
+
+        // Gravity and drag are the driver's: Jitter's own would act a step late.
+        SolverBody body = world.CreateRigidBody();
+        body.AffectedByGravity = false;
+        body.Damping = (0, 0);
+        body.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        body.DeactivationTime = TimeToSleep;
+        body.MotionType = MotionType.Static;
+        return body;
+    }
+
+    public void Return(SolverBody body)
+    {
+        body.AllowedMotion = MotionAxes.All;
+        body.EnableCcd = false;
+        body.MotionType = MotionType.Static;
+        spareBodies.Push(body);
+    }
+
+    public void Attach(RigidBodyShape shape, SolverBody body, Solid solid)
+    {
+        solidsByShape.Add(shape.ShapeId, solid);
+        body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+    }
+
+    public void Detach(RigidBodyShape shape)
+    {
+        if (solidsByShape.Remove(shape.ShapeId))
+        {
+            shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+    }
+
+    /// <summary>Gives an attached shape new measures.</summary>
+    public void Reshape(ConvexShape shape, in Convex convex)
+    {
+        shape.Convex = convex;
+        world.DynamicTree.Update(shape);
+    }
+
+    public T Connect<T>(SolverBody first, SolverBody second)
+        where T : Constraint, new() => world.CreateConstraint<T>(first, second);
+
+    public void Disconnect(Constraint constraint) => world.Remove(constraint);
+
+    /// <summary>Wakes whatever rests on or hangs from a body that is about to move or vanish.</summary>
+    public static void WakeNeighbours(SolverBody body)
+    {
+        foreach (Arbiter arbiter in body.Contacts)
+        {
+            (arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1).SetActivationState(true);
+        }
+
+        foreach (Constraint constraint in body.Constraints)
+        {
+            (constraint.Body1 == body ? constraint.Body2 : constraint.Body1).SetActivationState(true);
+        }
+    }
+
+    public void Step()
+    {
+        world.Step(Clock.StepLength, multiThread: false);
+        foreach (ref ContactData data in world.RawData.ActiveContacts)
+        {
+            Report(ref data);
+        }
+    }
+
+    public void Dispose() => world.Dispose();
+
+    bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        ColliderProxy a = solidsByShape[((Shape)proxyA).ShapeId].Proxy;
+        ColliderProxy b = solidsByShape[((Shape)proxyB).ShapeId].Proxy;
+        return layers.Collide(a.Layer, b.Layer) && (a.Body is null || a.Body != b.Body && !a.Body.IsJoinedTo(b.Body));
+    }
+
+    bool INarrowPhaseFilter.Filter(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+    {
+        if (!innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
+        {
+            return false;
+        }
+
+        Solid a = solidsByShape[shapeA.ShapeId];
+        Solid b = solidsByShape[shapeB.ShapeId];
+        if (penetration >= 0)
+        {
+            contacts.Touch(a.Proxy, b.Proxy, (pointA + pointB) * 0.5f, normal);
+        }
+
+        // Jitter takes surfaces from bodies; ours belong to colliders.
+        world.GetOrCreateArbiter(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, out Arbiter arbiter);
+        ref ContactData data = ref arbiter.Handle.Data;
+        data.Friction = a.IsSliding || b.IsSliding ? 0 : (a.Proxy.Collider.Friction + b.Proxy.Collider.Friction) / 2;
+        data.Restitution = MathF.Max(a.Proxy.Collider.Bounce, b.Proxy.Collider.Bounce);
+        return true;
+    }
+
+    /// <summary>A fast body is stopped just short of what it hits, so a push counts as a touch even across a gap.</summary>
+    private void Report(ref ContactData data)
+    {
+        const int UsedBits = 4;
+
+        ColliderProxy a = solidsByShape[data.Key.Key1].Proxy;
+        ColliderProxy b = solidsByShape[data.Key.Key2].Proxy;
+        if ((data.UsageMask & ContactData.MaskContactAll) != 0)
+        {
+            contacts.Keep(a, b);
+        }
+
+        ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+        for (int i = 0; i < points.Length; i++)
+        {
+            if ((data.UsageMask & (1u << (UsedBits + i))) != 0 && points[i].Impulse > 0)
+            {
+                contacts.Touch(a, b, data.Body1.Data.Position + points[i].RelativePosition1, points[i].Normal);
+                return;
+            }
+        }
+    }
+}

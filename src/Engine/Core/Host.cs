@@ -9,4 +9,11 @@ public sealed record Host
     public Func<DateTime> Date { get; init; } = () => new DateTime(2030, 6, 1, 12, 0, 0, DateTimeKind.Local);
 
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+
+    /// <summary>Where the settings are stored; the host opens and closes it. With none they live in memory.</summary>
+    public DataDirectory? DataDirectory { get; init; }
+
+    public IRumbleDevice? Rumble { get; init; }
+
+    public ILinkOpener? Links { get; init; }
 }

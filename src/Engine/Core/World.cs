@@ -14,6 +14,8 @@ public sealed class World : IDisposable
         current = this;
         Host = host ?? new Host();
         Random = new Random(Host.Seed);
+        Settings = new SettingsStore(Host.DataDirectory);
+        Haptics = new HapticPlayer(Host.Rumble);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("This thread runs no world.");
@@ -24,6 +26,15 @@ public sealed class World : IDisposable
 
     /// <summary>The width of the logical screen in pixels.</summary>
     public float ScreenWidth { get; private set; } = 1080;
+
+    public SoundOutput Sound { get; } = new();
+
+    /// <summary>True while objects get their last callbacks because the game is quitting.</summary>
+    public bool IsEnding { get; private set; }
+
+    internal SettingsStore Settings { get; }
+
+    internal HapticPlayer Haptics { get; }
 
     internal Random Random { get; }
 
@@ -87,10 +98,13 @@ public sealed class World : IDisposable
         Visuals.Draw(list);
     }
 
-    /// <summary>Destroys every object, so that all get their last callbacks.</summary>
+    /// <summary>Destroys every object, so that all get their last callbacks, and saves the settings.</summary>
     public void Dispose()
     {
+        IsEnding = true;
         Graph.DestroyAll();
+        Haptics.Stop(onlyContinuous: false);
+        Settings.Flush();
         Physics.Dispose();
         current = null;
     }
@@ -130,5 +144,7 @@ public sealed class World : IDisposable
     {
         Routines.Resume(RoutinePhase.EndOfFrame);
         Graph.FinishDestroys();
+        Haptics.Advance();
+        Settings.EndFrame();
     }
 }

@@ -16,6 +16,9 @@ public sealed class Material : Asset
     /// <summary>The strength of the highlight, 0..1.</summary>
     public float Gloss { get; set; } = 0.2f;
 
+    /// <summary>How far the wind moves a vertex, for each unit of its height in the mesh.</summary>
+    public float Sway { get; set; }
+
     public bool IsTwoSided { get; set; }
 
     /// <summary>Drawn last and over everything, as emoji and hints are.</summary>

@@ -1,0 +1,47 @@
+namespace KeepersDay.Desktop.Rendering;
+
+/// <summary>The GPU's copies of assets: made when first drawn, freed once they have gone undrawn for a while.</summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
+    where TAsset : class
+    where TCopy : IDisposable
+{
+    private const int PicturesKept = 120;
+
+    private readonly Dictionary<TAsset, (TCopy Copy, long LastDrawn)> entries = new(ReferenceEqualityComparer.Instance);
+    private long picture;
+
+    public int Count => entries.Count;
+
+    public TCopy this[TAsset asset]
+    {
+        get
+        {
+            TCopy copy = entries.TryGetValue(asset, out var entry) ? entry.Copy : upload(asset);
+            entries[asset] = (copy, picture);
+            return copy;
+        }
+    }
+
+    public void EndPicture()
+    {
+        picture++;
+        foreach (var (asset, entry) in entries)
+        {
+            if (picture - entry.LastDrawn > PicturesKept)
+            {
+                entry.Copy.Dispose();
+                entries.Remove(asset);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values)
+        {
+            entry.Copy.Dispose();
+        }
+
+        entries.Clear();
+    }
+}

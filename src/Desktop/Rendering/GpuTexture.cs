@@ -1,0 +1,93 @@
+using Silk.NET.OpenGL;
+using Texture = KeepersDay.Engine.Texture;
+
+namespace KeepersDay.Desktop.Rendering;
+
+/// <summary>A texture on the GPU: a copy of its pixels, or what a camera last drew into it.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+    private readonly Texture texture;
+    private readonly uint handle;
+    private RenderTarget? target;
+    private uint framebuffer;
+    private int? version;
+
+    public GpuTexture(GL gl, Texture texture)
+    {
+        this.gl = gl;
+        this.texture = texture;
+        handle = gl.GenTexture();
+        gl.BindTexture(Flat, handle);
+
+        var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
+    }
+
+    public void Bind()
+    {
+        gl.BindTexture(Flat, handle);
+        if (version == texture.Version)
+        {
+            return;
+        }
+
+        fixed (byte* pixels = texture.Pixels)
+        {
+            gl.TexImage2D(
+                Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        }
+
+        // What has changed once will change again, and its smaller copies would cost too much each time.
+        if (version is null)
+        {
+            gl.GenerateMipmap(Flat);
+        }
+        else
+        {
+            UseFullSizeOnly();
+        }
+
+        version = texture.Version;
+    }
+
+    /// <summary>Where a camera draws. <see cref="TakeDrawing"/> then brings the result into the texture.</summary>
+    public RenderTarget Target(int samples)
+    {
+        if (target is null)
+        {
+            Bind();
+            UseFullSizeOnly();
+            framebuffer = gl.GenFramebuffer();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, handle, 0);
+            target = new RenderTarget(gl, texture.Width, texture.Height, samples);
+        }
+
+        return target;
+    }
+
+    public void TakeDrawing()
+    {
+        target?.CopyTo(framebuffer);
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(handle);
+    }
+
+    private void UseFullSizeOnly()
+    {
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+    }
+}

@@ -1,0 +1,7 @@
+namespace KeepersDay.Desktop.Rendering;
+
+/// <summary>What one picture took.</summary>
+/// <param name="Triangles">Those that cameras drew, without the shadows'.</param>
+/// <param name="Draws">Draw calls for meshes, with the shadows'.</param>
+/// <param name="GpuObjects">The meshes and textures that the GPU holds afterwards.</param>
+public readonly record struct PictureStats(int Triangles, int Draws, int GpuObjects);

@@ -1,0 +1,49 @@
+using System.Text.Json;
+using Silk.NET.OpenGL;
+
+namespace KeepersDay.Desktop.Rendering;
+
+/// <summary>Picks the least shader that draws an item: without a GPU, every unused feature costs time.</summary>
+internal sealed class SurfaceShaders(GL gl) : IDisposable
+{
+    private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
+
+    public ShaderProgram For(in DrawItem item, bool depthOnly)
+    {
+        SurfaceFeatures features = When(item.BoneCount > 0, SurfaceFeatures.Skinned)
+            | When(item.Material.Sway > 0, SurfaceFeatures.Swaying)
+            | (depthOnly ? SurfaceFeatures.DepthOnly : LookOf(item.Material));
+
+        if (!programs.TryGetValue(features, out ShaderProgram? program))
+        {
+            program = new ShaderProgram(gl, "Surface", Defines(features));
+            programs.Add(features, program);
+        }
+
+        return program;
+    }
+
+    public void Dispose()
+    {
+        foreach (ShaderProgram program in programs.Values)
+        {
+            program.Dispose();
+        }
+    }
+
+    private static SurfaceFeatures LookOf(Material material) =>
+        When(material.Shading == Shading.Lit, SurfaceFeatures.Lit)
+        | When(material.Shading == Shading.Water, SurfaceFeatures.Water)
+        | When(material.Texture is not null, SurfaceFeatures.Textured)
+        | When(material.IsTwoSided && material.Shading == Shading.Lit, SurfaceFeatures.TwoSided)
+        | When(material.Blending == Blending.Alpha, SurfaceFeatures.Translucent)
+        | When(material.Blending == Blending.Additive, SurfaceFeatures.Additive);
+
+    private static SurfaceFeatures When(bool condition, SurfaceFeatures feature) =>
+        condition ? feature : SurfaceFeatures.None;
+
+    private static string Defines(SurfaceFeatures features) => string.Concat(
+        Enum.GetValues<SurfaceFeatures>()
+            .Where(feature => (features & feature) != 0)
+            .Select(feature => $"#define {JsonNamingPolicy.SnakeCaseUpper.ConvertName(feature.ToString())}\n"));
+}

@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace KeepersDay.Desktop.Rendering;
+
+/// <summary>Draws what one camera sees: shadows, solid things, the sky, then all that lets light through.</summary>
+internal sealed class ViewPainter : IDisposable
+{
+    private readonly GL gl;
+    private readonly MeshPainter meshes;
+    private readonly ShadowMap shadowMap;
+    private readonly ShaderProgram sky;
+    private readonly StreamBuffer viewBuffer;
+    private readonly uint noVertices;
+    private readonly DrawQueue seen = new();
+    private readonly DrawQueue casters = new();
+    private readonly List<Bounds> boxes = [];
+
+    public ViewPainter(GL gl, MeshPainter meshes, int shadowMapSize)
+    {
+        this.gl = gl;
+        this.meshes = meshes;
+        shadowMap = new ShadowMap(gl, shadowMapSize);
+        sky = new ShaderProgram(gl, "Sky");
+        noVertices = gl.GenVertexArray();
+        viewBuffer = new StreamBuffer(gl, BufferTargetARB.UniformBuffer);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, Slots.ViewBlock, viewBuffer.Handle);
+    }
+
+    /// <summary>Draws a view. Without a backdrop it goes over what the target already shows.</summary>
+    public void Paint(DrawList list, DrawView view, RenderTarget target, bool withBackdrop)
+    {
+        Camera camera = view.Camera;
+        var eye = new Eye(camera);
+        (float floor, float ceiling) = QueueSeen(view, eye);
+        var shadow = ShadowFit.To(camera, eye, list.Lighting, floor, ceiling, shadowMap.Size);
+        var block = ViewBlock.For(camera, eye, list, shadow);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.Disable(EnableCap.Blend);
+        PaintShadows(view, shadow, block);
+
+        viewBuffer.Fill([block]);
+        target.Bind();
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (withBackdrop)
+        {
+            gl.ClearTo(camera.Background ?? list.Lighting.Horizon);
+        }
+
+        meshes.Paint(view, seen, Pass.Solid);
+        gl.DepthMask(false);
+        if (withBackdrop && camera.Background is null)
+        {
+            PaintSky(camera, eye, list.Lighting);
+        }
+
+        gl.Enable(EnableCap.Blend);
+        meshes.Paint(view, seen, Pass.ClearWater);
+        meshes.Paint(view, seen, Pass.Translucent);
+        gl.Disable(EnableCap.DepthTest);
+        meshes.Paint(view, seen, Pass.OnTop);
+    }
+
+    public void Dispose()
+    {
+        shadowMap.Dispose();
+        sky.Dispose();
+        viewBuffer.Dispose();
+        gl.DeleteVertexArray(noVertices);
+    }
+
+    private static Bounds BoxOf(in DrawItem item, DrawView view)
+    {
+        Bounds rest = item.Mesh.Bounds;
+        Bounds box = rest.Transformed(item.BoneCount > 0 ? view.Bones[item.FirstBone] : item.Matrix);
+        for (int bone = 1; bone < item.BoneCount; bone++)
+        {
+            Bounds moved = rest.Transformed(view.Bones[item.FirstBone + bone]);
+            box = box.Including(moved.Min).Including(moved.Max);
+        }
+
+        return box;
+    }
+
+    /// <summary>Queues the items in view, and answers the heights between which shadows can fall on them.</summary>
+    private (float Floor, float Ceiling) QueueSeen(DrawView view, Eye eye)
+    {
+        var frustum = new Frustum(eye.WorldToClip);
+        float floor = eye.Position.Y;
+        float ceiling = float.MinValue;
+        seen.Clear();
+        boxes.Clear();
+        foreach (ref readonly DrawItem item in CollectionsMarshal.AsSpan(view.Items))
+        {
+            Bounds box = BoxOf(item, view);
+            if (item.Mesh.IndexCount > 0 && frustum.Touches(box))
+            {
+                seen.Add(item, boxes.Count, eye.DepthOf(box.Center), box.Size.Length() / 2);
+                if (item.Material.Shading != Shading.Unlit)
+                {
+                    // Whatever falls out of the world must not drag the shadow map after it.
+                    bool isGround = !item.CastsShadow || box.Size.X > 1 || box.Size.Z > 1;
+                    floor = isGround && item.BoneCount == 0 ? MathF.Min(floor, box.Min.Y) : floor;
+                    ceiling = item.CastsShadow ? MathF.Max(ceiling, box.Max.Y) : ceiling;
+                }
+            }
+
+            boxes.Add(box);
+        }
+
+        seen.Sort();
+        floor = floor < eye.Position.Y ? MathF.Floor(floor) : float.MinValue;
+        return (floor, MathF.Ceiling(ceiling));
+    }
+
+    private void PaintShadows(DrawView view, ShadowFit shadow, ViewBlock block)
+    {
+        var frustum = new Frustum(shadow.WorldToClip);
+        ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(view.Items);
+        casters.Clear();
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (items[i].CastsShadow && DrawQueue.PassOf(items[i]) == Pass.Solid && frustum.Touches(boxes[i]))
+            {
+                casters.Add(items[i], i, depth: 0, radius: 0);
+            }
+        }
+
+        casters.Sort();
+        viewBuffer.Fill([block.FromTheSun(shadow)]);
+        shadowMap.Begin();
+        meshes.Paint(view, casters, Pass.Solid, depthOnly: true);
+        shadowMap.End();
+    }
+
+    private void PaintSky(Camera camera, Eye eye, Lighting light)
+    {
+        float spread = MathF.Tan(camera.FieldOfView * Maths.ToRadians / 2);
+        sky.Use();
+        sky.Set("rise", new Vector4(eye.Pose.X.Y * camera.Aspect, eye.Pose.Y.Y, 0, 0) * spread);
+        sky.Set("zenith", light.Zenith.ToVector());
+        gl.Disable(EnableCap.CullFace);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}

@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+using Texture = KeepersDay.Engine.Texture;
+
+namespace KeepersDay.Desktop.Rendering;
+
+/// <summary>Makes pictures of a world with OpenGL, for the window and the photographer alike.</summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly MeshPainter meshes;
+    private readonly ViewPainter views;
+    private readonly OverlayPainter overlay;
+    private RenderTarget scene;
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
+        textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(gl, texture));
+        meshes = new MeshPainter(gl, textures);
+        views = new ViewPainter(gl, meshes, shadowMapSize: isSoftware ? 1024 : 2048);
+        overlay = new OverlayPainter(gl, textures);
+        scene = new RenderTarget(gl, 1, 1, Samples);
+        Picture = new RenderTarget(gl, 1, 1, samples: 0);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>The last picture, finished.</summary>
+    public RenderTarget Picture { get; private set; }
+
+    public PictureStats Render(World world, int width, int height)
+    {
+        Resize(width, height);
+        list.PixelScale = height / Screen.Height;
+        world.Draw(list);
+
+        meshes.Triangles = 0;
+        meshes.Draws = 0;
+        PaintViews();
+        scene.CopyTo(Picture.Framebuffer);
+        overlay.Paint(list, Picture);
+
+        meshes.Meshes.EndPicture();
+        textures.EndPicture();
+        return new PictureStats(meshes.Triangles, meshes.Draws, meshes.Meshes.Count + textures.Count);
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        Picture.Dispose();
+        overlay.Dispose();
+        views.Dispose();
+        meshes.Dispose();
+        textures.Dispose();
+    }
+
+    private void PaintViews()
+    {
+        bool isScreenEmpty = true;
+        foreach (DrawView view in list.Views)
+        {
+            if (view.Camera.Target is Texture target)
+            {
+                GpuTexture texture = textures[target];
+                views.Paint(list, view, texture.Target(Samples), withBackdrop: true);
+                texture.TakeDrawing();
+            }
+            else
+            {
+                views.Paint(list, view, scene, withBackdrop: isScreenEmpty);
+                isScreenEmpty = false;
+            }
+        }
+
+        if (isScreenEmpty)
+        {
+            scene.Bind();
+            gl.ClearTo(list.Lighting.Horizon);
+        }
+    }
+
+    private void Resize(int width, int height)
+    {
+        if (Picture.Width != width || Picture.Height != height)
+        {
+            scene.Dispose();
+            Picture.Dispose();
+            scene = new RenderTarget(gl, width, height, Samples);
+            Picture = new RenderTarget(gl, width, height, samples: 0);
+        }
+    }
+}

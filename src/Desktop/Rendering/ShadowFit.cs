@@ -8,6 +8,7 @@ internal readonly record struct ShadowFit(Matrix4x4 WorldToClip, int MapSize, fl
     private const float SizesPerDoubling = 4;
     private const float Margin = 0.5f;
     private const float SmallestSide = 8;
+    private const float YawStep = 45;
 
     /// <summary>From world space to the map's texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap
@@ -22,9 +23,7 @@ internal readonly record struct ShadowFit(Matrix4x4 WorldToClip, int MapSize, fl
     /// <summary>Fits the map to what a camera sees between two heights.</summary>
     public static ShadowFit To(Camera camera, Eye eye, Lighting light, float floor, float ceiling, int mapSize)
     {
-        Vector3 sun = Vector3.Normalize(light.SunDirection);
-        Vector3 up = MathF.Abs(sun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var worldToSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sun, up);
+        Matrix4x4 worldToSun = SunView(Vector3.Normalize(light.SunDirection), eye);
 
         // A camera high above the scene spends none of the shadow distance on the air below it.
         float start = float.MaxValue;
@@ -58,6 +57,14 @@ internal readonly record struct ShadowFit(Matrix4x4 WorldToClip, int MapSize, fl
         }
 
         return Covering(Bounds.Of(points), worldToSun, mapSize, end);
+    }
+
+    // The map's sides run along the view, which is long and narrow, to the nearest step of a turn.
+    private static Matrix4x4 SunView(Vector3 sun, Eye eye)
+    {
+        Vector3 right = eye.Pose.X.AsVector3();
+        float yaw = MathF.Round(MathF.Atan2(-right.Z, right.X) * Maths.ToDegrees / YawStep) * YawStep;
+        return Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sun, Rotations.Yaw(yaw) * Vector3.Forward);
     }
 
     // Sizes come in steps and the centre moves by whole texels, so shadows hold still while the camera moves.

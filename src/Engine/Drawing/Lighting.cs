@@ -19,7 +19,7 @@ public sealed class Lighting : Component
     public Color Horizon { get; set; } = Color.Hex(0xCFEFFF);
 
     /// <summary>How far from the camera shadows are drawn, in world units.</summary>
-    public float ShadowDistance { get; set; } = 40;
+    public float ShadowDistance { get; set; } = 32;
 
     /// <summary>The depth in the view at which things begin to take the horizon's colour.</summary>
     public float HazeStart { get; set; } = 40;

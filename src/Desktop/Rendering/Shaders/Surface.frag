@@ -33,7 +33,7 @@ in vec2 surface;
 // How white the water is here: a drifting net of ripples, and foam that laps at the shore.
 float froth()
 {
-    vec2 p = surface * vec2(1.5, 2.1);
+    vec2 p = surface * vec2(2.2, 3.0);
     p += 0.55 * sin(p.yx * vec2(0.83, 1.21) + time * vec2(0.7, 0.9));
     float swell = sin(p.x + 0.4 * p.y + time * 0.5);
     float wave = swell + sin(p.y * 1.3 - 0.5 * p.x - time * 0.6);

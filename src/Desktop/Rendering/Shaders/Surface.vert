@@ -31,8 +31,8 @@ out vec4 shadowAndDepth;
 out vec2 surface;
 #endif
 
-const float Ambient = 0.66;
-const float DirectSun = 0.42;
+const float Ambient = 0.68;
+const float DirectSun = 0.36;
 const float WrappedSun = 0.10;
 const float Fill = 0.13;
 const float Rim = 0.22;

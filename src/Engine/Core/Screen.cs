@@ -15,4 +15,14 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static float Aspect => Width / Height;
+
+    /// <summary>The margins that something else covers, such as the banner.</summary>
+    public static Insets SafeInsets
+    {
+        get => World.Current.Ui.SafeInsets;
+        set => World.Current.Ui.SafeInsets = value;
+    }
+
+    /// <summary>The part of the screen that is free for the interface.</summary>
+    public static Rect SafeArea => SafeInsets.Shrink(new Rect(0, 0, Width, Height));
 }

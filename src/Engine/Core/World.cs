@@ -27,6 +27,9 @@ public sealed class World : IDisposable
     /// <summary>The width of the logical screen in pixels.</summary>
     public float ScreenWidth { get; private set; } = 1080;
 
+    /// <summary>Where the host reports fingers and the mouse.</summary>
+    public TouchScreen TouchScreen { get; } = new();
+
     public SoundOutput Sound { get; } = new();
 
     /// <summary>True while objects get their last callbacks because the game is quitting.</summary>
@@ -47,6 +50,8 @@ public sealed class World : IDisposable
     internal RoutineRunner Routines { get; } = new();
 
     internal Visuals Visuals { get; } = new();
+
+    internal UiStage Ui { get; } = new();
 
     internal PhysicsWorld Physics { get; } = new();
 
@@ -95,6 +100,7 @@ public sealed class World : IDisposable
     public void Draw(DrawList list)
     {
         list.Clear();
+        Ui.Draw(list);
         Visuals.Draw(list);
     }
 
@@ -111,6 +117,8 @@ public sealed class World : IDisposable
 
     private void ReadInput()
     {
+        TouchScreen.Step();
+        Ui.Pointers.Route(TouchScreen.Touches);
     }
 
     private void StepPhysics()
@@ -144,6 +152,7 @@ public sealed class World : IDisposable
     {
         Routines.Resume(RoutinePhase.EndOfFrame);
         Graph.FinishDestroys();
+        Ui.Arrange();
         Haptics.Advance();
         Settings.EndFrame();
     }

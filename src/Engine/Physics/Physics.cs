@@ -19,12 +19,20 @@ public static class Physics
 
     /// <summary>Finds the nearest collider along a ray. A collider that the ray starts inside is not hit.</summary>
     public static bool Raycast(
-        Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool triggers = true) =>
+        Ray ray,
+        out RayHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool triggers = true) =>
         PhysicsWorld.Current.Index.Raycast(ray, maxDistance, new ColliderFilter(mask, triggers), out hit);
 
     /// <summary>Replaces the list's contents by one hit for each collider along a ray, nearest first.</summary>
     public static void RaycastAll(
-        Ray ray, List<RayHit> hits, float maxDistance = float.PositiveInfinity, LayerMask? mask = null, bool triggers = true) =>
+        Ray ray,
+        List<RayHit> hits,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? mask = null,
+        bool triggers = true) =>
         PhysicsWorld.Current.Index.RaycastAll(ray, maxDistance, new ColliderFilter(mask, triggers), hits);
 
     /// <summary>Replaces the list's contents by the colliders that reach into a sphere, in a stable order.</summary>

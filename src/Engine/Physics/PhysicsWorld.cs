@@ -3,7 +3,9 @@ namespace KeepersDay.Engine;
 /// <summary>A world's colliders, bodies and joints, and the order of one physics step.</summary>
 internal sealed class PhysicsWorld : IDisposable
 {
-    /// <summary>Physics components wake before all others, whose creation callbacks may already query or push them.</summary>
+    /// <summary>
+    /// Physics components wake before all others, whose creation callbacks may already query or push them.
+    /// </summary>
     public const int RunOrder = int.MinValue;
 
     private readonly ContactBook contacts;
@@ -52,7 +54,9 @@ internal sealed class PhysicsWorld : IDisposable
 
     public void Remove(Joint joint) => joints.Remove(joint);
 
-    /// <summary>Takes in what the game did to the scene, simulates, writes the outcome back and reports contacts.</summary>
+    /// <summary>
+    /// Takes in what the game did to the scene, simulates, writes the outcome back and reports contacts.
+    /// </summary>
     public void Step()
     {
         if (bodies.Count == 0 && Index.Proxies.Count == 0)

@@ -1,6 +1,8 @@
 namespace KeepersDay.Engine;
 
-/// <summary>Where a ray met a collider: the world point, the unit normal out of the surface, and metres travelled.</summary>
+/// <summary>
+/// Where a ray met a collider: the world point, the unit normal out of the surface, and metres travelled.
+/// </summary>
 public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
     /// <summary>The collider's own object.</summary>

@@ -80,7 +80,9 @@ public sealed class RigidBody : Component
         set => SetMotion(ref angularVelocity, value);
     }
 
-    /// <summary>Whether the body has come to rest and is left out of the simulation until something disturbs it.</summary>
+    /// <summary>
+    /// Whether the body has come to rest and is left out of the simulation until something disturbs it.
+    /// </summary>
     public bool IsSleeping => driver is null || driver.IsSleeping;
 
     /// <summary>Present while the body is in the scene and active.</summary>
@@ -110,7 +112,9 @@ public sealed class RigidBody : Component
     /// <summary>Pushes at a world point through the next physics step, in newtons, which also turns the body.</summary>
     public void AddForceAt(Vector3 force, Vector3 point) => driver?.Push(force, point);
 
-    /// <summary>Goes to a world position. Unlike a write to the object's pose, this meets the triggers on the way.</summary>
+    /// <summary>
+    /// Goes to a world position. Unlike a write to the object's pose, this meets the triggers on the way.
+    /// </summary>
     public void MoveTo(Vector3 position)
     {
         driver?.Travel += position - Owner.Position;

@@ -35,10 +35,14 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>The triangles of a shape that is not convex; <see cref="Place"/> then gives the box around them.</summary>
+    /// <summary>
+    /// The triangles of a shape that is not convex; <see cref="Place"/> then gives the box around them.
+    /// </summary>
     internal virtual FacetTree? Facets => null;
 
-    /// <summary>The shape's world point nearest to the given one. A point inside a convex shape is its own answer.</summary>
+    /// <summary>
+    /// The shape's world point nearest to the given one. A point inside a convex shape is its own answer.
+    /// </summary>
     public Vector3 ClosestPoint(Vector3 point) => new PlacedShape(this).ClosestPoint(point);
 
     /// <summary>Casts a ray against this collider alone.</summary>

@@ -1,6 +1,8 @@
 namespace KeepersDay.Engine;
 
-/// <summary>A ball, measured in its object's own space. Under an uneven scale it stays round and takes the largest.</summary>
+/// <summary>
+/// A ball, measured in its object's own space. Under an uneven scale it stays round and takes the largest.
+/// </summary>
 public sealed class SphereCollider : Collider
 {
     public Vector3 Center { get; set => Reshape(ref field, value); }

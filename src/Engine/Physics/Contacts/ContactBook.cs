@@ -63,7 +63,9 @@ internal sealed class ContactBook
         }
     }
 
-    /// <summary>Judged by shape alone, so that a change of solidity or of parent neither ends nor restarts a contact.</summary>
+    /// <summary>
+    /// Judged by shape alone, so that a change of solidity or of parent neither ends nor restarts a contact.
+    /// </summary>
     private bool StillOverlaps(in Contact contact)
     {
         (ColliderProxy a, ColliderProxy b) = (contact.First, contact.Second);

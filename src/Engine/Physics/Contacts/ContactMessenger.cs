@@ -13,8 +13,9 @@ internal sealed class ContactMessenger
         {
             if (!contact.IsBroken)
             {
-                TellSide(contact.First, new Collision(contact.Second.Collider, contact.Point, -contact.Normal), contact.IsTrigger, isEnter);
-                TellSide(contact.Second, new Collision(contact.First.Collider, contact.Point, contact.Normal), contact.IsTrigger, isEnter);
+                (ColliderProxy first, ColliderProxy second, bool isTrigger, Vector3 point, Vector3 normal) = contact;
+                TellSide(first, new Collision(second.Collider, point, -normal), isTrigger, isEnter);
+                TellSide(second, new Collision(first.Collider, point, normal), isTrigger, isEnter);
             }
         }
 

@@ -15,8 +15,9 @@ internal static class ConvexTests
     public static Vector3 ClosestPoint<T>(in T shape, Vector3 point)
         where T : ISupportMappable
     {
+        SupportPrimitives.Point dot = SupportPrimitives.CreatePoint();
         bool outside = NarrowPhase.Distance(
-            shape, SupportPrimitives.CreatePoint(), JQuaternion.Identity, point, out JVector closest, out _, out _, out _);
+            shape, dot, JQuaternion.Identity, point, out JVector closest, out _, out _, out _);
         return outside ? closest : point;
     }
 

@@ -57,7 +57,9 @@ internal readonly struct PlacedShape
         return best;
     }
 
-    /// <summary>Whether this shape meets another, or met it while travelling here. Of two meshes, one counts as its box.</summary>
+    /// <summary>
+    /// Whether this shape meets another, or met it while travelling here. Of two meshes, one counts as its box.
+    /// </summary>
     public bool Overlaps(in PlacedShape other, Vector3 travel) => Facets is null
         ? other.Overlaps(Convex, travel)
         : Overlaps(other.Convex, -travel);
@@ -92,9 +94,10 @@ internal readonly struct PlacedShape
     {
         // The direction is left unnormalised in the mesh's space, so that lengths along it stay world metres.
         distance = maxDistance;
-        bool found = Facets!.Raycast(
-            Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal), ref distance, out Facet facet);
-        normal = found ? Vector3.Normalize(Vector3.TransformNormal(facet.Normal, Matrix4x4.Transpose(toLocal))) : default;
+        Vector3 direction = Vector3.TransformNormal(ray.Direction, toLocal);
+        bool found = Facets!.Raycast(Vector3.Transform(ray.Origin, toLocal), direction, ref distance, out Facet facet);
+        normal = Vector3.TransformNormal(facet.Normal, Matrix4x4.Transpose(toLocal));
+        normal = found ? Vector3.Normalize(normal) : default;
         return found;
     }
 }

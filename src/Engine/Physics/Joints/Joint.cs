@@ -40,12 +40,16 @@ public abstract class Joint : Component, IChecked
     /// <summary>The point that the two bodies share, in this object's space.</summary>
     public Vector3 Anchor { get; init; }
 
-    public void Check(ContentCheck check) => check.That(Get<RigidBody>() is not null, "a joint needs a body on its object");
+    public void Check(ContentCheck check) =>
+        check.That(Get<RigidBody>() is not null, "a joint needs a body on its object");
 
     /// <summary>Takes hold of the two bodies once both are there.</summary>
     internal void Review(Solver solver)
     {
-        if (link is null && ConnectedBody?.Driver is { } other && Owner.Get<RigidBody>()?.Driver is { } own && own != other)
+        if (link is null
+            && ConnectedBody?.Driver is { } other
+            && Get<RigidBody>()?.Driver is { } own
+            && own != other)
         {
             HoldPose();
             link = new JointLink(own, other, solver);

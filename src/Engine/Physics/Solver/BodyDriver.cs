@@ -36,13 +36,15 @@ internal sealed class BodyDriver
 
     public bool IsDynamic => !settings.IsKinematic;
 
+    public Vector3 Velocity => settings.Velocity;
+
     public bool IsSleeping { get; private set; }
 
     /// <summary>How far it has really travelled, as opposed to being placed, since the last step.</summary>
     public Vector3 Travel { get; set; }
 
     /// <summary>The centre of mass for a given pose of the object.</summary>
-    public Vector3 CentreAt(Vector3 position, Quaternion rotation) => position + Vector3.Transform(layout.Centre, rotation);
+    public Vector3 CentreAt(Vector3 position, Quaternion rotation) => position + rotation * layout.Centre;
 
     public void Add(BodyPart part)
     {
@@ -164,7 +166,9 @@ internal sealed class BodyDriver
         }
     }
 
-    /// <summary>Moves the object to where the simulation took it: parents first, since they drag their children.</summary>
+    /// <summary>
+    /// Moves the object to where the simulation took it: parents first, since they drag their children.
+    /// </summary>
     public void WriteBack()
     {
         if (!isUnwritten)
@@ -188,7 +192,7 @@ internal sealed class BodyDriver
         if (hasTurned || (Vector3)Body.Position != seen.SolverPosition)
         {
             rotation = hasTurned ? Body.Orientation : rotation;
-            position = (Vector3)Body.Position - Vector3.Transform(layout.Centre, rotation);
+            position = (Vector3)Body.Position - rotation * layout.Centre;
             Travel += position - seen.Position;
         }
 
@@ -269,7 +273,9 @@ internal sealed class BodyDriver
         ForgetPushes();
     }
 
-    /// <summary>1 for each unlocked axis and 0 for each locked one, of the three locks that start at the given one.</summary>
+    /// <summary>
+    /// 1 for each unlocked axis and 0 for each locked one, of the three locks that start at the given one.
+    /// </summary>
     private Vector3 FreeAxes(MotionLocks x)
     {
         int locks = (int)settings.Locks / (int)x;

@@ -14,7 +14,9 @@ internal readonly record struct MassLayout(Vector3 Centre, Vector3 Inertia, floa
     /// <summary>Needles and crumbs would otherwise spin up beyond what a step can follow.</summary>
     private const float LeastInertia = 5e-4f;
 
-    /// <summary>A centre this near to the origin is the origin, so that a spinning body stays exactly in place.</summary>
+    /// <summary>
+    /// A centre this near to the origin is the origin, so that a spinning body stays exactly in place.
+    /// </summary>
     private const float Rounding = 1e-4f;
 
     public static MassLayout Shapeless { get; } = new(Vector3.Zero, Vector3.One, float.MaxValue);
@@ -45,7 +47,7 @@ internal readonly record struct MassLayout(Vector3 Centre, Vector3 Inertia, floa
         Vector3 centre = moment / volume;
         spread = spread / volume - centre * centre;
         var inertia = new Vector3(spread.Y + spread.Z, spread.X + spread.Z, spread.X + spread.Y);
-        return new MassLayout(
-            centre.Length() < Rounding ? Vector3.Zero : centre, Vector3.Max(inertia, new Vector3(LeastInertia)), halfThickness);
+        inertia = Vector3.Max(inertia, new Vector3(LeastInertia));
+        return new MassLayout(centre.Length() < Rounding ? Vector3.Zero : centre, inertia, halfThickness);
     }
 }

@@ -41,7 +41,9 @@ internal abstract class Solid(ColliderProxy proxy)
 
     protected abstract void Follow(bool hasChanged);
 
-    /// <summary>Takes the collider's own space to that of an object's position and rotation, without its scale.</summary>
+    /// <summary>
+    /// Takes the collider's own space to that of an object's position and rotation, without its scale.
+    /// </summary>
     protected Matrix4x4 ToFrameOf(SceneObject holder)
     {
         Matrix4x4 offset = Proxy.Shape.ToWorld;

@@ -26,11 +26,14 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     {
         this.layers = layers;
         this.contacts = contacts;
+        world.CcdRelaxationFactor = 1;
         world.BroadPhaseFilter = this;
         world.NarrowPhaseFilter = this;
     }
 
-    /// <summary>A static body with no shapes. Bodies are reused, since pooled objects come and go all the time.</summary>
+    /// <summary>
+    /// A static body with no shapes. Bodies are reused, since pooled objects come and go all the time.
+    /// </summary>
     public SolverBody Rent()
     {
         if (spareBodies.TryPop(out SolverBody? spare))
@@ -74,6 +77,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     public void Reshape(ConvexShape shape, in Convex convex)
     {
         shape.Convex = convex;
+        shape.RigidBody.ClearContactCache();
         world.DynamicTree.Update(shape);
     }
 
@@ -115,11 +119,25 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     }
 
     bool INarrowPhaseFilter.Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration)
     {
         if (!innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
         {
             return false;
+        }
+
+        if (shapeA is TriangleShape && shapeB is ConvexShape { Convex.IsSphere: true } ballB)
+        {
+            MeasureFromSurface(ballB, normal, ref pointA, out pointB);
+        }
+        else if (shapeB is TriangleShape && shapeA is ConvexShape { Convex.IsSphere: true } ballA)
+        {
+            MeasureFromSurface(ballA, -normal, ref pointB, out pointA);
         }
 
         Solid a = solidsByShape[shapeA.ShapeId];
@@ -129,15 +147,25 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
             contacts.Touch(a.Proxy, b.Proxy, (pointA + pointB) * 0.5f, normal);
         }
 
-        // Jitter takes surfaces from bodies; ours belong to colliders.
+        // Jitter takes friction from bodies; ours belongs to colliders.
         world.GetOrCreateArbiter(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, out Arbiter arbiter);
-        ref ContactData data = ref arbiter.Handle.Data;
-        data.Friction = a.IsSliding || b.IsSliding ? 0 : (a.Proxy.Collider.Friction + b.Proxy.Collider.Friction) / 2;
-        data.Restitution = MathF.Max(a.Proxy.Collider.Bounce, b.Proxy.Collider.Bounce);
+        float friction = (a.Proxy.Collider.Friction + b.Proxy.Collider.Friction) / 2;
+        arbiter.Handle.Data.Friction = a.IsSliding || b.IsSliding ? 0 : friction;
         return true;
     }
 
-    /// <summary>A fast body is stopped just short of what it hits, so a push counts as a touch even across a gap.</summary>
+    /// <summary>
+    /// Straightening the normal at a mesh's inner corner loses the depth, and a ball would lie sunk in.
+    /// </summary>
+    private static void MeasureFromSurface(ConvexShape ball, Vector3 up, ref JVector onMesh, out JVector onBall)
+    {
+        Vector3 centre = (Vector3)ball.RigidBody.Position + (Quaternion)ball.RigidBody.Orientation * ball.Convex.Centre;
+        Vector3 lowest = centre - up * ball.Convex.Radius;
+        onMesh = lowest + up * Vector3.Dot((Vector3)onMesh - lowest, up);
+        onBall = lowest;
+    }
+
+    /// <summary>A fast body is stopped before it overlaps what it hits, so a push counts as a touch too.</summary>
     private void Report(ref ContactData data)
     {
         const int UsedBits = 4;
@@ -150,13 +178,24 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         }
 
         ReadOnlySpan<ContactData.Contact> points = [data.Contact0, data.Contact1, data.Contact2, data.Contact3];
+        float impulse = 0;
+        Vector3 offset = default;
+        Vector3 normal = default;
         for (int i = 0; i < points.Length; i++)
         {
             if ((data.UsageMask & (1u << (UsedBits + i))) != 0 && points[i].Impulse > 0)
             {
-                contacts.Touch(a, b, data.Body1.Data.Position + points[i].RelativePosition1, points[i].Normal);
-                return;
+                impulse += points[i].Impulse;
+                offset += (Vector3)points[i].RelativePosition1 * points[i].Impulse;
+                normal = points[i].Normal;
             }
+        }
+
+        if (impulse > 0)
+        {
+            Vector3 point = (Vector3)data.Body1.Data.Position + offset / impulse;
+            contacts.Touch(a, b, point, normal);
+            Rebound.Apply(a, b, ref data, point, normal);
         }
     }
 }

@@ -7,12 +7,16 @@ namespace KeepersDay.Engine;
 /// </summary>
 public static class Bakery
 {
-    private static readonly ConcurrentDictionary<(Type, string), Lazy<object>> Baked = new();
-
     /// <summary>The asset kept under a key. The key must name everything that the recipe depends on.</summary>
     public static T Get<T>(string key, Func<T> recipe)
         where T : class
     {
-        return (T)Baked.GetOrAdd((typeof(T), key), static (_, make) => new Lazy<object>(make), recipe).Value;
+        return Shelf<T>.Baked.GetOrAdd(key, static (_, make) => new Lazy<T>(make), recipe).Value;
+    }
+
+    // A shelf to a type, which goes when the type's assembly is unloaded.
+    private static class Shelf<T>
+    {
+        public static readonly ConcurrentDictionary<string, Lazy<T>> Baked = new();
     }
 }

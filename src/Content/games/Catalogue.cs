@@ -1,0 +1,13 @@
+namespace KeepersDay.Content.Games;
+
+/// <summary>Every mini-game, one line each.</summary>
+public static class Catalogue
+{
+    public static IReadOnlyList<MiniGame> Games { get; } =
+    [
+    ];
+
+    /// <summary>The game to which a level or a tuning scene belongs.</summary>
+    public static MiniGame? GameOf(string sceneName) =>
+        Games.FirstOrDefault(game => game.Levels.Concat(game.TuningScenes).Any(level => level.SceneName == sceneName));
+}

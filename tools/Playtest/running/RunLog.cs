@@ -1,0 +1,36 @@
+namespace KeepersDay.Playtest;
+
+/// <summary>The log of one run. An error line that nobody expected fails the run.</summary>
+public sealed class RunLog
+{
+    private readonly List<string> lines = [];
+    private readonly List<string> errors = [];
+    private readonly List<string> expected = [];
+
+    public IReadOnlyList<string> Lines => lines;
+
+    public void Write(LogLevel level, string line)
+    {
+        lines.Add(line);
+        if (level == LogLevel.Error && !expected.Any(line.StartsWith))
+        {
+            errors.Add(line);
+        }
+    }
+
+    /// <summary>Lets error lines that begin so pass from now on.</summary>
+    public void Expect(string beginning) => expected.Add(beginning);
+
+    /// <summary>How many lines began so.</summary>
+    public int Count(string beginning) => lines.Count(line => line.StartsWith(beginning));
+
+    public void FailOnErrors()
+    {
+        if (errors.Count > 0)
+        {
+            string message = $"The log has errors:\n{string.Join('\n', errors.Take(3))}";
+            errors.Clear();
+            throw new PlaytestFailure(message);
+        }
+    }
+}

@@ -28,7 +28,7 @@ public sealed class TargetGroup : Component
         {
             if (member.Counts)
             {
-                sum += member.Target.Position * member.Weight;
+                sum += member.Target.DrawnMatrix.Translation * member.Weight;
                 total += member.Weight;
             }
         }

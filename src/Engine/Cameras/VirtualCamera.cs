@@ -6,7 +6,7 @@ namespace KeepersDay.Engine;
 /// </summary>
 public sealed class VirtualCamera : Component
 {
-    private long steeredFrame = -1;
+    private int steeredFrame = -1;
     private bool isSettled;
 
     public int Priority { get; set; }
@@ -42,8 +42,16 @@ public sealed class VirtualCamera : Component
     /// <summary>Seconds in which the camera makes up most of a lag in its aim.</summary>
     public float LookDamping { get; set; }
 
-    public CameraView View => new(
-        Owner.Position, Owner.Rotation * Rotations.Euler(new Vector3(0, 0, Roll)), FieldOfView, OrthographicSize, IsOrthographic);
+    /// <summary>Its pose as drawn, which is smooth even when it rides on something that moves in physics steps.</summary>
+    public CameraView View
+    {
+        get
+        {
+            Matrix4x4 pose = Owner.DrawnMatrix;
+            Quaternion rotation = Rotations.Look(pose.Z.AsVector3(), pose.Y.AsVector3()) * Rotations.Euler(0, 0, Roll);
+            return new CameraView(pose.Translation, rotation, FieldOfView, OrthographicSize, IsOrthographic);
+        }
+    }
 
     /// <summary>Follows and aims, at most once a frame.</summary>
     internal void Steer()
@@ -76,7 +84,7 @@ public sealed class VirtualCamera : Component
     private static Vector3 PlaceOf(SceneObject target)
     {
         target.Get<TargetGroup>()?.Gather();
-        return target.Position;
+        return target.DrawnMatrix.Translation;
     }
 
     private float CatchUp(float damping)

@@ -98,6 +98,12 @@ public sealed class Skeleton
         return new Binding([.. chain.Select(joint => joint.Bone)], [.. chain.Select(joint => joint.Position)], fade);
     }
 
+    /// <summary>The chain of the right arm or foreleg.</summary>
+    public Binding Arm(float fade) => Chain(Bone.ArmRight, Bone.HandRight, fade);
+
+    /// <summary>The chain of the right leg or hind leg.</summary>
+    public Binding Leg(float fade) => Chain(Bone.ThighRight, Bone.FootRight, fade);
+
     /// <summary>From a bone's own space to the figure's, as sculpted.</summary>
     public Matrix4x4 Placement(Bone bone)
     {

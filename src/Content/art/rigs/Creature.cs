@@ -1,0 +1,98 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>
+/// One animal or person, drawn as one skinned mesh. Its bones are objects named after <see cref="Bone"/>.
+/// <code>
+/// Creature lion = den.AddChild(Cast.Lion.Create().Animate(Act.Sleep));
+/// lion[Anchor.Mouth].AddChild(meat);
+/// lion.Play(Act.Roar);
+/// </code>
+/// </summary>
+public sealed class Creature : Component
+{
+    /// <summary>The seconds that one act takes to give way to the next.</summary>
+    public const float FadeTime = 0.18f;
+
+    private readonly SceneObject?[] anchors = new SceneObject?[Enum.GetValues<Anchor>().Length];
+
+    private Creature(Species species, SkinnedMeshRenderer skin)
+    {
+        Species = species;
+        Skin = skin;
+    }
+
+    public Species Species { get; }
+
+    public SkinnedMeshRenderer Skin { get; }
+
+    public Face Face { get; private set; } = null!;
+
+    /// <summary>The animator that <see cref="Animate(Act, Action{AnimatorGraph})"/> or a game has added.</summary>
+    public Animator Animator => Require<Animator>();
+
+    public SceneObject this[Bone bone] => Skin.Bones[Species.Skeleton.IndexOf(bone)];
+
+    public SceneObject this[Anchor anchor] =>
+        anchors[(int)anchor] ?? throw new ArgumentException($"A {Species} has no anchor {anchor}.", nameof(anchor));
+
+    /// <summary>Adds an animator with all the acts, which fidgets when idle. A game can extend its graph.</summary>
+    public Creature Animate(Act first = Act.Idle, Action<AnimatorGraph>? extend = null)
+    {
+        AnimatorGraph graph = extend is null ? Bakery.Get(Species.Name, Species.NewGraph) : Species.NewGraph();
+        extend?.Invoke(graph);
+        Owner.Add(new Fidget(Owner.Add(new Animator { Graph = graph }), first));
+        return this;
+    }
+
+    /// <summary>From now on it walks or runs, without sliding, whenever something moves it. Animate it first.</summary>
+    public Creature WalkWhenMoved()
+    {
+        Owner.Add(new Footwork(this, Animator));
+        return this;
+    }
+
+    /// <summary>Fades into an act. One that loops and is already playing just goes on.</summary>
+    public void Play(Act act)
+    {
+        if (!IsPlaying(act) || !Species.Clip(act).Loops)
+        {
+            Animator.CrossFade(act.Name, FadeTime);
+        }
+    }
+
+    public bool IsPlaying(Act act) => Animator.CurrentState().Name == act.Name;
+
+    internal static Creature Assemble(Species species, Detail detail)
+    {
+        var owner = new SceneObject(species.Name);
+        SkinnedMeshRenderer skin = owner.Add(new SkinnedMeshRenderer
+        {
+            Mesh = species.Mesh(detail),
+            Bones = new SceneObject[species.Skeleton.Joints.Count],
+        });
+        Creature creature = owner.Add(new Creature(species, skin));
+        creature.AddBones(species.Skeleton);
+        creature.Face = creature[Bone.Head].Add(new Face(creature));
+        owner.Add(new EarsAndTail(creature, species.Figure));
+        return creature;
+    }
+
+    private void AddBones(Skeleton skeleton)
+    {
+        foreach ((int index, Joint joint) in skeleton.Joints.Index())
+        {
+            SceneObject parent = joint.Bone == Bone.Root ? Owner : this[joint.Parent];
+            SceneObject bone = parent.AddChild(joint.Bone.ToString(), Within(joint.Parent, joint.Position));
+            bone.LocalRotation = joint.Facing;
+            bone.LocalScale = joint.Shape * joint.Growth;
+            Skin.Bones[index] = bone;
+        }
+
+        foreach ((Anchor anchor, (Bone bone, Vector3 position)) in skeleton.Anchors)
+        {
+            anchors[(int)anchor] = this[bone].AddChild($"{anchor}Anchor", Within(bone, position));
+        }
+
+        Vector3 Within(Bone bone, Vector3 position) => Vector3.Transform(position, skeleton.BindPose(bone));
+    }
+}

@@ -1,0 +1,64 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>A creature as sculpted: its skeleton, and the parts that merge into its one skinned mesh.</summary>
+public sealed class Figure(Skeleton skeleton)
+{
+    private readonly List<(Func<Detail, Surface> Build, Detail Coarsest)> parts = [];
+
+    public Skeleton Skeleton { get; } = skeleton;
+
+    /// <summary>How far the ears move by themselves; less than 1 for large ones.</summary>
+    public float EarPlay { get; init; } = 1;
+
+    /// <summary>How far the tail moves by itself; less than 1 for a heavy one.</summary>
+    public float TailPlay { get; init; } = 1;
+
+    /// <summary>
+    /// Adds a clay with its cell for a hero. Lesser details use larger cells, but none beyond the limit: set that
+    /// for a clay with thin parts.
+    /// </summary>
+    public Figure Add(Clay clay, float cell, float limit = float.MaxValue, Detail downTo = Detail.Crowd) =>
+        Add(detail => clay.ToSurface(MathF.Min(cell * Coarseness(detail), limit)), downTo);
+
+    /// <summary>Adds a thin clay that lies wholly on one side, such as an ear, and its reflection.</summary>
+    public Figure AddPair(Clay clay, float cell) =>
+        Add(detail => clay.ToSurface(cell * MathF.Sqrt(Coarseness(detail))).Mirrored());
+
+    /// <summary>Adds a hard piece, which details below the given one leave out.</summary>
+    public Figure Add(Surface piece, Detail downTo = Detail.Crowd) => Add(_ => piece, downTo);
+
+    public Figure Add(Func<Detail, Surface> part, Detail downTo = Detail.Crowd)
+    {
+        parts.Add((part, downTo));
+        return this;
+    }
+
+    /// <summary>Adds a pair of eyes with their lids and brows, and the bones by which a <see cref="Face"/> moves them.</summary>
+    public Figure Add(Eyes eyes)
+    {
+        eyes.AddBonesTo(Skeleton);
+        return Add(detail => eyes.ToSurface(Skeleton, detail));
+    }
+
+    /// <summary>The number of sides for a round piece at a detail, given that for a hero.</summary>
+    public static int Sides(int forHero, Detail detail) => Math.Max(5, (int)(forHero / Coarseness(detail)));
+
+    public Surface ToSurface(Detail detail) => Merge(detail).ToSurface();
+
+    public Mesh ToMesh(Detail detail) => Merge(detail).ToMesh(Skeleton);
+
+    private static float Coarseness(Detail detail) => detail switch
+    {
+        Detail.Hero => 1,
+        Detail.Normal => 1.6f,
+        _ => 2.8f,
+    };
+
+    private MeshBuilder Merge(Detail detail)
+    {
+        var shown = parts.FindAll(part => detail <= part.Coarsest);
+        var surfaces = new Surface[shown.Count];
+        Parallel.For(0, surfaces.Length, i => surfaces[i] = shown[i].Build(detail));
+        return surfaces.Aggregate(new MeshBuilder(), (builder, surface) => builder.Add(surface));
+    }
+}

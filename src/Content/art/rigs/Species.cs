@@ -1,0 +1,61 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>A kind of creature: its figure, and how it performs each <see cref="Act"/>. See <see cref="Cast"/>.</summary>
+public abstract class Species : Asset
+{
+    /// <summary>The graph's float parameter that multiplies the pace of Walk and Run.</summary>
+    public const string Pace = nameof(Pace);
+
+    /// <summary>The name must be unique in the cast: meshes and clips are kept under it.</summary>
+    protected Species(string name, Figure figure)
+    {
+        Name = name;
+        Figure = figure;
+    }
+
+    public Figure Figure { get; }
+
+    public Skeleton Skeleton => Figure.Skeleton;
+
+    /// <summary>The metres a second at which the Walk clip's feet do not slide, at a scale of 1.</summary>
+    public abstract float WalkSpeed { get; }
+
+    /// <summary>The same for the Run clip.</summary>
+    public abstract float RunSpeed { get; }
+
+    /// <summary>A new, dormant creature that stands on y = 0 and faces +z.</summary>
+    public Creature Create(Detail detail = Detail.Normal) => Creature.Assemble(this, detail);
+
+    public Mesh Mesh(Detail detail) => Bakery.Get($"{Name} {detail}", () => Figure.ToMesh(detail));
+
+    /// <summary>The shared clip of an act. To give it events or another length, take a <c>Copy()</c>.</summary>
+    public AnimationClip Clip(Act act) => Bakery.Get($"{Name} {act}", () => Write(act).ToClip());
+
+    /// <summary>Starts writing a clip that plays once.</summary>
+    public ClipWriter Once(string clipName, float seconds) => new(Skeleton, AnimationClip.Once(clipName, seconds));
+
+    public ClipWriter Looping(string clipName, float seconds) => new(Skeleton, AnimationClip.Looping(clipName, seconds));
+
+    /// <summary>A graph with a state and a trigger for each act, starting in Idle, to which a game can add its own.</summary>
+    public AnimatorGraph NewGraph()
+    {
+        AnimatorGraph graph = new AnimatorGraph().Triggers(Enum.GetNames<Act>()).Float(Pace, 1);
+        foreach (Act act in Enum.GetValues<Act>())
+        {
+            AnimatorState state = graph.State(act.Name, Clip(act));
+            graph.AnyTo(state).When(act.Name).Fade(Creature.FadeTime);
+            if (act is Act.Walk or Act.Run)
+            {
+                state.Speed(Pace);
+            }
+            else if (!Clip(act).Loops && act != Act.FallOver)
+            {
+                state.Then(graph.Default);
+            }
+        }
+
+        return graph;
+    }
+
+    protected abstract ClipWriter Write(Act act);
+}

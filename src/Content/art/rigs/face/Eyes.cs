@@ -1,0 +1,108 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>
+/// The design of a pair of eyes, given for the right one. Seat its centre just under the skin. Each is built as a
+/// ball of radius 1 that looks along +z; its socket bone squashes it to the given radii.
+/// </summary>
+public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
+{
+    private const float LidRadius = 1.09f;
+    private const float GlintRadius = 1.025f;
+
+    private static readonly Color Pupil = Color.Hex(0x1B1226);
+    private static readonly Color Lash = Color.Hex(0x35203A);
+    private static readonly Color WhiteInShade = Color.Hex(0xD9DCF2);
+
+    /// <summary>Euler degrees by which the right socket turns to lie flat on the head. The gaze stays ahead.</summary>
+    public Vector3 Turn { get; init; } = new(0, 20, 0);
+
+    public Color Iris { get; init; } = Color.Hex(0x8A4B22);
+
+    /// <summary>The angle from the middle of the pupil to the rim of the iris, in degrees.</summary>
+    public float IrisAngle { get; init; } = 47;
+
+    public Color Brows { get; init; } = Lash;
+
+    /// <summary>Where a brow sits, in radii from the eye's centre along the socket's axes.</summary>
+    public Vector3 BrowOffset { get; init; } = new(0, 1.4f, 0.2f);
+
+    /// <summary>In radii. 0 leaves the brows out.</summary>
+    public float BrowThickness { get; init; } = 0.15f;
+
+    internal void AddBonesTo(Skeleton skeleton)
+    {
+        Quaternion facing = Rotations.Euler(Turn);
+        skeleton
+            .Add(new Joint(Bone.SocketRight, Bone.Head, Centre) { Facing = facing, Shape = Radii })
+            .Add(Bone.EyeRight, Bone.SocketRight, Centre)
+            .Add(Bone.UpperLidRight, Bone.SocketRight, Centre)
+            .Add(Bone.LowerLidRight, Bone.SocketRight, Centre)
+            .Add(Bone.BrowRight, Bone.SocketRight, Centre + Vector3.Transform(BrowOffset * Radii, facing));
+    }
+
+    internal Surface ToSurface(Skeleton skeleton, Detail detail)
+    {
+        const int HeroSides = 24;
+        int sides = Figure.Sides(HeroSides, detail);
+
+        // Turning the ball back towards the nose keeps the gaze friendly on a head whose eyes face outward.
+        const float Convergence = 0.55f;
+        Quaternion inward = Rotations.Euler(new Vector3(-Turn.X, -Turn.Y, 0) * Convergence);
+        var eye = new MeshBuilder()
+            .Add(Ball(sides).Turned(inward).On(Bone.EyeRight))
+            .Add(UpperLid(sides, detail).Turned(-Expression.Calm.UpperLid, 0, 0).On(Bone.UpperLidRight))
+            .Add(Lid(sides).Scaled(0.98f).Turned(180 - Expression.Calm.LowerLid, 0, 0).On(Bone.LowerLidRight));
+        if (BrowThickness > 0 && detail != Detail.Crowd)
+        {
+            eye.Add(Brow(sides).Moved(BrowOffset).On(Bone.BrowRight));
+        }
+
+        Matrix4x4 socket = skeleton.Placement(Bone.SocketRight);
+        return new MeshBuilder()
+            .Add(eye.ToSurface().Transformed(socket).Mirrored())
+            .Add(Glints(sides, side: 1).Turned(inward).Transformed(socket))
+            .Add(Glints(sides, side: -1).Turned(inward).Transformed(socket).Reflected())
+            .ToSurface();
+    }
+
+    /// <summary>The band of a unit ball between two angles from +z.</summary>
+    private static Surface Band(float from, float to, int sides)
+    {
+        int steps = (int)MathF.Ceiling((to - from) * sides / 300);
+        return Shapes.Lathe(Outlines.Arc(Vector2.Zero, 1, 90 - to, 90 - from, steps), sides).Turned(90, 0, 0);
+    }
+
+    // Both eyes catch the same light, so the glints are not mirror images.
+    private static Surface Glints(int sides, int side) => new MeshBuilder()
+        .Add(Band(0, 13, sides / 2 + 2).Turned(-17, 15 * side, 0))
+        .Add(Band(0, 6, sides / 2 + 2).Turned(19, -17 * side, 0))
+        .ToSurface().Scaled(GlintRadius).On(Bone.SocketRight);
+
+    private Surface Ball(int sides)
+    {
+        float pupil = IrisAngle * 0.66f, ring = IrisAngle * 0.93f;
+        Color deepIris = Color.Lerp(Iris, Pupil, 0.7f);
+        return new MeshBuilder()
+            .Add(Band(0, pupil, sides), Pupil)
+            .Add(Band(pupil, ring, sides).Painted(point => Color.Lerp(Iris, deepIris, 0.45f + point.Y)))
+            .Add(Band(ring, IrisAngle, sides), deepIris)
+            .Add(Band(IrisAngle, 135, sides).Painted(point => Color.Lerp(Color.White, WhiteInShade, point.Y)))
+            .ToSurface();
+    }
+
+    private Surface Lid(int sides) => Band(0, 90, sides).Turned(-90, 0, 0).Scaled(LidRadius).Painted(Lids);
+
+    private Surface UpperLid(int sides, Detail detail)
+    {
+        Vector3[] edge = [.. Outlines.Arc(Vector2.Zero, LidRadius * 0.97f, -5, 185, sides / 2)
+            .Select(point => new Vector3(point.X, 0, point.Y))];
+        Surface lash = Shapes.Tube(edge, along => 0.04f + 0.06f * MathF.Sin(along * MathF.PI), detail == Detail.Hero ? 6 : 4);
+        return new MeshBuilder().Add(Lid(sides)).Add(lash, Lash).ToSurface();
+    }
+
+    private Surface Brow(int sides)
+    {
+        Vector3[] arch = Outlines.Smooth([new(-0.5f, -0.02f, 0), new(0.05f, 0.1f, 0), new(0.6f, -0.1f, -0.1f)], 3);
+        return Shapes.Tube(arch, along => BrowThickness * (1 - 0.45f * along * along), sides / 3).Painted(Brows);
+    }
+}

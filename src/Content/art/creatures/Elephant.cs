@@ -41,7 +41,7 @@ internal static class Elephant
 
     public static Quadruped Create()
     {
-        Skeleton skeleton = Frame.ToSkeleton().AddChain(Bone.Trunk1, Bone.Head, Trunk).Add(Anchor.Nose, Bone.Trunk5, TrunkTip);
+        Skeleton skeleton = Frame.ToSkeleton().AddChain(Bone.Trunk1, Bone.Head, Trunk).Add(Mount.Nose, Bone.Trunk5, TrunkTip);
         Figure figure = new Figure(skeleton) { EarPlay = 0.4f }
             .Add(Body(skeleton), cell: 0.075f)
             .Add(Head(skeleton), cell: 0.045f, limit: 0.11f)

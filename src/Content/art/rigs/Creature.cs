@@ -4,7 +4,7 @@ namespace KeepersDay.Content.Art;
 /// One animal or person, drawn as one skinned mesh. Its bones are objects named after <see cref="Bone"/>.
 /// <code>
 /// Creature lion = den.AddChild(Cast.Lion.Create().Animate(Act.Sleep));
-/// lion[Anchor.Mouth].AddChild(meat);
+/// lion[Mount.Mouth].AddChild(meat);
 /// lion.Play(Act.Roar);
 /// </code>
 /// </summary>
@@ -13,7 +13,7 @@ public sealed class Creature : Component
     /// <summary>The seconds that one act takes to give way to the next.</summary>
     public const float FadeTime = 0.18f;
 
-    private readonly SceneObject?[] anchors = new SceneObject?[Enum.GetValues<Anchor>().Length];
+    private readonly SceneObject?[] anchors = new SceneObject?[Enum.GetValues<Mount>().Length];
 
     private Creature(Species species, SkinnedMeshRenderer skin)
     {
@@ -32,7 +32,7 @@ public sealed class Creature : Component
 
     public SceneObject this[Bone bone] => Skin.Bones[Species.Skeleton.IndexOf(bone)];
 
-    public SceneObject this[Anchor anchor] =>
+    public SceneObject this[Mount anchor] =>
         anchors[(int)anchor] ?? throw new ArgumentException($"A {Species} has no anchor {anchor}.", nameof(anchor));
 
     /// <summary>Adds an animator with all the acts, which fidgets when idle. A game can extend its graph.</summary>
@@ -68,7 +68,7 @@ public sealed class Creature : Component
         SkinnedMeshRenderer skin = owner.Add(new SkinnedMeshRenderer
         {
             Mesh = species.Mesh(detail),
-            Bones = new SceneObject[species.Skeleton.Joints.Count],
+            Bones = new SceneObject[species.Skeleton.Pivots.Count],
         });
         Creature creature = owner.Add(new Creature(species, skin));
         creature.AddBones(species.Skeleton);
@@ -79,16 +79,16 @@ public sealed class Creature : Component
 
     private void AddBones(Skeleton skeleton)
     {
-        foreach ((int index, Joint joint) in skeleton.Joints.Index())
+        foreach ((int index, Pivot pivot) in skeleton.Pivots.Index())
         {
-            SceneObject parent = joint.Bone == Bone.Root ? Owner : this[joint.Parent];
-            SceneObject bone = parent.AddChild(joint.Bone.ToString(), Within(joint.Parent, joint.Position));
-            bone.LocalRotation = joint.Facing;
-            bone.LocalScale = joint.Shape * joint.Growth;
+            SceneObject parent = pivot.Bone == Bone.Root ? Owner : this[pivot.Parent];
+            SceneObject bone = parent.AddChild(pivot.Bone.ToString(), Within(pivot.Parent, pivot.Position));
+            bone.LocalRotation = pivot.Facing;
+            bone.LocalScale = pivot.Shape * pivot.Growth;
             Skin.Bones[index] = bone;
         }
 
-        foreach ((Anchor anchor, (Bone bone, Vector3 position)) in skeleton.Anchors)
+        foreach ((Mount anchor, (Bone bone, Vector3 position)) in skeleton.Anchors)
         {
             anchors[(int)anchor] = this[bone].AddChild($"{anchor}Anchor", Within(bone, position));
         }

@@ -3,25 +3,25 @@ namespace KeepersDay.Content.Art;
 /// <summary>A figure's joints, limbs and anchors. Add parents before their children.</summary>
 public sealed class Skeleton
 {
-    private readonly List<Joint> joints = [new(Bone.Root, Bone.Root, Vector3.Zero)];
+    private readonly List<Pivot> pivots = [new(Bone.Root, Bone.Root, Vector3.Zero)];
     private readonly List<Limb> limbs = [];
-    private readonly Dictionary<Anchor, (Bone Bone, Vector3 Position)> anchors = [];
+    private readonly Dictionary<Mount, (Bone Bone, Vector3 Position)> anchors = [];
 
-    public IReadOnlyList<Joint> Joints => joints;
+    public IReadOnlyList<Pivot> Pivots => pivots;
 
     public IReadOnlyList<Limb> Limbs => limbs;
 
-    public IReadOnlyDictionary<Anchor, (Bone Bone, Vector3 Position)> Anchors => anchors;
+    public IReadOnlyDictionary<Mount, (Bone Bone, Vector3 Position)> Anchors => anchors;
 
-    public Joint this[Bone bone] => joints[IndexOf(bone)];
+    public Pivot this[Bone bone] => pivots[IndexOf(bone)];
 
-    public bool Has(Bone bone) => joints.Exists(joint => joint.Bone == bone);
+    public bool Has(Bone bone) => pivots.Exists(pivot => pivot.Bone == bone);
 
     public int IndexOf(Bone bone)
     {
-        for (int i = 0; i < joints.Count; i++)
+        for (int i = 0; i < pivots.Count; i++)
         {
-            if (joints[i].Bone == bone)
+            if (pivots[i].Bone == bone)
             {
                 return i;
             }
@@ -31,19 +31,19 @@ public sealed class Skeleton
     }
 
     /// <summary>Adds a bone. A left or right bone brings its opposite with it.</summary>
-    public Skeleton Add(Bone bone, Bone parent, Vector3 position) => Add(new Joint(bone, parent, position));
+    public Skeleton Add(Bone bone, Bone parent, Vector3 position) => Add(new Pivot(bone, parent, position));
 
-    public Skeleton Add(Joint joint)
+    public Skeleton Add(Pivot pivot)
     {
-        joints.Add(joint);
-        if (joint.Bone.Opposite() != joint.Bone)
+        pivots.Add(pivot);
+        if (pivot.Bone.Opposite() != pivot.Bone)
         {
-            joints.Add(joint with
+            pivots.Add(pivot with
             {
-                Bone = joint.Bone.Opposite(),
-                Parent = joint.Parent.Opposite(),
-                Position = joint.Position with { X = -joint.Position.X },
-                Facing = joint.Facing with { Y = -joint.Facing.Y, Z = -joint.Facing.Z },
+                Bone = pivot.Bone.Opposite(),
+                Parent = pivot.Parent.Opposite(),
+                Position = pivot.Position with { X = -pivot.Position.X },
+                Facing = pivot.Facing with { Y = -pivot.Facing.Y, Z = -pivot.Facing.Z },
             });
         }
 
@@ -68,7 +68,7 @@ public sealed class Skeleton
         return Add(limb.Upper, parent, top).Add(limb.Lower, limb.Upper, middle).Add(limb.End, limb.Lower, end);
     }
 
-    public Skeleton Add(Anchor anchor, Bone bone, Vector3 position)
+    public Skeleton Add(Mount anchor, Bone bone, Vector3 position)
     {
         anchors[anchor] = (bone, position);
         return this;
@@ -77,14 +77,14 @@ public sealed class Skeleton
     /// <summary>Shows a bone larger or smaller than sculpted: a small root and a big head make a cub.</summary>
     public Skeleton Grow(Bone bone, float factor)
     {
-        joints[IndexOf(bone)] = this[bone] with { Growth = factor };
+        pivots[IndexOf(bone)] = this[bone] with { Growth = factor };
         return this;
     }
 
     /// <summary>Binds a form to the bones from one down to another, handing over across a width in metres.</summary>
     public Binding Chain(Bone first, Bone last, float fade)
     {
-        List<Joint> chain = [this[last]];
+        List<Pivot> chain = [this[last]];
         while (chain[0].Bone != first)
         {
             if (chain[0].Bone == Bone.Root)
@@ -95,7 +95,7 @@ public sealed class Skeleton
             chain.Insert(0, this[chain[0].Parent]);
         }
 
-        return new Binding([.. chain.Select(joint => joint.Bone)], [.. chain.Select(joint => joint.Position)], fade);
+        return new Binding([.. chain.Select(pivot => pivot.Bone)], [.. chain.Select(pivot => pivot.Position)], fade);
     }
 
     /// <summary>The chain of the right arm or foreleg.</summary>
@@ -107,9 +107,9 @@ public sealed class Skeleton
     /// <summary>From a bone's own space to the figure's, as sculpted.</summary>
     public Matrix4x4 Placement(Bone bone)
     {
-        Joint joint = this[bone];
-        Matrix4x4 axes = Matrix4x4.CreateScale(joint.Shape) * Matrix4x4.CreateFromQuaternion(joint.Facing);
-        return (bone == Bone.Root ? axes : axes * Placement(joint.Parent)) with { Translation = joint.Position };
+        Pivot pivot = this[bone];
+        Matrix4x4 axes = Matrix4x4.CreateScale(pivot.Shape) * Matrix4x4.CreateFromQuaternion(pivot.Facing);
+        return (bone == Bone.Root ? axes : axes * Placement(pivot.Parent)) with { Translation = pivot.Position };
     }
 
     /// <summary>From the figure's space, as sculpted, to a bone's own.</summary>

@@ -41,7 +41,7 @@ public sealed class MeshBuilder
     public Mesh ToMesh(Skeleton skeleton)
     {
         Mesh mesh = ToMesh();
-        mesh.BindPoses = [.. skeleton.Joints.Select(joint => skeleton.BindPose(joint.Bone))];
+        mesh.BindPoses = [.. skeleton.Pivots.Select(pivot => skeleton.BindPose(pivot.Bone))];
         mesh.Weights = Each(vertex => new BoneWeights(
             Slot(vertex.Pull.A), Slot(vertex.Pull.B), Slot(vertex.Pull.C), Slot(vertex.Pull.D), vertex.Pull.Shares));
         return mesh;

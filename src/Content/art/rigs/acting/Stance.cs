@@ -11,11 +11,11 @@ internal sealed class Stance
     public Stance(Skeleton skeleton, PoseTable pose)
     {
         this.skeleton = skeleton;
-        foreach (Joint joint in skeleton.Joints)
+        foreach (Pivot pivot in skeleton.Pivots)
         {
-            Turns[(int)joint.Bone] = Rotations.Euler(pose[PoseChannel.Turn, joint.Bone]);
-            Moves[(int)joint.Bone] = pose[PoseChannel.Move, joint.Bone];
-            Sizes[(int)joint.Bone] = pose[PoseChannel.Swell, joint.Bone] + Vector3.One;
+            Turns[(int)pivot.Bone] = Rotations.Euler(pose[PoseChannel.Turn, pivot.Bone]);
+            Moves[(int)pivot.Bone] = pose[PoseChannel.Move, pivot.Bone];
+            Sizes[(int)pivot.Bone] = pose[PoseChannel.Swell, pivot.Bone] + Vector3.One;
         }
 
         for (int mood = 0; mood < Moods.Length; mood++)

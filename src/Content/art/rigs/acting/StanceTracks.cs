@@ -7,10 +7,10 @@ internal static class StanceTracks
 
     public static AnimationClip AddTo(AnimationClip clip, Skeleton skeleton, Stance[] stances)
     {
-        foreach (Joint joint in skeleton.Joints)
+        foreach (Pivot pivot in skeleton.Pivots)
         {
-            int bone = (int)joint.Bone;
-            string name = joint.Bone.ToString();
+            int bone = (int)pivot.Bone;
+            string name = pivot.Bone.ToString();
             if (stances.Any(stance => stance.Turns[bone].AsVector4().AsVector3().Length() > Unnoticeable))
             {
                 clip.Turn(name, Track(stance => stance.Turns[bone], Quaternion.Lerp));

@@ -33,7 +33,7 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
     {
         Quaternion facing = Rotations.Euler(Turn);
         skeleton
-            .Add(new Joint(Bone.SocketRight, Bone.Head, Centre) { Facing = facing, Shape = Radii })
+            .Add(new Pivot(Bone.SocketRight, Bone.Head, Centre) { Facing = facing, Shape = Radii })
             .Add(Bone.EyeRight, Bone.SocketRight, Centre)
             .Add(Bone.UpperLidRight, Bone.SocketRight, Centre)
             .Add(Bone.LowerLidRight, Bone.SocketRight, Centre)

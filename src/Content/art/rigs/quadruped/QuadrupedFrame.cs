@@ -39,12 +39,12 @@ internal sealed record QuadrupedFrame
             .AddChain(Bone.Tail1, Bone.Hips, Tail)
             .AddLimbs(foreleg, Bone.Chest, Foreleg.Shoulder, (Foreleg.Shoulder + Foreleg.Wrist) / 2, Foreleg.Wrist)
             .AddLimbs(hindLeg, Bone.Hips, HindLeg.Hip, (HindLeg.Hip + HindLeg.Ankle) / 2, HindLeg.Ankle)
-            .Add(Anchor.Head, Bone.Head, Anchors.Head)
-            .Add(Anchor.Mouth, Bone.Jaw, Anchors.Mouth)
-            .Add(Anchor.Nose, Bone.Head, Anchors.Nose)
-            .Add(Anchor.Back, Bone.Chest, Anchors.Back)
-            .Add(Anchor.HandRight, Bone.HandRight, Foreleg.Wrist)
-            .Add(Anchor.HandLeft, Bone.HandLeft, Foreleg.Wrist with { X = -Foreleg.Wrist.X });
+            .Add(Mount.Head, Bone.Head, Anchors.Head)
+            .Add(Mount.Mouth, Bone.Jaw, Anchors.Mouth)
+            .Add(Mount.Nose, Bone.Head, Anchors.Nose)
+            .Add(Mount.Back, Bone.Chest, Anchors.Back)
+            .Add(Mount.HandRight, Bone.HandRight, Foreleg.Wrist)
+            .Add(Mount.HandLeft, Bone.HandLeft, Foreleg.Wrist with { X = -Foreleg.Wrist.X });
         return Ear is { } ear ? skeleton.Add(Bone.EarRight, Bone.Head, ear) : skeleton;
     }
 }

@@ -1,7 +1,7 @@
 namespace KeepersDay.Content.Art;
 
 /// <summary>Where a bone starts, in the figure's space as sculpted. Most bones' axes are the figure's own.</summary>
-public sealed record Joint(Bone Bone, Bone Parent, Vector3 Position)
+public sealed record Pivot(Bone Bone, Bone Parent, Vector3 Position)
 {
     /// <summary>Turns the bone's axes. With <see cref="Shape"/>, it lets an oval eye roll in a slanted socket.</summary>
     public Quaternion Facing { get; init; } = Quaternion.Identity;

@@ -1,7 +1,7 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>A place on a creature to hang things from. Each is an empty object that follows a bone.</summary>
-public enum Anchor
+/// <summary>An anchor on a creature, to hang things from. Each is an empty object that follows a bone.</summary>
+public enum Mount
 {
     /// <summary>The top of the head, for a hat or, a little higher, an emoji.</summary>
     Head,

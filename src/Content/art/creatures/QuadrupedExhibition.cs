@@ -1,0 +1,6 @@
+namespace KeepersDay.Content.Art;
+
+public sealed class QuadrupedExhibition : IExhibition
+{
+    public IEnumerable<Exhibit> Exhibits() => Cast.Quadrupeds.SelectMany(Portraits.Of);
+}

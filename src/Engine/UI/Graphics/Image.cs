@@ -15,7 +15,7 @@ public class Image : Graphic
 
     internal override void Paint(UiPainter painter)
     {
-        Rect area = Rect.Local;
+        Rect area = Area;
         if (Fill <= 0 || area.Width <= 0 || area.Height <= 0)
         {
             return;

@@ -38,7 +38,7 @@ public class Label : Graphic
 
     internal override void Paint(UiPainter painter)
     {
-        Rect area = Rect.Local;
+        Rect area = Area;
         block.LayOut(this, area.Size, painter.Glyphs);
         if (Depth > 0)
         {

@@ -1,0 +1,104 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>Plays a gesture over and over, from its start at each activation, in real time.</summary>
+public sealed class TutorialHand : Component
+{
+    private const float RippleSeconds = 0.55f;
+    private const float PressSeconds = 0.18f;
+    private const float SwipeFadeSeconds = 0.2f;
+    private const float RestingTilt = 22;
+    private const float TrailLag = 0.3f;
+    private static readonly Vector2 Hover = new(26, -34);
+
+    private float time;
+
+    public HandGesture Gesture
+    {
+        get;
+        set => (field, time) = (value, 0);
+    }
+
+    /// <summary>How far a swipe goes, or a steer to each side, in pixels.</summary>
+    public Vector2 Reach { get; set; }
+
+    public Image Glove { get; set; } = null!;
+
+    /// <summary>The mark under the finger while it is down.</summary>
+    public Image Spot { get; set; } = null!;
+
+    public Image Ring { get; set; } = null!;
+
+    public Image Trail { get; set; } = null!;
+
+    /// <summary>The length of one round, and the moments in it at which the finger lands and lifts, in seconds.</summary>
+    private (float Round, float Down, float Up) Timing => Gesture switch
+    {
+        HandGesture.Tap => (1, 0.35f, 0.5f),
+        HandGesture.Hold => (2.4f, 0.35f, 2),
+        HandGesture.Release => (1.5f, 0, 0.5f),
+        HandGesture.Swipe => (1.7f, 0.35f, 1.2f),
+        _ => (4 * RippleSeconds, 0, float.MaxValue),
+    };
+
+    protected override void OnEnabled()
+    {
+        time = 0;
+        Pose();
+    }
+
+    protected override void OnFrame()
+    {
+        time = (time + Clock.RealDelta) % Timing.Round;
+        Pose();
+    }
+
+    private static float Ramp(float from, float seconds, float now) => Maths.Clamp01((now - from) / seconds);
+
+    private void Pose()
+    {
+        (float round, float down, float up) = Timing;
+        float press = Ease.In(Ramp(down - PressSeconds, PressSeconds, time)) - Ease.Out(Ramp(up, PressSeconds, time));
+        Vector2 tip = TipAt(time);
+
+        Glove.Rect.AnchoredPosition = tip + Hover * (1 - press);
+        Glove.Owner.LocalScale = new Vector3(Maths.Lerp(1.12f, 0.95f, press), Maths.Lerp(1.12f, 0.9f, press), 1);
+        Glove.Owner.LocalEuler = new Vector3(0, 0, RestingTilt + 8 * press);
+        Glove.Alpha = Gesture == HandGesture.Swipe ? MathF.Min(time, round - time) / SwipeFadeSeconds : 1;
+
+        Spot.Rect.AnchoredPosition = tip;
+        Spot.Alpha = 0.7f * press * press;
+        PoseRing(tip, down, up);
+        PoseTrail(tip);
+    }
+
+    private Vector2 TipAt(float moment) => Gesture switch
+    {
+        HandGesture.Swipe => Reach * Maths.SmoothStep(Timing.Down + 0.1f, Timing.Up, moment),
+        HandGesture.Steer => Reach * MathF.Sin(moment / Timing.Round * MathF.Tau),
+        _ => Vector2.Zero,
+    };
+
+    private void PoseRing(Vector2 tip, float down, float up)
+    {
+        float age = Gesture switch
+        {
+            HandGesture.Release => time - up,
+            HandGesture.Hold or HandGesture.Touch when time < up => (time - down) % RippleSeconds,
+            HandGesture.Steer => RippleSeconds,
+            _ => time - down,
+        };
+        float spread = Ramp(0, RippleSeconds, age);
+        Ring.Rect.AnchoredPosition = Gesture == HandGesture.Swipe ? Vector2.Zero : tip;
+        Ring.Owner.LocalScale = new Vector3(Maths.Lerp(0.35f, 1.2f, Ease.Out(spread)));
+        Ring.Alpha = age < 0 ? 0 : 1 - Ease.In(spread);
+    }
+
+    private void PoseTrail(Vector2 tip)
+    {
+        Vector2 wake = tip - TipAt(time - TrailLag);
+        Trail.Rect.AnchoredPosition = tip;
+        Trail.Rect.SizeDelta = Trail.Rect.SizeDelta with { X = wake.Length() };
+        Trail.Owner.LocalEuler = new Vector3(0, 0, MathF.Atan2(wake.Y, wake.X) * Maths.ToDegrees);
+        Trail.Alpha = Spot.Alpha;
+    }
+}

@@ -1,0 +1,16 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>What an emoji shows.</summary>
+public enum Mood
+{
+    Happy,
+    InLove,
+    Sad,
+    Crying,
+    Frightened,
+    Surprised,
+    Angry,
+    Dizzy,
+    Asleep,
+    Wishing,
+}

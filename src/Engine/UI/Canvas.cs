@@ -18,14 +18,14 @@ public sealed class Canvas : Component
     public static Canvas Create(string name, int order = 0)
     {
         Canvas canvas = new SceneObject(name).Add(new Canvas { Order = order });
-        canvas.Rect.Pivot = Anchor.BottomLeft;
+        canvas.Rect.Pivot = Align.BottomLeft;
         return canvas;
     }
 
     internal void Arrange()
     {
         UiRect rect = Rect;
-        rect.Pivot = Anchor.BottomLeft;
+        rect.Pivot = Align.BottomLeft;
         rect.Size = Screen.Size;
         Owner.Position = Vector3.Zero;
         UiRect.Arrange(Owner, includeInactive: false);

@@ -35,6 +35,7 @@ public sealed class WorldCanvas : Renderer
 
         flat.Clear();
         stage.Painter.Paint(Owner, flat, Detail(view.Camera, stage.PixelScale));
+        float reach = Reach();
         for (int i = 0; i < flat.Batches.Count; i++)
         {
             if (i == sheets.Count)
@@ -42,12 +43,23 @@ public sealed class WorldCanvas : Renderer
                 sheets.Add(new WorldCanvasSheet());
             }
 
-            sheets[i].Fill(flat, flat.Batches[i], IsOnTop);
+            sheets[i].Fill(flat, flat.Batches[i], reach, IsOnTop);
             view.Items.Add(new DrawItem(sheets[i].Mesh, sheets[i].Material, pose, Tint));
         }
     }
 
     protected override void OnLateFrame() => UiRect.Arrange(Owner, includeInactive: false);
+
+    private float Reach()
+    {
+        float farthest = 0;
+        foreach (Overlay.Vertex vertex in flat.Vertices)
+        {
+            farthest = MathF.Max(farthest, vertex.Position.Length());
+        }
+
+        return farthest;
+    }
 
     // Real pixels for each unit, in whole doublings so that a moving camera seldom asks for new pictures.
     private float Detail(Camera camera, float pixelScale)

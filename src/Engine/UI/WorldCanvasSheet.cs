@@ -7,13 +7,14 @@ internal sealed class WorldCanvasSheet
 
     public Material Material { get; } = new() { Shading = Shading.Unlit, Blending = Blending.Alpha, IsTwoSided = true };
 
-    public void Fill(Overlay source, Overlay.Batch batch, bool isOnTop)
+    public void Fill(Overlay source, Overlay.Batch batch, float reach, bool isOnTop)
     {
-        if (Mesh.Positions.Length < batch.Count)
+        int vertexCount = batch.Count + 2;
+        if (Mesh.Positions.Length < vertexCount)
         {
-            Mesh.Positions = new Vector3[batch.Count];
-            Mesh.Colors = new Color[batch.Count];
-            Mesh.Uvs = new Vector2[batch.Count];
+            Mesh.Positions = new Vector3[vertexCount];
+            Mesh.Colors = new Color[vertexCount];
+            Mesh.Uvs = new Vector2[vertexCount];
             Mesh.Indices = [.. Enumerable.Range(0, batch.Count)];
         }
 
@@ -25,7 +26,10 @@ internal sealed class WorldCanvasSheet
             Mesh.Uvs[i] = vertex.Uv;
         }
 
-        Mesh.MarkChanged(batch.Count, batch.Count);
+        // Two spare corners give all sheets of a canvas one middle, so that sorting by depth keeps their order.
+        Mesh.Positions[batch.Count] = new Vector3(-reach, -reach, 0);
+        Mesh.Positions[batch.Count + 1] = new Vector3(reach, reach, 0);
+        Mesh.MarkChanged(vertexCount, batch.Count);
         Material.Texture = batch.Texture;
         Material.IsOnTop = isOnTop;
     }

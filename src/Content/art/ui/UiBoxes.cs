@@ -41,7 +41,7 @@ public static class UiBoxes
             SceneObject window = parent.AddBox("Scroll list", width, height).Owner;
             window.Add(new HitArea());
             window.Add(new ClipArea());
-            UiRect content = window.AddBox("Content", 0, 0).Pivoted(Anchor.Top).At(Anchor.Top).Across();
+            UiRect content = window.AddBox("Content", 0, 0).Pivoted(Align.Top).At(Align.Top).Across();
             content.Owner.Add(new GridLayout { Columns = columns, Spacing = spacing, FitsChildren = true });
             return window.Add(new ScrollList { Content = content });
         }

@@ -17,7 +17,7 @@ public static class UiButtons
             float iconSize = icon is null ? 0 : height * 0.56f;
             if (icon is not null)
             {
-                button.Face.AddIcon(icon, iconSize).At(Anchor.Left, side + iconSize / 2, height * 0.07f).Named("Icon");
+                button.Face.AddIcon(icon, iconSize).At(Align.Left, side + iconSize / 2, height * 0.07f).Named("Icon");
             }
 
             var margin = new Insets(side + iconSize * 1.1f, height * 0.25f, side, height * 0.11f);
@@ -64,7 +64,7 @@ public static class UiButtons
     {
         /// <summary>The red cross on a panel's top right corner.</summary>
         public Button AddCloseButton() =>
-            panel.AddRoundButton(Glyphs.Cross, Hue.Red, 124).At(Anchor.TopRight, -56, -56).Named("Close");
+            panel.AddRoundButton(Glyphs.Cross, Hue.Red, 124).At(Align.TopRight, -56, -56).Named("Close");
     }
 
     extension(Button button)

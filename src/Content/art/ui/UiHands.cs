@@ -12,7 +12,7 @@ public static class UiHands
             return root.Owner.Add(new TutorialHand
             {
                 Gesture = gesture,
-                Trail = root.AddImage(Plates.Streak, 0, 64).Pivoted(Anchor.Right).Named("Trail"),
+                Trail = root.AddImage(Plates.Streak, 0, 64).Pivoted(Align.Right).Named("Trail"),
                 Spot = root.AddIcon(Plates.Disc, 84).Named("Spot"),
                 Ring = root.AddIcon(Plates.Ring, 190).Named("Ring"),
                 Glove = root.AddImage(Glove.Picture, 200, 250).Pivoted(Glove.Tip).Named("Glove"),

@@ -44,11 +44,11 @@ public static class UiInputs
         public Dropdown AddDropdown(IEnumerable<string> options, float width = 420)
         {
             Image card = parent.AddCard(width, 116).Named("Drop-down").Blocking();
-            card.AddIcon(Glyphs.Chevron, 54).At(Anchor.Right, -62, 6).Tinted(Hue.Blue.Light);
+            card.AddIcon(Glyphs.Chevron, 54).At(Align.Right, -62, 6).Tinted(Hue.Blue.Light);
             return card.Owner.Add(new Dropdown
             {
                 Options = [.. options],
-                Caption = card.Write("", 42, new Insets(40, 28, 96, 14)).Aligned(Anchor.Left).Tinted(Candy.Navy),
+                Caption = card.Write("", 42, new Insets(40, 28, 96, 14)).Aligned(Align.Left).Tinted(Candy.Navy),
                 MenuTemplate = Menu(width),
                 OptionTemplate = Option(width),
             });
@@ -56,17 +56,17 @@ public static class UiInputs
 
         /// <summary>
         /// A sunken line of a settings panel, with a name and maybe a sign on its left. Put its control at its right:
-        /// <c>line.AddSwitch().At(Anchor.Right, -125)</c>.
+        /// <c>line.AddSwitch().At(Align.Right, -125)</c>.
         /// </summary>
         public Image AddSettingLine(string text, Sprite? sign = null, float width = 660)
         {
             Image line = parent.AddWell(width, 140).Named(text);
             if (sign is not null)
             {
-                line.AddIcon(Plates.RoundButton(Hue.Orange), 108).At(Anchor.Left, 76, -3).AddIcon(sign, 64).At(0, 5);
+                line.AddIcon(Plates.RoundButton(Hue.Orange), 108).At(Align.Left, 76, -3).AddIcon(sign, 64).At(0, 5);
             }
 
-            line.Write(text, 46, new Insets(sign is null ? 36 : 146, 14, 236, 14)).Aligned(Anchor.Left).Tinted(Hue.Cream.Edge);
+            line.Write(text, 46, new Insets(sign is null ? 36 : 146, 14, 236, 14)).Aligned(Align.Left).Tinted(Hue.Cream.Edge);
             return line;
         }
     }
@@ -82,7 +82,7 @@ public static class UiInputs
     private static Button Option(float width)
     {
         Button option = new SceneObject("Templates").AddPlainButton("Option", width, OptionHeight);
-        option.Face.Write("", 42, new Insets(40, 0, 40, 0)).Aligned(Anchor.Left).Tinted(Candy.Navy);
+        option.Face.Write("", 42, new Insets(40, 0, 40, 0)).Aligned(Align.Left).Tinted(Candy.Navy);
         return option;
     }
 }

@@ -26,7 +26,7 @@ public static class UiPanels
             Image panel = parent.AddImage(Plates.Panel, width, height).Named("Panel").Blocking();
             if (title is not null)
             {
-                panel.AddRibbon(title, hue, MathF.Min(width - 80, 700)).At(Anchor.Top, 0, -26).Named("Title");
+                panel.AddRibbon(title, hue, MathF.Min(width - 80, 700)).At(Align.Top, 0, -26).Named("Title");
             }
 
             return panel;

@@ -2,14 +2,14 @@ namespace KeepersDay.Content.Art;
 
 /// <summary>
 /// Says where an interface element goes, in screen pixels with y up: the screen is 1920 high and 823 to 1440 wide.
-/// Each call returns the element, so they chain: <c>hud.AddLabel("Level 7").At(Anchor.Top, 0, -90).Pops()</c>.
+/// Each call returns the element, so they chain: <c>hud.AddLabel("Level 7").At(Align.Top, 0, -90).Pops()</c>.
 /// </summary>
 public static class UiPlacing
 {
     extension<T>(T element)
         where T : Entity
     {
-        /// <summary>Puts its middle at a distance from a point of its parent; see <see cref="Anchor"/>.</summary>
+        /// <summary>Puts its middle at a distance from a point of its parent; see <see cref="Align"/>.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             UiRect rect = element.Require<UiRect>();
@@ -19,7 +19,7 @@ public static class UiPlacing
         }
 
         /// <summary>Puts its middle at a distance from its parent's.</summary>
-        public T At(float x, float y) => element.At(Anchor.Center, x, y);
+        public T At(float x, float y) => element.At(Align.Center, x, y);
 
         public T Sized(float width, float height)
         {
@@ -33,7 +33,7 @@ public static class UiPlacing
         public T Stretched(Insets margin)
         {
             UiRect rect = element.Require<UiRect>();
-            (rect.AnchorMin, rect.AnchorMax) = (Anchor.BottomLeft, Anchor.TopRight);
+            (rect.AnchorMin, rect.AnchorMax) = (Align.BottomLeft, Align.TopRight);
             rect.SetOffsets(new Vector2(margin.Left, margin.Bottom), new Vector2(-margin.Right, -margin.Top));
             return element;
         }

@@ -46,7 +46,7 @@ public static class UiWords
         public Label AddSpeechBubble(string text, float width = 520, float height = 170)
         {
             Image bubble = parent.AddImage(Plates.Speech, width, height).Named("Speech bubble");
-            bubble.AddImage(Plates.SpeechTail, 80, 64).At(Anchor.Bottom, 0, -17);
+            bubble.AddImage(Plates.SpeechTail, 80, 64).At(Align.Bottom, 0, -17);
             return bubble.Write(text, 46, new Insets(38, 24, 38, 24)).Tinted(Candy.Navy);
         }
 
@@ -54,7 +54,7 @@ public static class UiWords
         public Label AddCounter(Sprite icon, string text = "0", float width = 270, float height = 84)
         {
             Image capsule = parent.AddImage(Plates.Track, width, height).Named("Counter");
-            capsule.AddIcon(icon, height * 1.35f).At(Anchor.Left, height * 0.25f).Named("Icon");
+            capsule.AddIcon(icon, height * 1.35f).At(Align.Left, height * 0.25f).Named("Icon");
             Label label = capsule.Write(text, height * 0.56f, new Insets(height * 0.95f, 0, height * 0.3f, 0));
             label.Wraps = false;
             return label.Outlined(Candy.Navy).PopsOnChange();
@@ -82,7 +82,7 @@ public static class UiWords
             return label;
         }
 
-        /// <summary>Sets the words against a side of their rectangle; see <see cref="Anchor"/>.</summary>
+        /// <summary>Sets the words against a side of their rectangle; see <see cref="Align"/>.</summary>
         public Label Aligned(Vector2 side)
         {
             label.Alignment = side;

@@ -67,8 +67,8 @@ public class Dropdown : Control
     // Below the control, or as much higher as keeps the menu on the screen.
     private static void PlaceBeside(UiRect menu, Rect control)
     {
-        menu.AnchorMin = menu.AnchorMax = Anchor.BottomLeft;
-        menu.Pivot = Anchor.Top;
+        menu.AnchorMin = menu.AnchorMax = Align.BottomLeft;
+        menu.Pivot = Align.Top;
         menu.AnchoredPosition = new Vector2(control.Center.X, MathF.Max(control.Y, Screen.SafeArea.Y + menu.Size.Y));
     }
 

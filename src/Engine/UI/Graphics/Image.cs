@@ -53,7 +53,7 @@ public class Image : Graphic
     private static Vector2 OnRim(float turns)
     {
         (float sin, float cos) = MathF.SinCos(turns * MathF.Tau);
-        return Anchor.Center + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
+        return Align.Center + new Vector2(sin, cos) / (2 * MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));
     }
 
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) => Engine.Rect.Between(
@@ -88,7 +88,7 @@ public class Image : Graphic
         const float Eighth = 0.125f;
         for (float from = 0; from < Fill; from += Eighth)
         {
-            painter.Triangle(texture, area, Anchor.Center, OnRim(from), OnRim(MathF.Min(from + Eighth, Fill)), Color);
+            painter.Triangle(texture, area, Align.Center, OnRim(from), OnRim(MathF.Min(from + Eighth, Fill)), Color);
         }
     }
 }

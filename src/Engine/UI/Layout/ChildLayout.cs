@@ -8,8 +8,8 @@ public abstract class ChildLayout : Component
 
     public Insets Padding { get; set; }
 
-    /// <summary>Where the children gather when there is room to spare; see <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Center;
+    /// <summary>Where the children gather when there is room to spare; see <see cref="Align"/>.</summary>
+    public Vector2 Alignment { get; set; } = Align.Center;
 
     /// <summary>Whether its own rectangle grows and shrinks with the children, along the way that they run.</summary>
     public bool FitsChildren { get; set; }
@@ -22,7 +22,7 @@ public abstract class ChildLayout : Component
     /// <summary>Puts an item's lower left corner at a distance from the list's.</summary>
     private protected static void Put(UiRect item, Vector2 corner)
     {
-        item.AnchorMin = item.AnchorMax = Anchor.BottomLeft;
+        item.AnchorMin = item.AnchorMax = Align.BottomLeft;
         item.AnchoredPosition = corner + item.Size * item.Pivot;
     }
 

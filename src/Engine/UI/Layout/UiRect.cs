@@ -11,13 +11,13 @@ public sealed class UiRect : Component
     private Vector2 placedAt;
 
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
-    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Anchor.Center;
+    public Vector2 AnchorMin { get; set => Change(ref field, value); } = Align.Center;
 
     /// <summary>The upper right anchor. Where the two differ, the rectangle stretches with its parent.</summary>
-    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Anchor.Center;
+    public Vector2 AnchorMax { get; set => Change(ref field, value); } = Align.Center;
 
     /// <summary>The point that it turns and scales about, as a fraction of its own rectangle.</summary>
-    public Vector2 Pivot { get; set => Change(ref field, value); } = Anchor.Center;
+    public Vector2 Pivot { get; set => Change(ref field, value); } = Align.Center;
 
     /// <summary>How much larger it is than the space between its anchors; with one anchor point, its size.</summary>
     public Vector2 SizeDelta { get; set => Change(ref field, value); } = new(100, 100);

@@ -17,8 +17,8 @@ public class Label : Graphic
     /// <summary>In canvas units; capitals are about 0.7 of it high.</summary>
     public float FontSize { get; set; } = 56;
 
-    /// <summary>Where the text sits in its rectangle; see <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Center;
+    /// <summary>Where the text sits in its rectangle; see <see cref="Align"/>.</summary>
+    public Vector2 Alignment { get; set; } = Align.Center;
 
     public bool Wraps { get; set; } = true;
 

@@ -26,13 +26,13 @@ public sealed class Flourish : Component
     public float? LeavesAfter { get; set; }
 
     /// <summary>As a share of its size.</summary>
-    public Wave Pulse { get; set; }
+    public Swing Pulse { get; set; }
 
     /// <summary>In degrees.</summary>
-    public Wave Sway { get; set; }
+    public Swing Sway { get; set; }
 
     /// <summary>In pixels.</summary>
-    public Wave Bob { get; set; }
+    public Swing Bob { get; set; }
 
     /// <summary>Degrees a second, clockwise.</summary>
     public float Spin { get; set; }

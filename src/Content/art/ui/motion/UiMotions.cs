@@ -17,19 +17,19 @@ public static class UiMotions
         /// <summary>Breathes, to draw the eye.</summary>
         public T Pulses(float share = 0.04f, float seconds = 1.1f)
         {
-            FlourishOf(element).Pulse = new Wave(share, seconds);
+            FlourishOf(element).Pulse = new Swing(share, seconds);
             return element;
         }
 
         public T Sways(float degrees = 6, float seconds = 1.6f)
         {
-            FlourishOf(element).Sway = new Wave(degrees, seconds);
+            FlourishOf(element).Sway = new Swing(degrees, seconds);
             return element;
         }
 
         public T Bobs(float pixels = 10, float seconds = 1.4f)
         {
-            FlourishOf(element).Bob = new Wave(pixels, seconds);
+            FlourishOf(element).Bob = new Swing(pixels, seconds);
             return element;
         }
 

@@ -8,19 +8,19 @@ public static class Faces
     private const float Middle = 64;
     private static readonly Color Feature = Color.Hex(0x5A2A12);
 
-    public static Sprite Of(Mood mood) => new($"face {mood}", 128, 128, mood switch
+    public static Sprite Of(Emote emote) => new($"face {emote}", 128, 128, emote switch
     {
-        Mood.Happy => Happy,
-        Mood.InLove => InLove,
-        Mood.Sad => Sad,
-        Mood.Crying => Crying,
-        Mood.Frightened => Frightened,
-        Mood.Surprised => Surprised,
-        Mood.Angry => Angry,
-        Mood.Dizzy => Dizzy,
-        Mood.Asleep => Asleep,
-        Mood.Wishing => Wishing,
-        _ => throw new ArgumentOutOfRangeException(nameof(mood)),
+        Emote.Happy => Happy,
+        Emote.InLove => InLove,
+        Emote.Sad => Sad,
+        Emote.Crying => Crying,
+        Emote.Frightened => Frightened,
+        Emote.Surprised => Surprised,
+        Emote.Angry => Angry,
+        Emote.Dizzy => Dizzy,
+        Emote.Asleep => Asleep,
+        Emote.Wishing => Wishing,
+        _ => throw new ArgumentOutOfRangeException(nameof(emote)),
     });
 
     private static Contour HeadShape() => Circle(Middle, Middle, 55);

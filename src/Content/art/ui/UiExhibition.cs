@@ -24,7 +24,7 @@ public sealed class UiExhibition : IExhibition
         IEnumerable<Sprite> sprites = new[] { typeof(Icons), typeof(Glyphs) }
             .SelectMany(type => type.GetFields()).Select(field => field.GetValue(null)).OfType<Sprite>();
         UiRect grid = canvas.AddScrollList(1040, 1800, columns: 5, spacing: 24).Content;
-        foreach (Sprite sprite in sprites.Concat(Enum.GetValues<Mood>().Select(Faces.Of)))
+        foreach (Sprite sprite in sprites.Concat(Enum.GetValues<Emote>().Select(Faces.Of)))
         {
             grid.AddIcon(sprite, 170);
         }
@@ -32,12 +32,12 @@ public sealed class UiExhibition : IExhibition
 
     private static void ShowHud(Canvas hud)
     {
-        hud.AddRoundButton(Glyphs.Gear).At(Anchor.TopLeft, 100, -110);
-        hud.AddLabel("Level 7", 66).At(Anchor.Top, 0, -90);
-        hud.AddCounter(Icons.Coin, "1240", 250).At(Anchor.TopRight, -155, -100);
-        hud.AddBar(560, 64, fill: 0.6f).At(Anchor.Top, 0, -220).AddIcon(Icons.Gift).At(Anchor.Right, 0, 8);
+        hud.AddRoundButton(Glyphs.Gear).At(Align.TopLeft, 100, -110);
+        hud.AddLabel("Level 7", 66).At(Align.Top, 0, -90);
+        hud.AddCounter(Icons.Coin, "1240", 250).At(Align.TopRight, -155, -100);
+        hud.AddBar(560, 64, fill: 0.6f).At(Align.Top, 0, -220).AddIcon(Icons.Gift).At(Align.Right, 0, 8);
 
-        ListLayout pips = hud.AddRow(14).At(Anchor.Top, 0, -340);
+        ListLayout pips = hud.AddRow(14).At(Align.Top, 0, -340);
         for (int i = 0; i < 5; i++)
         {
             pips.AddPip().IsLit = i < 3;
@@ -51,10 +51,10 @@ public sealed class UiExhibition : IExhibition
         hud.AddButton("Bonus level", Hue.Purple, Icons.Ad).At(260, -220);
         hud.AddRibbon("New building!", Hue.Blue).At(0, -450);
 
-        hud.AddButton("Skip", Hue.Orange, Icons.Ad, 300, 130).At(Anchor.BottomLeft, 180, 150);
-        hud.AddRoundButton(Glyphs.Play, Hue.Green, 220).At(Anchor.Bottom, 0, 170).Pulses();
-        hud.AddTileButton(Icons.Pill, Hue.Purple, 200).At(Anchor.BottomRight, -150, 160)
-            .Face.AddBadge("x3").At(Anchor.TopRight, -20, -16);
+        hud.AddButton("Skip", Hue.Orange, Icons.Ad, 300, 130).At(Align.BottomLeft, 180, 150);
+        hud.AddRoundButton(Glyphs.Play, Hue.Green, 220).At(Align.Bottom, 0, 170).Pulses();
+        hud.AddTileButton(Icons.Pill, Hue.Purple, 200).At(Align.BottomRight, -150, 160)
+            .Face.AddBadge("x3").At(Align.TopRight, -20, -16);
     }
 
     private static void ShowSettings(Canvas canvas)
@@ -64,9 +64,9 @@ public sealed class UiExhibition : IExhibition
         panel.AddCloseButton();
 
         ListLayout lines = panel.AddColumn().At(0, -30);
-        lines.AddSettingLine("Music", Glyphs.Music).AddSwitch(isOn: true).At(Anchor.Right, -125);
-        lines.AddSettingLine("Sound", Glyphs.Sound).AddSwitch(isOn: true).At(Anchor.Right, -125);
-        lines.AddSettingLine("Vibration", Glyphs.Vibration).AddSwitch().At(Anchor.Right, -125);
+        lines.AddSettingLine("Music", Glyphs.Music).AddSwitch(isOn: true).At(Align.Right, -125);
+        lines.AddSettingLine("Sound", Glyphs.Sound).AddSwitch(isOn: true).At(Align.Right, -125);
+        lines.AddSettingLine("Vibration", Glyphs.Vibration).AddSwitch().At(Align.Right, -125);
         lines.AddSlider(0, 10, 6, 620);
         lines.AddDropdown(["Bowling", "Anvil", "Both"], 640);
         lines.AddButton("Continue", Hue.Green, Glyphs.Play);
@@ -94,10 +94,10 @@ public sealed class UiExhibition : IExhibition
     private static void ShowEmoji(SceneObject root)
     {
         root.AddChild("Camera", new Vector3(0, 0, -9)).Add(new Camera());
-        foreach (Mood mood in Enum.GetValues<Mood>())
+        foreach (Emote emote in Enum.GetValues<Emote>())
         {
-            (int row, int column) = Math.DivRem((int)mood, 3);
-            root.AddEmojiAbove(mood, new Vector3((column - 1) * 1.8f, 3 - row * 2.1f, 0), width: 1.5f);
+            (int row, int column) = Math.DivRem((int)emote, 3);
+            root.AddEmojiAbove(emote, new Vector3((column - 1) * 1.8f, 3 - row * 2.1f, 0), width: 1.5f);
         }
 
         root.AddWishAbove(Icons.Pill, new Vector3(0, -3.3f, 0), width: 1.5f);

@@ -1,7 +1,7 @@
 namespace KeepersDay.Content.Art;
 
 /// <summary>What an emoji shows.</summary>
-public enum Mood
+public enum Emote
 {
     Happy,
     InLove,

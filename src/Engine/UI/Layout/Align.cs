@@ -1,7 +1,7 @@
 namespace KeepersDay.Engine;
 
 /// <summary>The usual points of a rectangle, as fractions from its bottom left, for anchors and pivots.</summary>
-public static class Anchor
+public static class Align
 {
     public static Vector2 TopLeft => new(0, 1);
 

@@ -22,6 +22,9 @@ public sealed class EmitterShape : Asset
     public static EmitterShape Ring(float radius, Spread rise) =>
         Around(Vector3.Up, (90 - rise.Max, 90 - rise.Min), radius);
 
+    /// <summary>From a circle about the z axis, outward: a burst that opens evenly across a view along z.</summary>
+    public static EmitterShape Wheel(float radius) => Around(Vector3.Back, 90, radius);
+
     /// <summary>From within a box, all in one direction.</summary>
     public static EmitterShape Box(Vector3 size, Vector3 direction) => new(turn =>
         (size * (new Vector3(Rng.Value, Rng.Value, Rng.Value) - new Vector3(0.5f)), direction.Normalized));
@@ -36,7 +39,10 @@ public sealed class EmitterShape : Asset
         {
             (float across, float along) = MathF.SinCos(turn * MathF.Tau);
             var outward = new Vector3(across, 0, along);
-            (float sin, float cos) = MathF.SinCos(tilt.Draw() * Maths.ToRadians);
+
+            // Drawing the cosine, not the angle, spreads directions evenly and does not crowd the axis.
+            float cos = new Spread(MathF.Cos(tilt.Min * Maths.ToRadians), MathF.Cos(tilt.Max * Maths.ToRadians)).Draw();
+            float sin = MathF.Sqrt(Math.Max(1 - cos * cos, 0));
             return (toAxis * (outward * radius.Draw()), toAxis * (outward * sin + Vector3.Up * cos));
         });
     }

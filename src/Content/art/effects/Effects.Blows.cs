@@ -6,7 +6,8 @@ public static partial class Effects
     public static ParticleSystem Juice(Color color, float size = 1)
     {
         ParticleRecipe drops = Drops(color, 22, EmitterShape.Cone(Vector3.Up, degrees: 115, radius: 0.12f));
-        drops.Colors = [color, color, color.Lighter(0.3f)];
+        drops.Colors = [color, color, color.Lighter(0.25f)];
+        drops.Size = (0.16f, 0.3f);
         drops.Speed = (2.2f, 5.5f);
         drops.Life = (0.45f, 0.7f);
         drops.Drag = 1.5f;
@@ -17,7 +18,7 @@ public static partial class Effects
         splat.Size = (0.3f, 0.5f);
         return Burst("Juice", size, 0.8f, EffectMaterials.Bright, drops)
             .With("Splat", EffectMaterials.Bright, splat)
-            .With("Pulp", EffectMaterials.Glossy, Bits([color.Darker(0.1f), color.Lighter(0.3f)], 7));
+            .With("Pulp", EffectMaterials.Bright, Bits([color.Lighter(0.1f), color.Lighter(0.5f)], 7));
     }
 
     /// <summary>Tumbling bits of whatever broke: crumbs, splinters, clods, clippings.</summary>
@@ -34,13 +35,13 @@ public static partial class Effects
     public static ParticleSystem Impact(float size = 1, Color? color = null)
     {
         Color gold = color ?? Gold;
-        ParticleRecipe stars = Stars(gold, 7, EmitterShape.Cone(Vector3.Up, degrees: 100, radius: 0.2f));
+        ParticleRecipe stars = Stars(gold, 7, EmitterShape.Wheel(0.25f));
         ParticleRecipe bang = Flash(EffectMeshes.Bang, Cream, size: 1.7f, life: 0.2f);
         bang.SizeOverLife = Curve.Through((0, 0.5f), (0.35f, 1), (1, 0.2f));
         bang.Angle = (0, 360);
         return Burst("Impact", size, 0.8f, EffectMaterials.Bright, stars)
             .With("Bang", EffectMaterials.Bright, bang)
-            .With("Ring", EffectMaterials.Sheer, Flash(EffectMeshes.Ring, Color.White, size: 2.6f, life: 0.3f));
+            .With("Ring", EffectMaterials.Sheer, Flash(EffectMeshes.Ring, Color.White, size: 2.2f, life: 0.3f));
     }
 
     /// <summary>Stars that circle a dazed head for as long as the object is active.</summary>
@@ -50,7 +51,7 @@ public static partial class Effects
         const float TurnSeconds = 1.3f;
         var halo = new SceneObject("Dizzy");
         ParticleRecipe stars = Stars(color ?? Gold, Count, EmitterShape.Ring(0.55f, rise: 0));
-        (stars.Limit, stars.Life, stars.Speed, stars.Gravity, stars.Size) = (Count, float.MaxValue, 0, 0, 0.32f);
+        (stars.Limit, stars.Life, stars.Speed, stars.Gravity, stars.Size) = (Count, float.MaxValue, 0, 0, 0.36f);
         (stars.SizeOverLife, stars.InLocalSpace) = (null, true);
         halo.AddChild(Burst("Stars", size, 1, EffectMaterials.Bright, stars));
         AnimationClip circling = AnimationClip.Looping("Circling", TurnSeconds)
@@ -67,7 +68,7 @@ public static partial class Effects
         {
             StartWidth = 0.3f * size,
             StartColor = tint.Lighter(0.85f),
-            EndColor = tint with { A = 0.3f },
+            EndColor = tint.Lighter(0.3f) with { A = 0.6f },
             Spacing = 0.05f * size,
         });
     }
@@ -79,7 +80,7 @@ public static partial class Effects
         Life = (0.55f, 0.78f),
         Speed = (2, 4.5f),
         Gravity = 12,
-        Size = (0.1f, 0.24f),
+        Size = (0.13f, 0.28f),
         Angle = (0, 360),
         Spin = (300, 700),
         SizeOverLife = LifeCurves.ShrinkLate,

@@ -21,7 +21,7 @@ public static partial class Effects
         ParticleRecipe clouds = Clouds(color ?? Sand, 0, EmitterShape.Cone(Vector3.Up, degrees: 60, radius: 0.15f));
         clouds.Rate = 20;
         clouds.Speed = (0.6f, 1.4f);
-        clouds.Size = (0.22f, 0.45f);
+        clouds.Size = (0.3f, 0.55f);
         return Steady("DustTrail", size, EffectMaterials.Bright, clouds);
     }
 
@@ -30,27 +30,27 @@ public static partial class Effects
     {
         Color cloud = color ?? Color.White;
         ParticleRecipe body = Clouds(cloud, 18, EmitterShape.Sphere(0.25f));
-        body.Size = (0.55f, 0.95f);
+        body.Size = (0.7f, 1.1f);
         body.Speed = (2, 3.6f);
         ParticleRecipe wisps = Clouds(cloud, 12, EmitterShape.Sphere(0.3f));
         wisps.Size = (0.12f, 0.26f);
         wisps.Speed = (5.5f, 7.5f);
-        return Burst("Puff", size, 0.8f, EffectMaterials.Bright, body)
-            .With("Wisps", EffectMaterials.Bright, wisps)
-            .With("Ring", EffectMaterials.Sheer, Flash(EffectMeshes.Ring, cloud, size: 2.8f, life: 0.28f));
+        return Burst("Puff", size, 0.8f, EffectMaterials.Bright, body).With("Wisps", EffectMaterials.Bright, wisps);
     }
 
     /// <summary>Steady flames, which stream out behind whatever carries them.</summary>
     public static ParticleSystem Fire(float size = 1, Color? color = null)
     {
         Color flame = color ?? Color.Hex(0xFF8A1E);
-        ParticleRecipe core = Flames([Cream, Gold, Gold], width: 0.5f);
-        core.Life = (0.25f, 0.38f);
-        ParticleRecipe embers = Flames([Gold, flame], width: 0.1f);
+        Color glow = color?.Lighter(0.6f) ?? Gold;
+        ParticleRecipe core = Flames([Cream, glow, glow], width: 0.5f);
+        (core.Life, core.Mesh, core.Rate) = ((0.28f, 0.42f), EffectMeshes.InnerFlame, 24);
+        core.Shape = EmitterShape.Cone(Vector3.Up, degrees: 8, radius: 0.15f);
+        ParticleRecipe embers = Flames([glow, flame], width: 0.1f);
         embers.Rate = 12;
         embers.Life = (0.6f, 0.9f);
         embers.Sway = 0.2f;
-        Color[] tongues = [Color.Lerp(flame, Gold, 0.6f), flame, flame * Color.Hex(0xFF8CC0)];
+        Color[] tongues = [flame.Lighter(0.1f), flame, flame * Color.Hex(0xFF8CC0)];
         return Steady("Fire", size, EffectMaterials.Bright, Flames(tongues, width: 0.8f))
             .With("Core", EffectMaterials.Bright, core)
             .With("Embers", EffectMaterials.Bright, embers);
@@ -64,7 +64,9 @@ public static partial class Effects
         Speed = (2.6f, 4),
         Drag = 5.5f,
         Gravity = -1.6f,
-        Size = (0.35f, 0.62f),
+        Size = (0.45f, 0.75f),
+        Angle = (-25, 25),
+        Spin = (-50, 50),
         SizeOverLife = LifeCurves.Billow,
         Colors = [color, color.Lighter(0.35f)],
         Mesh = EffectMeshes.Cloud,

@@ -24,11 +24,11 @@ public static partial class Effects
     /// <summary>Hearts that bob up from a happy animal.</summary>
     public static ParticleSystem Hearts(float size = 1, Color? color = null)
     {
-        Color red = color ?? Color.Hex(0xFF4F7B);
-        return Burst("Hearts", size, 1.7f, EffectMaterials.Bright, new()
+        Color red = color ?? Color.Hex(0xFF5C8A);
+        return Burst("Hearts", size, 1.7f, EffectMaterials.Glossy, new()
         {
-            Bursts = [(0, 3), (0.2f, 2), (0.4f, 2)],
-            Shape = EmitterShape.Ring(0.3f, (40, 75)),
+            Bursts = [(0, 4), (0.4f, 3)],
+            Shape = EmitterShape.Ring(0.35f, (25, 60)),
             Life = (1, 1.25f),
             Speed = (1.6f, 2.6f),
             Drag = 2.5f,
@@ -37,7 +37,7 @@ public static partial class Effects
             Size = (0.35f, 0.6f),
             Angle = (-18, 18),
             SizeOverLife = LifeCurves.Pop,
-            Colors = [red, red, red.Lighter(0.3f)],
+            Colors = [red, red.Lighter(0.12f), red.Lighter(0.3f)],
             Mesh = EffectMeshes.Heart,
         });
     }
@@ -64,8 +64,8 @@ public static partial class Effects
     public static ParticleSystem Fireworks(float size = 1, Color? color = null)
     {
         return Burst("Fireworks", size, 2.7f, EffectMaterials.Bright, Clouds(Color.White, 7, EmitterShape.Ring(0.1f, (10, 30))))
-            .WithRocket(0, new Vector3(-1.1f, 3.6f, 0), color ?? Party[0])
-            .WithRocket(0.35f, new Vector3(1.2f, 4.1f, 0.4f), color ?? Party[2])
+            .WithRocket(0, new Vector3(-1.3f, 3.4f, 0), color ?? Party[0])
+            .WithRocket(0.35f, new Vector3(1.4f, 3.9f, 0.4f), color ?? Party[2])
             .WithRocket(0.7f, new Vector3(0, 5, -0.4f), color ?? Party[5]);
     }
 
@@ -73,7 +73,7 @@ public static partial class Effects
     {
         const float Climb = 0.45f;
         float bang = launch + Climb;
-        ParticleRecipe glitter = Glints([Color.White, Cream, color.Lighter(0.5f)], EmitterShape.Sphere(1.3f));
+        ParticleRecipe glitter = Glints([Color.White, Cream, color.Lighter(0.5f)], EmitterShape.Sphere(1.7f));
         glitter.Bursts = [(bang + 0.25f, 6), (bang + 0.45f, 6), (bang + 0.65f, 4)];
         (glitter.Speed, glitter.Gravity) = (0.3f, 1.5f);
         var rocket = new ParticleRecipe
@@ -84,14 +84,14 @@ public static partial class Effects
             Speed = top.Length() / Climb,
             Size = 0.2f,
             Colors = [color.Lighter(0.4f)],
-            Mesh = EffectMeshes.Drop,
+            Mesh = EffectMeshes.Dot,
             Facing = ParticleFacing.Stretched,
             Stretch = 0.1f,
         };
         return effect
             .With("Rocket", EffectMaterials.Bright, rocket)
-            .With("Petals", EffectMaterials.Bright, Petals(bang, 46, speed: 6.2f, color), top)
-            .With("Heart", EffectMaterials.Bright, Petals(bang, 18, speed: 3.2f, color.Lighter(0.7f)), top)
+            .With("Petals", EffectMaterials.Bright, Petals(bang, 46, speed: 7.5f, color), top)
+            .With("Heart", EffectMaterials.Bright, Petals(bang, 18, speed: 4, color.Lighter(0.7f)), top)
             .With("Glitter", EffectMaterials.Bright, glitter, top)
             .With("Glow", EffectMaterials.Sheer, Flash(EffectMeshes.Glow, color.Lighter(0.6f), 4, life: 0.4f, bang), top);
     }
@@ -103,10 +103,10 @@ public static partial class Effects
         Speed = (speed * 0.9f, speed),
         Drag = 3.6f,
         Gravity = 1.8f,
-        Size = (0.13f, 0.18f),
+        Size = (0.16f, 0.22f),
         SizeOverLife = LifeCurves.ShrinkLate,
         Colors = [color, color, color.Lighter(0.25f)],
-        Mesh = EffectMeshes.Drop,
+        Mesh = EffectMeshes.Dot,
         Facing = ParticleFacing.Stretched,
         Stretch = 0.16f,
     };
@@ -132,7 +132,7 @@ public static partial class Effects
         Drag = 3,
         Gravity = 5,
         Sway = 0.15f,
-        Size = (0.16f, 0.26f),
+        Size = (0.2f, 0.32f),
         Angle = (0, 360),
         Spin = (250, 600),
         SizeOverLife = Curve.Lines((0.85f, 1), (1, 0)),

@@ -24,7 +24,7 @@ public static partial class Effects
         ParticleRecipe rings = Rings(2.4f, color ?? WaterBlue);
         rings.Bursts = steady ? [(0, 1), (0.5f, 1)] : rings.Bursts;
         rings.Shape = EmitterShape.Box(Vector3.Zero, Vector3.Up);
-        rings.Speed = 0.06f;
+        rings.Speed = 0.1f;
         ParticleSystem effect = Burst("Ripples", size, steady ? 1 : 1.3f, EffectMaterials.Sheer, rings);
         effect.Loops = steady;
         return effect;
@@ -47,10 +47,10 @@ public static partial class Effects
             Gravity = gravity / size,
             Size = (0.17f, 0.25f),
             SizeOverLife = Curve.Lines((0, 0.6f), (0.25f, 1), (0.85f, 1), (1, 0)),
-            Colors = [water, water, water.Lighter(0.3f), water.Lighter(0.7f)],
+            Colors = [water, Frothy(water, 0.15f), Frothy(water, 0.4f)],
             Mesh = EffectMeshes.Drop,
             Facing = ParticleFacing.Stretched,
-            Stretch = 0.035f,
+            Stretch = 0.07f,
             HitLayers = hits,
         });
         jet.Spatter = jet.With("Spatter", EffectMaterials.Bright, Spatter(water)).Owner.Children[0].Get<ParticleSystem>();
@@ -88,24 +88,27 @@ public static partial class Effects
         });
     }
 
+    // Clear water froths white; the darker a liquid, the more it keeps its colour.
+    private static Color Frothy(Color liquid, float amount) => liquid.Lighter(amount * Maths.Lerp(0.2f, 1, liquid.B * liquid.B));
+
     private static ParticleRecipe Drops(Color water, int count, EmitterShape shape) => new()
     {
         Bursts = [(0, count)],
         Shape = shape,
         Life = (0.7f, 0.9f),
-        Speed = (3.4f, 6),
+        Speed = (4.4f, 6.6f),
         Gravity = 14,
         MaxFall = 0.05f,
         Size = (0.12f, 0.24f),
         SizeOverLife = LifeCurves.ShrinkLate,
-        Colors = [water, water.Lighter(0.5f), water.Lighter(0.9f)],
+        Colors = [Frothy(water, 0.2f), Frothy(water, 0.6f), Frothy(water, 0.95f)],
         Mesh = EffectMeshes.Drop,
         Facing = ParticleFacing.Stretched,
     };
 
     private static ParticleRecipe Spout(Color water)
     {
-        ParticleRecipe spout = Drops(water.Lighter(0.3f), 0, EmitterShape.Cone(Vector3.Up, degrees: 7, radius: 0.06f));
+        ParticleRecipe spout = Drops(water, 0, EmitterShape.Cone(Vector3.Up, degrees: 7, radius: 0.06f));
         spout.Bursts = [(0.08f, 3), (0.14f, 3)];
         spout.Speed = (4, 7);
         spout.Life = 1;
@@ -115,10 +118,10 @@ public static partial class Effects
 
     private static ParticleRecipe Spatter(Color water)
     {
-        ParticleRecipe spatter = Drops(water.Lighter(0.3f), 0, EmitterShape.Ring(0.08f, (10, 60)));
-        spatter.Speed = (1.5f, 3.8f);
+        ParticleRecipe spatter = Drops(water, 0, EmitterShape.Ring(0.08f, (10, 60)));
+        spatter.Speed = (2, 4.6f);
         spatter.Life = (0.25f, 0.45f);
-        spatter.Size = (0.08f, 0.2f);
+        spatter.Size = (0.1f, 0.22f);
         spatter.MaxFall = float.PositiveInfinity;
         return spatter;
     }
@@ -131,7 +134,7 @@ public static partial class Effects
         Angle = (0, 360),
         SizeOverLife = Curve.Through((0, 0.45f), (0.35f, 0.85f), (1, 1.1f)),
         HeightOverLife = LifeCurves.RiseAndFall,
-        Colors = [water.Lighter(0.45f)],
+        Colors = [Frothy(water, 0.75f)],
         Mesh = EffectMeshes.Crown,
         Facing = ParticleFacing.Upright,
     };
@@ -145,18 +148,18 @@ public static partial class Effects
         Drag = 3,
         Size = (0.25f, 0.42f),
         SizeOverLife = LifeCurves.Billow,
-        Colors = [water.Lighter(0.9f)],
+        Colors = [Frothy(water, 1)],
         Mesh = EffectMeshes.Cloud,
     };
 
     private static ParticleRecipe Rings(float width, Color water) => new()
     {
-        Bursts = [(0, 1), (0.18f, 1), (0.36f, 1)],
-        Life = 0.9f,
+        Bursts = [(0, 1), (0.22f, 1), (0.44f, 1)],
+        Life = 0.82f,
         Size = width,
-        SizeOverLife = LifeCurves.Widen,
+        SizeOverLife = Curve.Through((0, 0.15f), (0.5f, 0.64f), (1, 1)),
         AlphaOverLife = LifeCurves.FadeOut,
-        Colors = [water.Lighter(0.85f) with { A = 0.8f }],
+        Colors = [Frothy(water, 0.9f) with { A = 0.8f }],
         Mesh = EffectMeshes.Ring,
         Facing = ParticleFacing.Flat,
     };

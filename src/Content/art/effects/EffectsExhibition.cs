@@ -20,7 +20,7 @@ public sealed class EffectsExhibition : IExhibition
         Show("puff", () => Effects.Puff(), Grass),
         Show("fire", () => Effects.Fire(), Grass, height: 0.5f, seconds: 2),
         Show("fire-flying", () => Running(Effects.Fire()), Grass, seconds: 1.2f),
-        Show("juice", () => Effects.Juice(Color.Hex(0xFF4D5E)), Grass, height: 1.3f),
+        Show("juice", () => Effects.Juice(Color.Hex(0xFF9A2E)), Grass, height: 1.3f),
         Show("crumbs", () => Effects.Crumbs(Color.Hex(0xC98545)), Grass),
         Show("impact", () => Effects.Impact(), Grass),
         Show("dizzy", () => Effects.Dizzy(), Grass),

@@ -15,6 +15,32 @@ public static class Animated
     public static readonly AnimatedProperty<bool> Active =
         Property("Active", (SceneObject it) => it.ActiveSelf, (it, value) => it.ActiveSelf = value);
 
+    /// <summary>Of a canvas group.</summary>
+    public static readonly AnimatedProperty<float> Alpha =
+        Property("Alpha", (CanvasGroup it) => it.Alpha, (it, value) => it.Alpha = value);
+
+    public static readonly AnimatedProperty<Vector2> AnchoredPosition =
+        Property("AnchoredPosition", (UiRect it) => it.AnchoredPosition, (it, value) => it.AnchoredPosition = value);
+
+    public static readonly AnimatedProperty<float> Fill =
+        Property("Fill", (Image it) => it.Fill, (it, value) => it.Fill = value);
+
+    /// <summary>Of an image or a label.</summary>
+    public static readonly AnimatedProperty<Color> Color =
+        Property("Color", (Graphic it) => it.Color, (it, value) => it.Color = value);
+
+    /// <summary>Of a renderer.</summary>
+    public static readonly AnimatedProperty<Color> Tint =
+        Property("Tint", (Renderer it) => it.Tint, (it, value) => it.Tint = value);
+
+    /// <summary>Of a virtual camera.</summary>
+    public static readonly AnimatedProperty<float> FieldOfView =
+        Property("FieldOfView", (VirtualCamera it) => it.FieldOfView, (it, value) => it.FieldOfView = value);
+
+    /// <summary>Of a virtual camera.</summary>
+    public static readonly AnimatedProperty<float> OrthographicSize =
+        Property("OrthographicSize", (VirtualCamera it) => it.OrthographicSize, (it, value) => it.OrthographicSize = value);
+
     /// <summary>
     /// Any property of a component:
     /// <c>Animated.Property("Volume", (SoundSource it) => it.Volume, (it, value) => it.Volume = value)</c>.

@@ -57,6 +57,16 @@ public sealed partial class Storyboard
     public Storyboard Pulse(SceneObject target, float peak, float restScale = 1) =>
         Drive(target, Animated.Scale, progress => new Vector3(restScale * (1 + (peak - 1) * Arch(progress))));
 
+    public Storyboard Fade(CanvasGroup group, float from, float to, Func<float, float>? ease = null) =>
+        Change(group.Owner, Animated.Alpha, from, to, ease);
+
+    public Storyboard FadeTo(CanvasGroup group, float to, Func<float, float>? ease = null) =>
+        ChangeTo(group.Owner, Animated.Alpha, to, ease);
+
+    /// <summary>Moves an interface element between two anchored positions.</summary>
+    public Storyboard Slide(SceneObject element, Vector2 from, Vector2 to, Func<float, float>? ease = null) =>
+        Change(element, Animated.AnchoredPosition, from, to, ease);
+
     public Storyboard Change<T>(SceneObject target, AnimatedProperty<T> property, T from, T to, Func<float, float>? ease = null)
         where T : struct
     {

@@ -1,6 +1,6 @@
 using KeepersDay.Content.Art;
 
-namespace KeepersDay.Game.Tests;
+namespace KeepersDay.Game.Tests.Art;
 
 public sealed class EffectsTests
 {

@@ -1,6 +1,6 @@
 namespace KeepersDay.Engine;
 
-/// <summary>Plays one clip at a time, for props. The first clip is the default. A finished clip leaves its last pose.</summary>
+/// <summary>Plays one clip at a time, for props. The first is the default. A finished clip leaves its pose.</summary>
 public sealed class ClipPlayer(AnimationClip defaultClip, params AnimationClip[] otherClips) : ClipDriver
 {
     private readonly AnimationClip[] clips = [defaultClip, .. otherClips];

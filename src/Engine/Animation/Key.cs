@@ -8,5 +8,6 @@ public readonly record struct Key<T>(float Time, T Value, Func<float, float> Eas
 {
     public static implicit operator Key<T>((float Time, T Value) key) => new(key.Time, key.Value, Engine.Ease.InOut);
 
-    public static implicit operator Key<T>((float Time, T Value, Func<float, float> Ease) key) => new(key.Time, key.Value, key.Ease);
+    public static implicit operator Key<T>((float Time, T Value, Func<float, float> Ease) key) =>
+        new(key.Time, key.Value, key.Ease);
 }

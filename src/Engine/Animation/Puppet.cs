@@ -7,6 +7,7 @@ namespace KeepersDay.Engine;
 internal sealed class Puppet(SceneObject root)
 {
     private readonly List<BoundClip> clips = [];
+    private readonly Dictionary<(string Target, string Property), int> channelByName = [];
     private Channel[] channels = [];
     private Vector4[] rest = [];
 
@@ -95,11 +96,18 @@ internal sealed class Puppet(SceneObject root)
 
     private int ChannelOf(AnimationClip clip, ClipTrack track)
     {
+        (string, string) name = (track.Target, track.Property.Name);
+        return channelByName.TryGetValue(name, out int known) ? known : channelByName[name] = FindChannel(clip, track);
+    }
+
+    private int FindChannel(AnimationClip clip, ClipTrack track)
+    {
         if (Find(root, track.Target) is not { } target || track.Property.FindHolder(target) is not { } holder)
         {
             throw new InvalidOperationException(Missing(root, clip, track));
         }
 
+        // A bare name and a path may mean the same object.
         int index = Array.FindIndex(channels, it => it.Target == target && it.Property.Name == track.Property.Name);
         if (index >= 0)
         {

@@ -38,7 +38,7 @@ internal sealed class StatePlayback(Animator animator)
         playhead = new Playhead(state.ScrubParameter is null ? passes : Goal(0));
     }
 
-    /// <summary>A state that ran to its exit time fires the rest of that pass as it fades; one cut short is silent.</summary>
+    /// <summary>One that ran to its exit time fires the rest of that pass; one cut short is silent.</summary>
     public void Leave(bool ranToExit) => lastAudiblePass = ranToExit ? (int)Passes : Silent;
 
     /// <summary>Whether a step of so many seconds takes it to an exit time. A loop has one in every pass.</summary>

@@ -1,6 +1,6 @@
 namespace KeepersDay.Engine;
 
-/// <summary>Where a camera is and its lens: a vertical field of view in degrees, or half the view's height in units.</summary>
+/// <summary>A camera's pose and lens: a vertical field of view in degrees, or half the height in units.</summary>
 public readonly record struct CameraView(
     Vector3 Position, Quaternion Rotation, float FieldOfView, float OrthographicSize, bool IsOrthographic)
 {

@@ -77,7 +77,8 @@ public sealed class ParticleRecipe : Asset
         {
             float place = progress * (ColorOverLife.Length - 1);
             int index = (int)place;
-            own *= Color.Lerp(ColorOverLife[index], ColorOverLife[Math.Min(index + 1, ColorOverLife.Length - 1)], place - index);
+            int next = Math.Min(index + 1, ColorOverLife.Length - 1);
+            own *= Color.Lerp(ColorOverLife[index], ColorOverLife[next], place - index);
         }
 
         return own with { A = own.A * Maths.Clamp01(AlphaOverLife?.Evaluate(progress) ?? 1) };

@@ -67,7 +67,8 @@ public sealed partial class Storyboard
     public Storyboard Slide(SceneObject element, Vector2 from, Vector2 to, Func<float, float>? ease = null) =>
         Change(element, Animated.AnchoredPosition, from, to, ease);
 
-    public Storyboard Change<T>(SceneObject target, AnimatedProperty<T> property, T from, T to, Func<float, float>? ease = null)
+    public Storyboard Change<T>(
+        SceneObject target, AnimatedProperty<T> property, T from, T to, Func<float, float>? ease = null)
         where T : struct
     {
         return Add(target, property, ChannelValue.Pack(from), Toward(ChannelValue.Pack(to), ease));

@@ -38,7 +38,7 @@ public sealed class TimelineDirector : Component, IChecked, IStepped
     /// <summary>Seconds.</summary>
     public float Duration => Timeline.Duration;
 
-    /// <summary>Seconds. Setting it jumps: signals before the new time are skipped, those exactly on it still fire.</summary>
+    /// <summary>Seconds. Setting it jumps: earlier signals are skipped, and those at the new time fire.</summary>
     public float Time
     {
         get => time;

@@ -39,7 +39,8 @@ public sealed class AnimatorTests : IDisposable
         test.Step(4);
         Assert.InRange(tail.LocalPosition.X, 0.1f, 0.9f);
         test.Run(0.2f);
-        Assert.Equal((Vector3.Up, Quaternion.Identity, Vector3.One), (head.LocalPosition, head.LocalRotation, head.LocalScale));
+        Assert.Equal((Vector3.Up, Vector3.One), (head.LocalPosition, head.LocalScale));
+        Assert.Equal(Quaternion.Identity, head.LocalRotation);
     }
 
     [Fact]
@@ -139,8 +140,10 @@ public sealed class AnimatorTests : IDisposable
     public void ABlendInterpolatesAndClamps(float x, float y, float expected)
     {
         var graph = new AnimatorGraph().Float("X", x).Float("Y", y);
-        graph.Blend("Plane", "X", "Y", (0, 0, Holding("A", "Tail", 0)), (1, 0, Holding("B", "Tail", 10)), (0, 1, Holding("C", "Tail", -4)));
-        graph.Layer("Line").Blend("Line", "X", (0, Holding("D", "Head", 0)), (0.5f, Holding("E", "Head", 5)), (1, Holding("F", "Head", 10)));
+        graph.Blend("Plane", "X", "Y",
+            (0, 0, Holding("A", "Tail", 0)), (1, 0, Holding("B", "Tail", 10)), (0, 1, Holding("C", "Tail", -4)));
+        graph.Layer("Line").Blend("Line", "X",
+            (0, Holding("D", "Head", 0)), (0.5f, Holding("E", "Head", 5)), (1, Holding("F", "Head", 10)));
         Start(graph);
 
         test.Step();
@@ -200,7 +203,8 @@ public sealed class AnimatorTests : IDisposable
         second.Speed = 0.1f;
 
         test.Run(0.5f);
-        Assert.Equal([false, true, true], new[] { first.Owner, second.Owner, body }.Select(it => it.Find("Head")!.ActiveSelf));
+        Assert.Equal([false, true, true],
+            new[] { first.Owner, second.Owner, body }.Select(it => it.Find("Head")!.ActiveSelf));
         Assert.Equal((1, 0), (second.Owner.Find("Tail")!.LocalPosition.X, tail.LocalPosition.X));
 
         second.Speed = 1;
@@ -230,7 +234,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void AClipPlayerHoldsItsLastPoseThenLetsGoAndComesBackAtRest()
     {
-        ClipPlayer player = body.Add(new ClipPlayer(AnimationClip.Once("Flip", 0.5f).Move("Tail", time => Vector3.Right * time)));
+        ClipPlayer player = body.Add(new ClipPlayer(
+            AnimationClip.Once("Flip", 0.5f).Move("Tail", time => Vector3.Right * time)));
         Scene.Add(body);
         player.Play();
         test.Run(1);
@@ -251,7 +256,8 @@ public sealed class AnimatorTests : IDisposable
     {
         var graph = new AnimatorGraph().Triggers("Hop").Float("Speed", 0.5f);
         graph.Blend("Move", "Speed", (0, Holding("Idle", "Tail", 0).Cue(0.5f, "Step")), (1, Holding("Walk", "Tail", 1)));
-        graph.OnTrigger("Hop", AnimationClip.Once("Hop", 0.3f).Turn("Head", (0, Vector3.Zero), (0.3f, Vector3.One)).Hide("Tail"));
+        graph.OnTrigger("Hop", AnimationClip.Once("Hop", 0.3f)
+            .Turn("Head", (0, Vector3.Zero), (0.3f, Vector3.One)).Hide("Tail"));
         Animator animator = Start(graph);
 
         long before = 0;

@@ -77,7 +77,8 @@ public sealed class VirtualCameraTests : IDisposable
         VirtualCamera closeUp = At(13);
         closeUp.Owner.ActiveSelf = false;
         Timeline timeline = new Storyboard().During(0, 2).Shot(closeUp, easeIn: 1);
-        SceneObject director = test.Add().Add(new TimelineDirector { Timeline = timeline, Wrap = wrap, PlayOnActivation = true }).Owner;
+        SceneObject director = test.Add();
+        director.Add(new TimelineDirector { Timeline = timeline, Wrap = wrap, PlayOnActivation = true });
 
         test.Run(0.5f);
         Assert.Equal(8, X, 1e-3f);

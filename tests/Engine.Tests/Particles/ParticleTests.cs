@@ -108,9 +108,11 @@ public sealed class ParticleTests : IDisposable
 
         test.World.Draw(picture);
         Mesh mesh = Assert.Single(picture.Views[0].Items).Mesh;
-        Assert.True(mesh.Bounds.Min.IsNear(new Vector3(-0.5f, 0, -0.5f)) && mesh.Bounds.Max.IsNear(new Vector3(4.5f, 0, 4.5f)));
+        Assert.True(mesh.Bounds.Min.IsNear(new Vector3(-0.5f, 0, -0.5f)));
+        Assert.True(mesh.Bounds.Max.IsNear(new Vector3(4.5f, 0, 4.5f)));
         Assert.All(mesh.Indices.Take(mesh.IndexCount).Chunk(3), corner => Assert.True(Vector3.Cross(
-            mesh.Positions[corner[1]] - mesh.Positions[corner[0]], mesh.Positions[corner[2]] - mesh.Positions[corner[0]]).Y > -1e-5f));
+            mesh.Positions[corner[1]] - mesh.Positions[corner[0]],
+            mesh.Positions[corner[2]] - mesh.Positions[corner[0]]).Y > -1e-5f));
 
         line.PointCount = 2;
         test.World.Draw(picture);

@@ -103,7 +103,8 @@ public sealed class TimelineTests : IDisposable
     public void ATimelineStartedByAnotherIsInPlaceInThatSameFrame()
     {
         var inner = new SceneObject("Inner") { ActiveSelf = false };
-        inner.Add(new TimelineDirector { PlayOnActivation = true, Timeline = new Storyboard().During(0, 1).Scale(box, 0, 1) });
+        Timeline growing = new Storyboard().During(0, 1).Scale(box, 0, 1);
+        inner.Add(new TimelineDirector { PlayOnActivation = true, Timeline = growing });
         Play(new Storyboard().At(0).Show(Scene.Add(inner)));
 
         test.Step();

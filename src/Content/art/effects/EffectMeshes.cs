@@ -57,13 +57,14 @@ internal static class EffectMeshes
 
     public static Mesh Heart => Baked("heart", () => new Clay(Color.White) { Shade = 0 }
         .Add(Form.Limb(new Vector3(0, -0.36f, 0), new Vector3(0.23f, 0.16f, 0), 0.07f, 0.28f), blend: 0.04f).Mirror()
-        .ToSurface(cell: 0.065f)
+        .ToSurface(cell: 0.085f)
         .Scaled(1, 1, 0.7f));
 
     public static Mesh Flame => Baked("flame", () => Teardrop(sides: 10).Scaled(1, 1.2f, 0.5f));
 
     /// <summary>A flame that stands nearer the camera than its particle, to show in front of those around it.</summary>
-    public static Mesh InnerFlame => Baked("inner flame", () => Teardrop(sides: 10).Scaled(1, 1.2f, 0.5f).Moved(0, 0, -0.9f));
+    public static Mesh InnerFlame =>
+        Baked("inner flame", () => Teardrop(sides: 10).Scaled(1, 1.2f, 0.5f).Moved(0, 0, -0.9f));
 
     /// <summary>A curled slip of paper.</summary>
     public static Mesh Slip => Baked("slip", () => Shapes.Grid(4, 2, (row, column) =>

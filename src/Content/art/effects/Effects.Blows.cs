@@ -50,9 +50,17 @@ public static partial class Effects
         const int Count = 5;
         const float TurnSeconds = 1.3f;
         var halo = new SceneObject("Dizzy");
-        ParticleRecipe stars = Stars(color ?? Gold, Count, EmitterShape.Ring(0.55f, rise: 0));
-        (stars.Limit, stars.Life, stars.Speed, stars.Gravity, stars.Size) = (Count, float.MaxValue, 0, 0, 0.36f);
-        (stars.SizeOverLife, stars.InLocalSpace) = (null, true);
+        var stars = new ParticleRecipe
+        {
+            Bursts = [(0, Count)],
+            Shape = EmitterShape.Ring(0.55f, rise: 0),
+            Life = float.PositiveInfinity,
+            Size = 0.36f,
+            Spin = (-200, 200),
+            InLocalSpace = true,
+            Colors = [color ?? Gold],
+            Mesh = EffectMeshes.Star,
+        };
         halo.AddChild(Burst("Stars", size, 1, EffectMaterials.Bright, stars));
         AnimationClip circling = AnimationClip.Looping("Circling", TurnSeconds)
             .Turn("Stars", time => Rotations.Euler(0, 0, 12) * Rotations.Yaw(360 * time / TurnSeconds));

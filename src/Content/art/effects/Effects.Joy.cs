@@ -15,7 +15,10 @@ public static partial class Effects
 
         glints.Bursts = [(0, 7), (0.12f, 5)];
         ParticleRecipe specks = Glints([gold.Lighter(0.3f), Color.White], EmitterShape.Sphere(0.2f));
-        (specks.Bursts, specks.Mesh, specks.Size, specks.Speed) = ([(0, 14)], EffectMeshes.Dot, (0.06f, 0.12f), (2.5f, 4.5f));
+        specks.Bursts = [(0, 14)];
+        specks.Mesh = EffectMeshes.Dot;
+        specks.Size = (0.06f, 0.12f);
+        specks.Speed = (2.5f, 4.5f);
         return Burst("Sparkle", size, 0.95f, EffectMaterials.Bright, glints)
             .With("Specks", EffectMaterials.Bright, specks)
             .With("Glow", EffectMaterials.Sheer, Flash(EffectMeshes.Glow, gold.Lighter(0.6f), size: 2.4f, life: 0.4f));
@@ -63,7 +66,8 @@ public static partial class Effects
     /// <summary>Three rockets, which burst some four units up. Without a colour each has its own.</summary>
     public static ParticleSystem Fireworks(float size = 1, Color? color = null)
     {
-        return Burst("Fireworks", size, 2.7f, EffectMaterials.Bright, Clouds(Color.White, 7, EmitterShape.Ring(0.1f, (10, 30))))
+        ParticleRecipe smoke = Clouds(Color.White, 7, EmitterShape.Ring(0.1f, (10, 30)));
+        return Burst("Fireworks", size, 2.7f, EffectMaterials.Bright, smoke)
             .WithRocket(0, new Vector3(-1.3f, 3.4f, 0), color ?? Party[0])
             .WithRocket(0.35f, new Vector3(1.4f, 3.9f, 0.4f), color ?? Party[2])
             .WithRocket(0.7f, new Vector3(0, 5, -0.4f), color ?? Party[5]);

@@ -89,7 +89,8 @@ public static partial class Effects
     }
 
     // Clear water froths white; the darker a liquid, the more it keeps its colour.
-    private static Color Frothy(Color liquid, float amount) => liquid.Lighter(amount * Maths.Lerp(0.2f, 1, liquid.B * liquid.B));
+    private static Color Frothy(Color liquid, float amount) =>
+        liquid.Lighter(amount * Maths.Lerp(0.2f, 1, liquid.B * liquid.B));
 
     private static ParticleRecipe Drops(Color water, int count, EmitterShape shape) => new()
     {

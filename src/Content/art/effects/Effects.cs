@@ -17,7 +17,8 @@ public static partial class Effects
     ];
 
     private static ParticleSystem Burst(string name, float size, float duration, Material material, ParticleRecipe recipe) =>
-        new SceneObject(name).Add(new ParticleSystem { Recipe = recipe, Material = material, Scale = size, Duration = duration });
+        new SceneObject(name)
+            .Add(new ParticleSystem { Recipe = recipe, Material = material, Scale = size, Duration = duration });
 
     private static ParticleSystem Steady(string name, float size, Material material, ParticleRecipe recipe)
     {

@@ -26,6 +26,8 @@ public sealed class Canvas : Component
     {
         UiRect rect = Rect;
         rect.Pivot = Align.BottomLeft;
+
+        // A change of size also places the inactive elements, which the pass below skips.
         rect.Size = Screen.Size;
         Owner.Position = Vector3.Zero;
         UiRect.Arrange(Owner, includeInactive: false);

@@ -22,6 +22,7 @@ public static class UiButtons
 
             var margin = new Insets(side + iconSize * 1.1f, height * 0.25f, side, height * 0.11f);
             button.Require<ButtonLook>().Caption = button.Face.Write(text, height * 0.39f, margin).Outlined(hue.Edge);
+            button.Caption.Wraps = false;
             return button;
         }
 
@@ -64,7 +65,7 @@ public static class UiButtons
     {
         /// <summary>The red cross on a panel's top right corner.</summary>
         public Button AddCloseButton() =>
-            panel.AddRoundButton(Glyphs.Cross, Hue.Red, 124).At(Align.TopRight, -56, -56).Named("Close");
+            panel.AddRoundButton(Glyphs.Cross, Hue.Red, 116).At(Align.TopRight, -48, -52).Named("Close");
     }
 
     extension(Button button)

@@ -45,7 +45,7 @@ public sealed class UiExhibition : IExhibition
 
         hud.AddSpeechBubble("I am <color=#F5464A>so</color> hungry!").At(0, 400);
         hud.AddHint("Swipe to feed the hippo").At(0, 170);
-        hud.AddButton("Build <icon=coin>250").At(-260, -30);
+        hud.AddButton("Build <icon=coin> 250").At(-260, -30);
         hud.AddButton("Построить", icon: Icons.Lock).At(260, -30).Interactable = false;
         hud.AddButton("Try again", Hue.Blue, Glyphs.Restart).At(-260, -220);
         hud.AddButton("Bonus level", Hue.Purple, Icons.Ad).At(260, -220);
@@ -79,12 +79,12 @@ public sealed class UiExhibition : IExhibition
         canvas.AddHeadline("Level complete!").At(0, 740).Pops();
         canvas.AddIcon(Icons.Gift, 400).At(0, 340).Pops(0.1f).Sways();
 
-        Image panel = canvas.AddPanel(800, 420, "Rate us").At(0, -280).Pops(0.15f);
-        panel.AddText("Do you like the zoo?").At(0, 40);
-        ListLayout stars = panel.AddRow(6).At(0, -70);
+        Image panel = canvas.AddPanel(800, 460, "Rate us").At(0, -280).Pops(0.15f);
+        panel.AddText("Do you like the zoo?").At(0, 55);
+        ListLayout stars = panel.AddRow(6).At(0, -60);
         for (int i = 0; i < 5; i++)
         {
-            stars.AddStar(120).IsLit = i < 4;
+            stars.AddStar(110).IsLit = i < 4;
         }
 
         canvas.AddButton("Claim x3", Hue.Orange, Icons.Ad, 560, 190).At(0, -630).Pops(0.3f).Pulses();

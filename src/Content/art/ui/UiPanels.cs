@@ -14,8 +14,8 @@ public static class UiPanels
             parent.AddBox(sprite.Name, size, size).Owner.Add(new Image { Sprite = sprite, KeepsAspect = true });
 
         /// <summary>Dims all that is behind it and takes every tap.</summary>
-        public Image AddDimmer(float opacity = 0.68f) =>
-            parent.AddImage(null, 0, 0).Stretched().Named("Dimmer").Tinted(Color.Hex(0x141A45, opacity)).Blocking();
+        public Image AddDimmer(float opacity = 0.76f) =>
+            parent.AddImage(null, 0, 0).Stretched().Named("Dimmer").Tinted(Color.Hex(0x16145E, opacity)).Blocking();
 
         /// <summary>
         /// A framed board that stops taps, with a title ribbon across its top edge if one is given. Up to 800 wide, it
@@ -24,9 +24,11 @@ public static class UiPanels
         public Image AddPanel(float width, float height, string? title = null, Hue? hue = null)
         {
             Image panel = parent.AddImage(Plates.Panel, width, height).Named("Panel").Blocking();
+            panel.AddIcon(Plates.Leaves, 150).At(Align.BottomLeft, 84, 88).Sways(2, 3.1f);
+            panel.AddIcon(Plates.Leaves, 150).At(Align.BottomRight, -84, 88).Tilted(90).Sways(2, 3.7f);
             if (title is not null)
             {
-                panel.AddRibbon(title, hue, MathF.Min(width - 80, 700)).At(Align.Top, 0, -26).Named("Title");
+                panel.AddRibbon(title, hue, MathF.Min(width - 180, 700), 170).At(Align.Top, 0, -22).Named("Title");
             }
 
             return panel;
@@ -44,7 +46,7 @@ public static class UiPanels
             const int Twinkles = 7;
             const float GoldenAngle = 2.4f;
             UiRect burst = parent.AddBox("Sunburst", size, size);
-            burst.AddIcon(Plates.Rays, size).Tinted(Hue.Gold.Light.Faded(0.9f)).Spins(18);
+            burst.AddIcon(Plates.Rays, size).Tinted(Color.Hex(0xFFD75A)).Spins(18);
             burst.AddIcon(Plates.Glow, size * 0.6f).Tinted(Hue.Cream.Light.Faded(0.8f)).Pulses(0.08f, 2);
             for (int i = 0; i < Twinkles; i++)
             {

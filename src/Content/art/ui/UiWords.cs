@@ -17,9 +17,9 @@ public static class UiWords
         /// <summary>Large golden words, for "Level complete!" and the like.</summary>
         public Label AddHeadline(string text, float size = 120)
         {
-            Label label = parent.AddLabel(text, size).Sized(780, size * 1.3f).Outlined(Hue.Orange.Edge);
-            label.Color = Color.Hex(0xFFF58A);
-            label.FootTint = Color.Hex(0xFFB438);
+            Label label = parent.AddLabel(text, size).Sized(780, size * 1.3f).Outlined(Color.Hex(0x6B2408));
+            label.Color = Color.Hex(0xFFFFB8);
+            label.FootTint = Color.Hex(0xFFC22E);
             label.Depth = 0.1f;
             return label.Named("Headline");
         }

@@ -113,7 +113,7 @@ public static class Faces
         ShinyEyes(ink, 54, 12);
         ink.Glaze(Line("M76 88 L80 98", 18), Hue.Pink, outline: 2.5f, depth: 3);
         ink.Fill(Line("M42 81 Q64 98 88 79", 6.5f), Feature);
-        ink.Stamp(Icons.Sparkle, 108, 22, 40);
+        ink.Stamp(Icons.Heart, 107, 22, 38, 15);
     }
 
     private static void Head(Ink ink, Hue hue)

@@ -8,6 +8,9 @@ public static class Plates
     /// <summary>A cream board in a wooden frame.</summary>
     public static readonly Sprite Panel = new("panel", 320, 320, DrawPanel) { Border = new Insets(130) };
 
+    /// <summary>A sprig that grows from the bottom left of its square, for the corners of panels.</summary>
+    public static readonly Sprite Leaves = new("leaves", 200, 200, DrawLeaves);
+
     /// <summary>A sunken field on a panel.</summary>
     public static readonly Sprite Well = new("well", 120, 120, DrawWell) { Border = new Insets(48) };
 
@@ -47,7 +50,7 @@ public static class Plates
 
     /// <summary>A round bubble for an emoji, with its point at the middle of its lower edge.</summary>
     public static readonly Sprite Balloon = new("balloon", 200, 240, ink =>
-        DrawBubble(ink, Circle(100, 100, 91) + Area("M68 180 Q90 200 100 231 Q110 200 132 180 Z")));
+        DrawBubble(ink, Circle(100, 100, 91) + Area("M104 170 Q112 205 96 231 Q140 214 150 170 Z")));
 
     /// <summary>A cloud for a wish or a dream, laid out like the <see cref="Balloon"/>.</summary>
     public static readonly Sprite Thought = new("thought", 200, 240, DrawThought);
@@ -65,7 +68,7 @@ public static class Plates
     public static Sprite Button(Hue hue) => new($"button {hue.Name}", 220, 180, ink =>
     {
         DrawKey(ink, Box(10, 6, 200, 140, 50), hue, lip: 15);
-        ink.Fill(Box(22, 15, 176, 58, 38), Color.White.Faded(0.36f), Color.White.Faded(0.08f));
+        ink.Fill(Box(22, 15, 176, 58, 38), Color.White.Faded(0.24f), Color.White.Faded(0.1f));
         ink.Gleam(41, 31, 27);
     })
     {
@@ -76,7 +79,7 @@ public static class Plates
     public static Sprite RoundButton(Hue hue) => new($"round button {hue.Name}", 160, 160, ink =>
     {
         DrawKey(ink, Oval(80, 71, 68, 65), hue, lip: 10);
-        ink.Fill(Oval(80, 47, 50, 33), Color.White.Faded(0.36f), Color.White.Faded(0.03f));
+        ink.Fill(Oval(80, 47, 50, 33), Color.White.Faded(0.26f), Color.White.Faded(0.06f));
         ink.Gleam(42, 35, 22, -45);
     });
 
@@ -95,14 +98,15 @@ public static class Plates
     public static Sprite Ribbon(Hue hue) => new($"ribbon {hue.Name}", 400, 190, ink =>
     {
         var tails = Area("M14 52 H120 V166 H14 L44 109 Z").Grown(5).Paired(200);
-        var band = Box(72, 8, 256, 134, 22);
+        var band = Box(72, 8, 256, 134, 12);
         ink.DropShadow(tails + band, drop: 10, softness: 4);
         ink.Outline(tails, 6, hue.Edge);
         ink.Fill(tails, hue.Main, hue.Dark);
         ink.Fill(Area("M78 138 H125 V171 Z").Paired(200), hue.Edge);
         ink.Glaze(band, hue, outline: 6, depth: 11);
-        ink.Fill(Box(84, 19, 232, 50, 14), Color.White.Faded(0.28f), Color.White.Faded(0.06f));
-        ink.Gleam(101, 32, 22);
+        ink.Crescent(band, 12, 0, hue.Dark.Faded(0.35f));
+        ink.Crescent(band, -12, 0, hue.Dark.Faded(0.35f));
+        ink.Fill(Line("M74 22 H326 M74 120 H326", 4) & band, Hue.Cream.Light.Faded(0.7f));
     })
     {
         Border = new Insets(140, 0, 140, 0),
@@ -115,7 +119,7 @@ public static class Plates
         ink.DropShadow(body, drop: 9);
         ink.Outline(body, 5.5f, hue.Edge);
         ink.Fill(body, hue.Dark);
-        ink.Fill(face, hue.Light, hue.Main);
+        ink.Fill(face, Color.Lerp(hue.Light, hue.Main, 0.2f), hue.Main);
         ink.Crescent(face, 0, 4, Color.White.Faded(0.6f));
         ink.Crescent(face, 0, -3, hue.Light.Faded(0.55f));
     }
@@ -130,10 +134,23 @@ public static class Plates
         ink.Outline(board, 4, Hue.Wood.Dark);
         ink.Fill(board, Hue.Cream.Light, Hue.Cream.Main);
         ink.Crescent(board, 0, 9, Hue.Cream.Dark.Faded(0.8f));
+    }
 
-        var nails = Circle(49, 43, 6) + Circle(49, 250, 6);
-        ink.Fill(nails.Paired(160).Moved(0, 2), Hue.Wood.Edge.Faded(0.6f));
-        ink.Fill(nails.Paired(160), Hue.Gold.Light);
+    private static void DrawLeaves(Ink ink)
+    {
+        const float RootX = 52;
+        const float RootY = 148;
+        var leaf = Area("M52 148 C14 112 24 54 52 16 C80 54 90 112 52 148 Z");
+        var veins = Line("M52 140 V48 M52 112 L38 94 M52 112 L66 94 M52 86 L41 71 M52 86 L63 71", 3.5f);
+        foreach ((float degrees, float size) in (ReadOnlySpan<(float, float)>)[(-12, 1), (100, 1), (16, 0.68f), (72, 0.68f)])
+        {
+            Contour Grown(Contour part) => part.Scaled(size, RootX, RootY).Turned(degrees, RootX, RootY);
+            ink.Glaze(Grown(leaf), Hue.Green, outline: 4.5f, depth: 6);
+            ink.Fill(Grown(veins), Hue.Green.Dark);
+        }
+
+        ink.Glaze(Contour.Star(RootX + 4, RootY - 4, 19, 3).Grown(14), Hue.Pink, depth: 4);
+        ink.Glaze(Circle(RootX + 4, RootY - 4, 10), Hue.Gold, outline: 2.5f, depth: 3);
     }
 
     private static void DrawWell(Ink ink)

@@ -1,0 +1,82 @@
+namespace KeepersDay.Engine.Tests;
+
+public sealed class GraphicTests : CanvasFixture
+{
+    [Fact]
+    public void ACrossFadeWaitsOutAPauseReplacesTheLastAndEndsExactly()
+    {
+        Image image = Box(Root).Owner.Add(new Image { Alpha = 0.3f });
+        image.CrossFadeAlpha(0, 5);
+        image.CrossFadeAlpha(1, 0.33f);
+        Clock.Scale = 0;
+        Test.Run(1);
+        Assert.Equal(0.3f, image.Alpha);
+
+        Clock.Scale = 1;
+        Test.Run(1);
+        Assert.Equal(1, image.Alpha);
+    }
+
+    [Fact]
+    public void ASpriteIsRasterisedOnlyWhenShownOnceAndUpright()
+    {
+        int drawings = 0;
+        var sprite = new Sprite("test top half", 100, 100, ink =>
+        {
+            drawings++;
+            ink.Fill(Contour.Box(0, 0, 100, 50), Color.White);
+        });
+        Box(Root, 400, 400).Owner.Add(new Image { Sprite = sprite });
+        Test.Step();
+        Assert.Equal(0, drawings);
+
+        Draw();
+        Texture texture = Assert.Single(Draw().Overlay.Batches).Texture!;
+        Assert.Equal((1, 200), (drawings, texture.Width));
+        Assert.Equal((0, 255), (texture.Pixels[3], texture.Pixels[^1]));
+    }
+
+    [Theory]
+    [InlineData(FillDirection.Rightwards, 0.25f, 440, 910, 50, 100)]
+    [InlineData(FillDirection.Upwards, 0.5f, 440, 910, 200, 50)]
+    [InlineData(FillDirection.Clockwise, 0.25f, 540, 960, 100, 50)]
+    public void AFillCoversItsShare(FillDirection direction, float fill, float x, float y, float width, float height)
+    {
+        Box(Root).Owner.Add(new Image { FillDirection = direction, Fill = fill });
+
+        Assert.Equal(new Rect(x, y, width, height), Covered());
+    }
+
+    [Theory]
+    [InlineData("Unbreakablelongwordthatmustshrink")]
+    [InlineData("Many short words that must wrap onto several lines to fit")]
+    [InlineData("Построить\n\n<size=150%>сейчас</size>")]
+    public void TextStaysInsideItsRectangle(string text)
+    {
+        UiRect box = Box(Root, 600, 200);
+        box.Owner.Add(new Label { Text = text, FontSize = 90 });
+        Rect covered = Covered();
+
+        // Tails of letters and the clear rim of their pictures may hang over a little.
+        Rect room = new Insets(-20).Shrink(box.ScreenRect);
+        Assert.True(room.Contains(covered.Min) && room.Contains(covered.Max), $"{covered}");
+        Assert.True(covered.Width > 300);
+    }
+
+    [Fact]
+    public void KnownTagsStyleTheTextAndOthersAreShown()
+    {
+        const int VerticesPerLetter = 6;
+        Box(Root, 900, 200).Owner.Add(new Label { Text = "<color=#FF0000>a</color>b<x><" });
+
+        Assert.Equal(
+            [Color.Hex(0xFF0000), .. Enumerable.Repeat(Color.White, 5)],
+            Draw().Overlay.Vertices.Chunk(VerticesPerLetter).Select(letter => letter[0].Color));
+    }
+
+    private Rect Covered()
+    {
+        Vector2[] corners = [.. Draw().Overlay.Vertices.Select(vertex => Vector2.Round(vertex.Position))];
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+}

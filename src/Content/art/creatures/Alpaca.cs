@@ -5,7 +5,7 @@ internal static class Alpaca
 {
     private static readonly Color Wool = Color.Hex(0xFFF6E8);
     private static readonly Color CubWool = Color.Hex(0xFFE4EA);
-    private static readonly Color Coat = Color.Hex(0xF2C9A0);
+    private static readonly Color Coat = Color.Hex(0xF9D3A8);
     private static readonly Color Muzzle = Color.Hex(0xFFEBD4);
     private static readonly Color Hoof = Color.Hex(0x7C5446);
 
@@ -47,35 +47,39 @@ internal static class Alpaca
     {
         Skeleton skeleton = Frame.ToSkeleton();
         Clay body = new Clay(Coat)
-            .Add(Form.Egg(new(0, 0.8f, -0.14f), new(0.3f, 0.29f, 0.53f), 0.2f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.5f))
-            .Add(Form.Limb(Frame.Neck, Frame.Head, 0.16f, 0.125f), 0.2f, on: Neck(skeleton))
+            .Add(Form.Egg(new(0, 0.8f, -0.14f), new(0.33f, 0.31f, 0.55f), 0.15f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.5f))
+            .Add(Form.Limb(Frame.Neck, Frame.Head, 0.18f, 0.14f), 0.2f, on: Neck(skeleton))
             .Add(Form.Limb(Frame.Tail[0], new(0, 1.02f, -0.76f), 0.06f, 0.07f), 0.06f, on: Bone.Tail1)
             .Paint(Form.Egg(new(0, 0.5f, -0.1f), new(0.17f, 0.2f, 0.45f)), Muzzle, fade: 0.12f);
         Figure figure = WithHead(skeleton, Wool).Add(AddLegs(body, skeleton), cell: 0.036f, limit: 0.075f);
-        return new Quadruped("ShornAlpaca", figure, Manner with { Clearance = 0.48f, Flank = 0.3f });
+        return new Quadruped("ShornAlpaca", figure, Manner with { Clearance = 0.47f, Flank = 0.33f });
     }
 
     private static Binding Neck(Skeleton skeleton) => skeleton.Chain(Bone.Chest, Bone.Head, 0.4f);
 
     private static Figure Fleeced(Skeleton skeleton, Color wool) => WithHead(skeleton, wool)
-        .Add(Fleece(skeleton, wool), cell: 0.042f, limit: 0.1f)
+        .Add(Fleece(skeleton, wool), cell: 0.036f)
         .Add(AddLegs(new Clay(Coat), skeleton), cell: 0.04f, limit: 0.075f);
 
-    private static Figure WithHead(Skeleton skeleton, Color wool) => new Figure(skeleton)
-        .Add(Head(), cell: 0.023f)
-        .Add(Forelock(wool), cell: 0.03f)
-        .Add(Jaw(), cell: 0.02f, limit: 0.045f)
-        .Add(Features.Tongue(new(0, 1.545f, 0.68f), new(0.06f, 0.022f, 0.07f)), cell: 0.016f, downTo: Detail.Normal)
-        .Add(Shapes.Box(0.045f, 0.06f, 0.02f, 0.009f).Moved(0.024f, 1.565f, 0.795f).Painted(Features.Ivory).On(Bone.Head).Mirrored(), Detail.Normal)
-        .AddPair(Features.Ear(new(0.245f, 2.06f, 0.36f), new(0.075f, 0.19f, 0.055f), new(0, 20, -18), Coat, Features.Blush), 0.021f)
-        .Add(new Eyes(new(0.14f, 1.77f, 0.615f), new(0.088f, 0.103f, 0.058f), Coat)
-        {
-            Turn = new(-6, 28, 0),
-            IrisAngle = 51,
-            Brows = Hoof,
-            BrowOffset = new(0, 1.3f, 0.2f),
-            BrowThickness = 0.13f,
-        });
+    private static Figure WithHead(Skeleton skeleton, Color wool)
+    {
+        Clay head = Head();
+        Clay ear = Features.Ear(new(0.245f, 2.04f, 0.36f), new(0.075f, 0.17f, 0.055f), new(0, 20, -20), Coat, Features.Blush);
+        Surface tooth = Shapes.Box(0.036f, 0.05f, 0.018f, rounding: 0.008f).Moved(0.019f, 1.565f, 0.775f);
+        return new Figure(skeleton)
+            .Add(head, cell: 0.016f)
+            .Add(Forelock(wool), cell: 0.026f)
+            .Add(Jaw(), cell: 0.016f)
+            .Add(Features.Tongue(new(0, 1.55f, 0.67f), new(0.06f, 0.022f, 0.07f)), cell: 0.016f, downTo: Detail.Normal)
+            .Add(tooth.Painted(Features.Ivory).On(Bone.Head).Mirrored(), downTo: Detail.Normal)
+            .AddPair(ear, cell: 0.019f)
+            .Add(Eyes.Set(head, new(0.14f, 1.765f, 0.65f), new(0.08f, 0.092f, 0.052f), Coat) with
+            {
+                IrisAngle = 52,
+                Brows = Hoof,
+                BrowThickness = 0.12f,
+            });
+    }
 
     private static Clay AddLegs(Clay body, Skeleton skeleton) => body
         .Add(Form.Limb(Frame.Foreleg.Shoulder, Frame.Foreleg.Wrist, 0.115f, 0.075f), 0.1f, on: skeleton.Arm(0.18f)).Mirror()
@@ -87,29 +91,29 @@ internal static class Alpaca
 
     private static Clay Fleece(Skeleton skeleton, Color wool)
     {
-        const int BodyPuffs = 38, NeckPuffs = 17;
+        const int BodyPuffs = 28, NeckPuffs = 12;
         const float GoldenAngle = 137.5f;
-        Vector3 middle = new(0, 0.82f, -0.15f), radii = new(0.29f, 0.26f, 0.47f);
+        Vector3 middle = new(0, 0.82f, -0.15f), radii = new(0.26f, 0.22f, 0.43f);
         Binding spine = skeleton.Chain(Bone.Hips, Bone.Chest, 0.5f), neck = Neck(skeleton);
-        Clay fleece = new Clay(wool) { Shade = 0.55f }
+        Clay fleece = new Clay(wool) { Shade = 0.4f }
             .Add(Form.Egg(middle, radii + new Vector3(0.08f)), on: spine)
             .Add(Form.Limb(Frame.Neck, Frame.Head, 0.2f, 0.16f), 0.1f, on: neck)
             .Add(Form.Ball(new(0, 1.06f, -0.78f), 0.13f), 0.04f, on: Bone.Tail1)
-            .Add(Form.Ball(new(0.19f, 0.47f, 0.18f), 0.145f), 0.05f, on: Bone.ArmRight).Mirror()
-            .Add(Form.Ball(new(0.2f, 0.47f, -0.46f), 0.155f), 0.05f, on: Bone.ThighRight).Mirror();
+            .Add(Form.Limb(new(0.18f, 0.64f, 0.18f), new(0.19f, 0.44f, 0.18f), 0.16f, 0.14f), 0.05f, on: Bone.ArmRight).Mirror()
+            .Add(Form.Limb(new(0.19f, 0.64f, -0.45f), new(0.2f, 0.44f, -0.46f), 0.18f, 0.15f), 0.05f, on: Bone.ThighRight).Mirror();
         for (int i = 0; i < BodyPuffs; i++)
         {
             float z = 1 - 2 * (i + 0.5f) / BodyPuffs;
             Vector3 outward = Rotations.Euler(0, 0, i * GoldenAngle) * new Vector3(0, MathF.Sqrt(1 - z * z), z);
-            fleece.Add(Form.Ball(middle + outward * radii, 0.165f + 0.012f * (i % 3)), 0.04f, on: spine);
+            fleece.Add(Form.Ball(middle + outward * radii, 0.205f + 0.01f * (i % 3)), 0.06f, on: spine);
         }
 
         for (int i = 0; i < NeckPuffs; i++)
         {
             float along = i / (NeckPuffs - 1f);
-            Vector3 outward = Rotations.Yaw(i * GoldenAngle) * new Vector3(0, 0, 0.125f - 0.03f * along);
+            Vector3 outward = Rotations.Yaw(i * GoldenAngle) * new Vector3(0, 0, 0.1f - 0.025f * along);
             Vector3 axis = Vector3.Lerp(Frame.Neck, Frame.Head, along * 0.85f);
-            fleece.Add(Form.Ball(axis + outward, 0.145f - 0.025f * along), 0.04f, on: neck);
+            fleece.Add(Form.Ball(axis + outward, 0.185f - 0.025f * along), 0.06f, on: neck);
         }
 
         return fleece;
@@ -118,19 +122,19 @@ internal static class Alpaca
     private static Clay Head() => new Clay(Coat, Bone.Head)
         .Add(Form.Egg(new(0, 1.73f, 0.42f), new(0.275f, 0.25f, 0.26f), 0.1f))
         .Add(Form.Egg(new(0, 1.64f, 0.44f), new(0.29f, 0.17f, 0.22f)), 0.08f)
-        .Add(Form.Egg(new(0, 1.635f, 0.69f), new(0.14f, 0.09f, 0.135f), 0.1f), 0.07f, Muzzle, fade: 0.04f)
+        .Add(Form.Egg(new(0, 1.64f, 0.69f), new(0.14f, 0.095f, 0.135f)), 0.07f, Muzzle, fade: 0.03f)
         .Add(Form.Egg(new(0, 1.685f, 0.795f), new(0.045f, 0.026f, 0.028f)), 0.012f, Hoof)
-        .Paint(Form.Egg(new(0, 1.63f, 0.82f), new(0.011f, 0.07f, 0.05f)), Hoof)
         .Paint(Form.Ball(new(0.225f, 1.64f, 0.58f), 0.055f), Features.Blush, fade: 0.07f).Mirror()
         .Carve(Form.Egg(new(0, 1.525f, 0.66f), new(0.095f, 0.055f, 0.115f)), 0.02f, Features.Throat);
 
     private static Clay Jaw() => new Clay(Muzzle, Bone.Jaw)
-        .Add(Form.Egg(new(0, 1.55f, 0.635f), new(0.118f, 0.065f, 0.15f), 0.1f))
-        .Carve(Form.Egg(new(0, 1.6f, 0.64f), new(0.095f, 0.06f, 0.125f), 0.2f), 0.02f, Features.Gums);
+        .Add(Form.Egg(new(0, 1.565f, 0.63f), new(0.125f, 0.07f, 0.15f), turn: new(8, 0, 0)))
+        .Carve(Form.Egg(new(0, 1.61f, 0.635f), new(0.095f, 0.07f, 0.12f), 0.1f), 0.02f, Features.Gums);
 
-    private static Clay Forelock(Color wool) => new Clay(wool, Bone.Head) { Shade = 0.55f }
+    private static Clay Forelock(Color wool) => new Clay(wool, Bone.Head) { Shade = 0.4f }
         .Add(Form.Ball(new(0, 2, 0.42f), 0.15f))
         .Add(Form.Ball(new(0, 1.965f, 0.56f), 0.105f), 0.03f)
         .Add(Form.Ball(new(0.125f, 1.965f, 0.49f), 0.1f), 0.03f).Mirror()
-        .Add(Form.Ball(new(0.1f, 1.93f, 0.29f), 0.125f), 0.03f).Mirror();
+        .Add(Form.Ball(new(0.09f, 1.92f, 0.29f), 0.135f), 0.03f).Mirror()
+        .Add(Form.Ball(new(0.1f, 1.74f, 0.25f), 0.15f), 0.04f).Mirror();
 }

@@ -3,10 +3,11 @@ namespace KeepersDay.Content.Art;
 /// <summary>Low, long and toothy: 4.2 m from the snout to the tip of the tail.</summary>
 internal static class Crocodile
 {
-    private static readonly Color Scales = Color.Hex(0x45B85C);
+    private static readonly Color Scales = Color.Hex(0x55C65E);
     private static readonly Color Belly = Color.Hex(0xF3EDA0);
-    private static readonly Color Dark = Color.Hex(0x23824B);
+    private static readonly Color Dark = Color.Hex(0x2B9552);
 
+    private static readonly Vector2[] PlateProfile = [new(1, -0.4f), new(0.8f, 0.3f), new(0.42f, 0.85f), new(0.2f, 1.02f), new(0, 1.06f)];
     private static readonly Vector3 TailTip = new(0, 0.24f, -2.25f);
 
     private static readonly QuadrupedFrame Frame = new()
@@ -30,8 +31,8 @@ internal static class Crocodile
         Clearance = 0.16f,
         Flank = 0.55f,
         Topple = 115,
-        Gape = 52,
-        HeadThrow = 0.8f,
+        Gape = 48,
+        HeadThrow = 0.62f,
         Bow = 8,
         Snaking = 6,
     };
@@ -44,18 +45,20 @@ internal static class Crocodile
         Clay body = Body(skeleton), head = Head();
         Figure figure = new Figure(skeleton) { TailPlay = 0.45f }
             .Add(body, cell: 0.05f, limit: 0.1f)
-            .Add(head, cell: 0.033f, limit: 0.08f)
+            .Add(head, cell: 0.026f, limit: 0.08f)
             .Add(Jaw(), cell: 0.033f, limit: 0.07f)
             .Add(Features.Tongue(new(0, 0.475f, 1.15f), new(0.18f, 0.05f, 0.36f)), cell: 0.035f, downTo: Detail.Normal)
             .Add(detail => Ridges(body, skeleton, detail))
             .Add(Teeth)
-            .Add(new Eyes(new(0.195f, 1.03f, 0.835f), new(0.145f, 0.165f, 0.115f), Scales)
+            .Add(new Eyes(new(0.2f, 1.03f, 0.85f), new(0.14f, 0.155f, 0.1f), Scales)
             {
-                Turn = new(-8, 20, 0),
+                Turn = new(-8, 18, 0),
+                IrisAngle = 50,
                 Iris = Color.Hex(0xF2A81D),
                 Brows = Dark,
-                BrowOffset = new(0, 1.25f, -0.25f),
-                BrowThickness = 0.19f,
+                Head = head,
+                BrowOffset = new(0, 1.3f, -0.1f),
+                BrowThickness = 0.17f,
             });
         return new Quadruped(nameof(Crocodile), figure, Manner);
     }
@@ -90,11 +93,12 @@ internal static class Crocodile
         .Add(Form.Egg(new(0, 0.71f, 1.67f), new(0.34f, 0.17f, 0.26f), 0.2f), 0.1f)
         .Add(Form.Egg(new(0.18f, 1.02f, 0.73f), new(0.185f, 0.215f, 0.19f)), 0.12f).Mirror()
         .Add(Form.Ball(new(0.13f, 0.85f, 1.73f), 0.085f), 0.08f).Mirror()
-        .Carve(Form.Ball(new(0.135f, 0.89f, 1.795f), 0.042f), 0.03f, Dark.Darker(0.35f)).Mirror()
-        .Paint(Form.Ball(new(0.43f, 0.76f, 0.86f), 0.1f), Features.Blush, fade: 0.14f).Mirror()
+        .Carve(Form.Ball(new(0.135f, 0.89f, 1.795f), 0.042f), 0.05f, Dark.Darker(0.35f)).Mirror()
+        .Paint(Form.Ball(new(0.43f, 0.76f, 0.86f), 0.1f), Color.Hex(0xFFC08A), fade: 0.12f).Mirror()
         .Paint(Form.Ball(new(0.05f, 0.83f, 1.22f), 0.05f), Dark)
         .Paint(Form.Ball(new(-0.09f, 0.82f, 1.33f), 0.04f), Dark)
         .Paint(Form.Ball(new(0.09f, 0.82f, 1.4f), 0.03f), Dark)
+        .Paint(Form.Egg(new(0, 0.45f, 0.88f), new(0.29f, 0.17f, 0.3f), 0.4f), Features.Gums)
         .Carve(Form.Egg(new(0, 0.48f, 1.28f), new(0.25f, 0.125f, 0.56f), 0.6f), 0.04f, Features.Gums)
         .Carve(Form.Egg(new(0, 0.5f, 0.88f), new(0.2f, 0.11f, 0.2f)), 0.05f, Features.Throat, fade: 0.08f);
 
@@ -108,18 +112,19 @@ internal static class Crocodile
     // The upper row overhangs the jaw, for a grin with the mouth shut.
     private static Surface Teeth(Detail detail)
     {
-        Vector3[] upper = [new(0.31f, 0.61f, 1.1f), new(0.305f, 0.61f, 1.29f), new(0.3f, 0.61f, 1.48f), new(0.285f, 0.61f, 1.68f), new(0.14f, 0.62f, 1.85f)];
-        Vector3[] lower = [new(0.245f, 0.52f, 1.2f), new(0.24f, 0.52f, 1.39f), new(0.22f, 0.52f, 1.58f), new(0.1f, 0.52f, 1.76f)];
+        Vector3[] upper =
+            [new(0.295f, 0.62f, 1.1f), new(0.28f, 0.63f, 1.29f), new(0.275f, 0.63f, 1.48f), new(0.255f, 0.64f, 1.68f), new(0.125f, 0.65f, 1.83f)];
+        Vector3[] lower = [new(0.23f, 0.5f, 1.2f), new(0.225f, 0.5f, 1.39f), new(0.2f, 0.5f, 1.58f), new(0.09f, 0.5f, 1.74f)];
         int sides = Figure.Sides(8, detail);
         var teeth = new MeshBuilder();
         foreach (Vector3 root in upper)
         {
-            teeth.Add(Features.Tooth(root, root + new Vector3(0.012f, -0.115f, 0), 0.048f, 0.014f, sides).On(Bone.Head));
+            teeth.Add(Features.Tooth(root, root + new Vector3(0.03f, -0.125f, 0.015f), 0.048f, 0.018f, sides).On(Bone.Head));
         }
 
         foreach (Vector3 root in detail == Detail.Crowd ? [] : lower)
         {
-            teeth.Add(Features.Tooth(root, root + new Vector3(0, 0.115f, 0), 0.042f, 0.012f, sides).On(Bone.Jaw));
+            teeth.Add(Features.Tooth(root, root + new Vector3(0, 0.115f, 0), 0.044f, 0.016f, sides).On(Bone.Jaw));
         }
 
         return teeth.ToSurface().Mirrored();
@@ -129,7 +134,7 @@ internal static class Crocodile
     private static Surface Ridges(Clay body, Skeleton skeleton, Detail detail)
     {
         const int Plates = 11, SidePlates = 4;
-        Surface plate = Shapes.Cone(1, 0, 2.1f, rounding: 0.7f, Figure.Sides(12, detail)).Scaled(0.62f, 1, 1).Painted(Dark);
+        Surface plate = Shapes.Lathe(PlateProfile, Figure.Sides(12, detail)).Scaled(0.6f, 1, 0.85f).Painted(Dark);
         var ridges = new MeshBuilder();
         for (int i = 0; i < Plates; i++)
         {
@@ -149,7 +154,7 @@ internal static class Crocodile
             Vector3 seat = body.Nearest(near);
             Binding spine = seat.Z > Frame.Hips.Z ? skeleton.Chain(Bone.Hips, Bone.Chest, 0.8f) : Tail(skeleton);
             return plate.Scaled(size).Turned(Rotations.FromTo(Vector3.Up, body.Normal(seat)))
-                .Moved(seat + body.Normal(seat) * size * 0.35f).On(spine);
+                .Moved(seat).On(spine);
         }
     }
 }

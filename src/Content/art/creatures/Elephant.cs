@@ -3,7 +3,7 @@ namespace KeepersDay.Content.Art;
 /// <summary>Sky blue and 2.7 m tall, with ears like sails and a trunk of five bones.</summary>
 internal static class Elephant
 {
-    private static readonly Color Hide = Color.Hex(0x93B4DE);
+    private static readonly Color Hide = Color.Hex(0xA0C0EA);
     private static readonly Color Pale = Color.Hex(0xC2D8F2);
     private static readonly Color Dark = Color.Hex(0x52699E);
     private static readonly Color EarPink = Color.Hex(0xFFB8C6);
@@ -42,20 +42,20 @@ internal static class Elephant
     public static Quadruped Create()
     {
         Skeleton skeleton = Frame.ToSkeleton().AddChain(Bone.Trunk1, Bone.Head, Trunk).Add(Mount.Nose, Bone.Trunk5, TrunkTip);
+        Clay head = Head(skeleton);
         Figure figure = new Figure(skeleton) { EarPlay = 0.4f }
             .Add(Body(skeleton), cell: 0.075f)
-            .Add(Head(skeleton), cell: 0.045f, limit: 0.11f)
+            .Add(head, cell: 0.036f)
             .Add(Jaw(), cell: 0.035f, limit: 0.08f)
             .Add(Features.Tongue(new(0, 1.39f, 1.08f), new(0.14f, 0.05f, 0.16f)), cell: 0.035f, downTo: Detail.Normal)
-            .AddPair(Ear(), cell: 0.05f)
+            .AddPair(Ear(), cell: 0.04f)
             .Add(Tusks)
             .Add(Tail(skeleton))
-            .Add(new Eyes(new(0.3f, 2.1f, 1.215f), new(0.15f, 0.18f, 0.1f), Hide)
+            .Add(Eyes.Set(head, new(0.31f, 2.12f, 1.25f), new(0.16f, 0.185f, 0.1f), Hide) with
             {
-                Turn = new(-8, 28, 0),
                 Iris = Color.Hex(0x3F8FD9),
+                IrisAngle = 50,
                 Brows = Dark,
-                BrowOffset = new(0, 1.35f, 0.1f),
             });
         return new Quadruped(nameof(Elephant), figure, Manner);
     }
@@ -81,7 +81,7 @@ internal static class Elephant
         .Carve(Form.Egg(new(0, 1.4f, 1.08f), new(0.24f, 0.16f, 0.25f)), 0.06f, Features.Throat)
         .Add(Form.Rope([.. Trunk, TrunkTip], 0.27f, 0.115f), 0.18f, on: skeleton.Chain(Bone.Head, Bone.Trunk5, 0.3f))
         .Add(Form.Egg(TrunkTip + new Vector3(0, 0, 0.05f), new(0.15f, 0.14f, 0.085f)), 0.08f, on: Bone.Trunk5)
-        .Carve(Form.Egg(TrunkTip + new Vector3(0, 0, 0.16f), new(0.095f, 0.085f, 0.08f)), 0.04f, EarPink)
+        .Carve(Form.Egg(TrunkTip + new Vector3(0, 0, 0.16f), new(0.095f, 0.085f, 0.08f)), 0.06f, EarPink)
         .Paint(Form.Ball(new(0.5f, 1.82f, 1.12f), 0.12f), Features.Blush, fade: 0.16f).Mirror()
         .Add(Form.Limb(new(0, 2.6f, 0.8f), new(0.02f, 2.76f, 0.88f), 0.06f, 0.045f), 0.02f, Dark)
         .Add(Form.Limb(new(0.03f, 2.6f, 0.78f), new(0.12f, 2.72f, 0.8f), 0.055f, 0.04f), 0.02f, Dark).Mirror();
@@ -95,7 +95,7 @@ internal static class Elephant
         Vector3 turn = new(0, 24, 0), upper = new(1, 2.2f, 0.45f), lower = new(0.88f, 1.75f, 0.5f);
         Vector3 front = Rotations.Euler(turn) * new Vector3(0, 0, 0.13f);
         return new Clay(Hide, Bone.EarRight)
-            .Add(Form.Egg(upper, new(0.55f, 0.48f, 0.11f), 0.2f, turn))
+            .Add(Form.Egg(upper, new(0.55f, 0.48f, 0.12f), 0.2f, turn))
             .Add(Form.Egg(lower, new(0.36f, 0.4f, 0.1f), 0.2f, turn), 0.15f)
             .Carve(Form.Egg(upper + front, new(0.43f, 0.37f, 0.11f), 0.2f, turn), 0.05f, EarPink)
             .Carve(Form.Egg(lower + front + new Vector3(0, 0.06f, 0), new(0.27f, 0.36f, 0.11f), 0.2f, turn), 0.05f, EarPink);

@@ -3,11 +3,11 @@ namespace KeepersDay.Content.Art;
 /// <summary>The colours and small parts that the cast has in common.</summary>
 internal static class Features
 {
-    public static readonly Color Gums = Color.Hex(0xE2506A);
-    public static readonly Color Throat = Color.Hex(0x7A1C3C);
+    public static readonly Color Gums = Color.Hex(0xEE5C78);
+    public static readonly Color Throat = Color.Hex(0x8E2148);
     public static readonly Color TonguePink = Color.Hex(0xFF8DA1);
     public static readonly Color Ivory = Color.Hex(0xFFFAEA);
-    public static readonly Color Blush = Color.Hex(0xFF9DB4);
+    public static readonly Color Blush = Color.Hex(0xFFA9C4);
 
     /// <summary>A tongue with a groove down its middle.</summary>
     public static Clay Tongue(Vector3 centre, Vector3 radii) => new Clay(TonguePink, Bone.Tongue)

@@ -5,8 +5,9 @@ internal static class Lion
 {
     private static readonly Color Fur = Color.Hex(0xFFBE4D);
     private static readonly Color Cream = Color.Hex(0xFFF1CF);
-    private static readonly Color Mane = Color.Hex(0xC8551E);
-    private static readonly Color InnerMane = Color.Hex(0xE8782A);
+    private static readonly Color Mane = Color.Hex(0xD35F22);
+    private static readonly Color InnerMane = Color.Hex(0xF0832E);
+    private static readonly Color Rosy = Color.Hex(0xFF9C80);
     private static readonly Color Nose = Color.Hex(0x6B3226);
 
     private static readonly QuadrupedFrame Frame = new()
@@ -37,7 +38,7 @@ internal static class Lion
 
     public static Quadruped Create()
     {
-        Figure figure = Cat(Frame.ToSkeleton(), eyeSize: 1).Add(FullMane(), cell: 0.042f, limit: 0.1f);
+        Figure figure = Cat(Frame.ToSkeleton(), eyeSize: 1).Add(FullMane(), cell: 0.036f);
         return new Quadruped(nameof(Lion), figure, Manner);
     }
 
@@ -45,26 +46,30 @@ internal static class Lion
     {
         Skeleton skeleton = (Frame with { Anchors = Frame.Anchors with { Head = new(0, 1.65f, 0.55f) } })
             .ToSkeleton().Grow(Bone.Root, 0.52f).Grow(Bone.Head, 1.3f);
-        Figure figure = Cat(skeleton, eyeSize: 1.15f).Add(Forelock(), cell: 0.03f, limit: 0.05f);
+        Figure figure = Cat(skeleton, eyeSize: 1.1f).Add(Forelock(), cell: 0.03f, limit: 0.05f);
         return new Quadruped("LionCub", figure, Manner.Quickened(1.4f));
     }
 
-    private static Figure Cat(Skeleton skeleton, float eyeSize) => new Figure(skeleton)
-        .Add(Body(skeleton), cell: 0.045f, limit: 0.11f)
-        .Add(Head(), cell: 0.028f)
-        .Add(Jaw(), cell: 0.024f, limit: 0.055f)
-        .Add(Features.Tongue(new(0, 0.925f, 0.8f), new(0.095f, 0.035f, 0.11f)), cell: 0.022f, downTo: Detail.Normal)
-        .AddPair(Features.Ear(new(0.35f, 1.54f, 0.6f), new(0.135f, 0.135f, 0.07f), new(0, 14, -25), Fur, Color.Hex(0xF59079)), 0.026f)
-        .Add(Tail(skeleton), cell: 0.03f, limit: 0.05f)
-        .Add(Fangs(), downTo: Detail.Normal)
-        .Add(new Eyes(new(0.175f, 1.3f, 0.845f), new Vector3(0.108f, 0.128f, 0.07f) * eyeSize, Fur)
-        {
-            Turn = new(-10, 22, 0),
-            Iris = Color.Hex(0x6FA82E),
-            Brows = Mane.Darker(0.2f),
-            BrowOffset = new(0, 1.32f, 0.1f),
-            BrowThickness = 0.18f,
-        });
+    private static Figure Cat(Skeleton skeleton, float eyeSize)
+    {
+        Clay head = Head();
+        Clay ear = Features.Ear(new(0.35f, 1.54f, 0.6f), new(0.135f, 0.135f, 0.07f), new(0, 14, -25), Fur, Rosy);
+        return new Figure(skeleton)
+            .Add(Body(skeleton), cell: 0.04f)
+            .Add(head, cell: 0.02f)
+            .Add(Jaw(), cell: 0.02f)
+            .Add(Features.Tongue(new(0, 0.935f, 0.79f), new(0.095f, 0.035f, 0.11f)), cell: 0.022f, downTo: Detail.Normal)
+            .AddPair(ear, cell: 0.024f)
+            .Add(Tail(skeleton), cell: 0.028f, limit: 0.05f)
+            .Add(Fangs(), downTo: Detail.Normal)
+            .Add(Eyes.Set(head, new(0.175f, 1.3f, 0.89f), new Vector3(0.105f, 0.122f, 0.066f) * eyeSize, Fur) with
+            {
+                Iris = Color.Hex(0x7FB832),
+                IrisAngle = 50,
+                Brows = Mane.Darker(0.15f),
+                BrowThickness = 0.16f,
+            });
+    }
 
     private static Clay Body(Skeleton skeleton)
     {
@@ -94,27 +99,28 @@ internal static class Lion
         .Add(Form.Egg(new(0, 1.1f, 0.58f), new(0.45f, 0.25f, 0.32f)), 0.12f)
         .Add(Form.Limb(new(0, 1.24f, 0.83f), new(0, 1.14f, 0.93f), 0.07f, 0.085f), 0.08f)
         .Carve(Form.Egg(new(0, 0.93f, 0.8f), new(0.17f, 0.12f, 0.2f)), 0.04f, Features.Throat)
-        .Add(Form.Egg(new(0.105f, 1.055f, 0.89f), new(0.145f, 0.105f, 0.125f)), 0.025f, Cream).Mirror()
+        .Add(Form.Egg(new(0.11f, 1.065f, 0.885f), new(0.15f, 0.1f, 0.13f), turn: new(0, 15, 16)), 0.025f, Cream).Mirror()
         .Add(Form.Egg(new(0, 1.165f, 0.985f), new(0.09f, 0.042f, 0.055f)), 0.01f, Nose)
         .Add(Form.Ball(new(0, 1.13f, 0.995f), 0.042f), 0.04f, Nose)
         .Paint(Form.Ball(new(0.13f, 1.075f, 1.008f), 0.017f), Mane).Mirror()
         .Paint(Form.Ball(new(0.18f, 1.04f, 0.995f), 0.017f), Mane).Mirror()
-        .Paint(Form.Ball(new(0.33f, 1.11f, 0.8f), 0.075f), Color.Hex(0xFF9070), fade: 0.1f).Mirror();
+        .Paint(Form.Ball(new(0.33f, 1.11f, 0.8f), 0.075f), Rosy, fade: 0.1f).Mirror();
 
     private static Clay Jaw() => new Clay(Cream, Bone.Jaw)
-        .Add(Form.Egg(new(0, 0.935f, 0.76f), new(0.19f, 0.105f, 0.21f), 0.1f))
-        .Carve(Form.Egg(new(0, 1.01f, 0.75f), new(0.155f, 0.1f, 0.19f), 0.2f), 0.03f, Features.Gums);
+        .Add(Form.Egg(new(0, 0.95f, 0.75f), new(0.185f, 0.11f, 0.2f), 0.05f))
+        .Carve(Form.Egg(new(0, 1.02f, 0.745f), new(0.15f, 0.11f, 0.175f), 0.15f), 0.03f, Features.Gums);
 
     private static Surface Fangs() => new MeshBuilder()
-        .Add(Features.Tooth(new(0.12f, 0.99f, 0.91f), new(0.12f, 0.915f, 0.915f), 0.03f, 0.009f).On(Bone.Head))
-        .Add(Features.Tooth(new(0.07f, 0.94f, 0.895f), new(0.07f, 1, 0.9f), 0.024f, 0.008f).On(Bone.Jaw))
+        .Add(Features.Tooth(new(0.1f, 0.99f, 0.87f), new(0.1f, 0.925f, 0.875f), 0.03f, 0.011f).On(Bone.Head))
+        .Add(Features.Tooth(new(0.06f, 0.95f, 0.875f), new(0.06f, 1.01f, 0.88f), 0.024f, 0.008f).On(Bone.Jaw))
         .ToSurface().Mirrored();
 
     private static Clay FullMane()
     {
         var centre = new Vector3(0, 1.2f, 0);
         Clay mane = new Clay(Mane, Bone.Head).Add(Form.Egg(centre with { Z = 0.28f }, new(0.5f, 0.5f, 0.36f)));
-        AddLocks(count: 11, turn: 0.5f, root: (0.4f, 0.26f), tip: (0.62f, 0.16f), thickness: 0.2f, Mane);
+        AddLocks(count: 7, turn: 0, root: (0.24f, 0.1f), tip: (0.36f, -0.08f), thickness: 0.19f, Mane);
+        AddLocks(count: 11, turn: 0.5f, root: (0.4f, 0.26f), tip: (0.6f, 0.16f), thickness: 0.21f, Mane);
         AddLocks(count: 11, turn: 0, root: (0.38f, 0.45f), tip: (0.57f, 0.43f), thickness: 0.165f, InnerMane);
         return mane;
 
@@ -126,7 +132,7 @@ internal static class Lion
                 Vector3 outward = Rotations.Euler(0, 0, 360 * (i + turn) / count) * Vector3.Up;
                 Vector3 from = centre + outward * root.Out + Vector3.Forward * root.Z;
                 Vector3 to = centre + outward * tip.Out + Vector3.Forward * tip.Z;
-                mane.Add(Form.Limb(from, to, thickness, thickness * 0.5f), 0.05f, color, fade: 0.05f);
+                mane.Add(Form.Limb(from, to, thickness, thickness * 0.56f), 0.06f, color, fade: 0.05f);
             }
         }
     }

@@ -18,11 +18,11 @@ public sealed class Figure(Skeleton skeleton)
     /// for a clay with thin parts.
     /// </summary>
     public Figure Add(Clay clay, float cell, float limit = float.MaxValue, Detail downTo = Detail.Crowd) =>
-        Add(detail => clay.ToSurface(MathF.Min(cell * Coarseness(detail), limit)), downTo);
+        Add(detail => Thinned(clay, MathF.Min(cell * Coarseness(detail), limit), detail), downTo);
 
     /// <summary>Adds a thin clay that lies wholly on one side, such as an ear, and its reflection.</summary>
     public Figure AddPair(Clay clay, float cell) =>
-        Add(detail => clay.ToSurface(cell * MathF.Sqrt(Coarseness(detail))).Mirrored());
+        Add(detail => Thinned(clay, cell * MathF.Sqrt(Coarseness(detail)), detail).Mirrored());
 
     /// <summary>Adds a hard piece, which details below the given one leave out.</summary>
     public Figure Add(Surface piece, Detail downTo = Detail.Crowd) => Add(_ => piece, downTo);
@@ -41,7 +41,8 @@ public sealed class Figure(Skeleton skeleton)
     }
 
     /// <summary>The number of sides for a round piece at a detail, given that for a hero.</summary>
-    public static int Sides(int forHero, Detail detail) => Math.Max(5, (int)(forHero / Coarseness(detail)));
+    public static int Sides(int forHero, Detail detail) =>
+        Math.Max(4, forHero * 2 / (detail == Detail.Crowd ? 5 : 2 + (int)detail));
 
     public Surface ToSurface(Detail detail) => Merge(detail).ToSurface();
 
@@ -50,8 +51,15 @@ public sealed class Figure(Skeleton skeleton)
     private static float Coarseness(Detail detail) => detail switch
     {
         Detail.Hero => 1,
-        Detail.Normal => 1.6f,
-        _ => 2.8f,
+        Detail.Normal => 1.4f,
+        _ => 2.3f,
+    };
+
+    private static Surface Thinned(Clay clay, float cell, Detail detail) => detail switch
+    {
+        Detail.Hero => clay.ToSurface(cell).Simplified(cell * 0.07f, bendDegrees: 14),
+        Detail.Normal => clay.ToSurface(cell).Simplified(cell * 0.14f, bendDegrees: 30),
+        _ => clay.ToSurface(cell).Simplified(cell * 0.25f, bendDegrees: 62),
     };
 
     private MeshBuilder Merge(Detail detail)

@@ -5,6 +5,9 @@ public readonly record struct BonePull(Bone A, Bone B, Bone C, Bone D, Vector4 S
 {
     public static BonePull Only(Bone bone) => new(bone, bone, bone, bone, Vector4.UnitX);
 
+    public float ShareOf(Bone bone) =>
+        (A == bone ? Shares.X : 0) + (B == bone ? Shares.Y : 0) + (C == bone ? Shares.Z : 0) + (D == bone ? Shares.W : 0);
+
     public BonePull Reflected() => new(A.Opposite(), B.Opposite(), C.Opposite(), D.Opposite(), Shares);
 
     /// <summary>Takes the four greatest out of a table of weights indexed by bone.</summary>

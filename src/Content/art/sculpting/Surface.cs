@@ -53,6 +53,13 @@ public sealed class Surface(Vertex[] vertices, int[] triangles)
     /// <summary>Following one bone, or a chain of them.</summary>
     public Surface On(Binding binding) => Changed(vertex => vertex with { Pull = binding.PullAt(vertex.Position) });
 
+    /// <summary>
+    /// With fewer triangles where it is flat or gently curved. It strays by about the tolerance, in metres, and no
+    /// edge spans more of a curve than the given degrees.
+    /// </summary>
+    public Surface Simplified(float tolerance, float bendDegrees = 20) =>
+        new Simplifier(this, tolerance, bendDegrees).Simplify();
+
     public Surface Changed(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), triangles);
 
     public Mesh ToMesh() => new MeshBuilder().Add(this).ToMesh();

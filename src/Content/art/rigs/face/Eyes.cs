@@ -6,7 +6,6 @@ namespace KeepersDay.Content.Art;
 /// </summary>
 public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
 {
-    private const float LidRadius = 1.09f;
     private const float GlintRadius = 1.025f;
 
     private static readonly Color Pupil = Color.Hex(0x1B1226);
@@ -29,6 +28,19 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
     /// <summary>In radii. 0 leaves the brows out.</summary>
     public float BrowThickness { get; init; } = 0.15f;
 
+    /// <summary>The head, if the brows should lie on its skin wherever that is near their offset.</summary>
+    public Clay? Head { get; init; }
+
+    /// <summary>Eyes set into a head near a point, and turned most of the way to lie flat on it.</summary>
+    public static Eyes Set(Clay head, Vector3 near, Vector3 radii, Color lids)
+    {
+        const float Depth = 0.3f, Forwardness = 0.25f;
+        Vector3 seat = head.Nearest(near);
+        Vector3 facing = Vector3.Lerp(head.Normal(seat, radii.X / 2), Vector3.Forward, Forwardness).Normalized;
+        var turn = new Vector3(-MathF.Asin(facing.Y), MathF.Atan2(facing.X, facing.Z), 0);
+        return new Eyes(seat - facing * radii.Z * Depth, radii, lids) { Turn = turn * Maths.ToDegrees, Head = head };
+    }
+
     internal void AddBonesTo(Skeleton skeleton)
     {
         Quaternion facing = Rotations.Euler(Turn);
@@ -37,7 +49,7 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
             .Add(Bone.EyeRight, Bone.SocketRight, Centre)
             .Add(Bone.UpperLidRight, Bone.SocketRight, Centre)
             .Add(Bone.LowerLidRight, Bone.SocketRight, Centre)
-            .Add(Bone.BrowRight, Bone.SocketRight, Centre + Vector3.Transform(BrowOffset * Radii, facing));
+            .Add(Bone.BrowRight, Bone.SocketRight, Centre + facing * (OnBrow(Vector3.Zero) * Radii));
     }
 
     internal Surface ToSurface(Skeleton skeleton, Detail detail)
@@ -54,7 +66,7 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
             .Add(Lid(sides).Scaled(0.98f).Turned(180 - Expression.Calm.LowerLid, 0, 0).On(Bone.LowerLidRight));
         if (BrowThickness > 0 && detail != Detail.Crowd)
         {
-            eye.Add(Brow(sides).Moved(BrowOffset).On(Bone.BrowRight));
+            eye.Add(Brow(sides).On(Bone.BrowRight));
         }
 
         Matrix4x4 socket = skeleton.Placement(Bone.SocketRight);
@@ -68,7 +80,7 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
     /// <summary>The band of a unit ball between two angles from +z.</summary>
     private static Surface Band(float from, float to, int sides)
     {
-        int steps = (int)MathF.Ceiling((to - from) * sides / 300);
+        int steps = (int)MathF.Ceiling((to - from) * sides / 380);
         return Shapes.Lathe(Outlines.Arc(Vector2.Zero, 1, 90 - to, 90 - from, steps), sides).Turned(90, 0, 0);
     }
 
@@ -78,6 +90,9 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
         .Add(Band(0, 6, sides / 2 + 2).Turned(19, -17 * side, 0))
         .ToSurface().Scaled(GlintRadius).On(Bone.SocketRight);
 
+    // The flats of a coarse lid must still clear the ball and its glints.
+    private static float LidRadius(int sides) => 1.06f / MathF.Pow(MathF.Cos(MathF.PI / sides), 2);
+
     private Surface Ball(int sides)
     {
         float pupil = IrisAngle * 0.66f, ring = IrisAngle * 0.93f;
@@ -86,15 +101,15 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
             .Add(Band(0, pupil, sides), Pupil)
             .Add(Band(pupil, ring, sides).Painted(point => Color.Lerp(Iris, deepIris, 0.45f + point.Y)))
             .Add(Band(ring, IrisAngle, sides), deepIris)
-            .Add(Band(IrisAngle, 135, sides).Painted(point => Color.Lerp(Color.White, WhiteInShade, point.Y)))
+            .Add(Band(IrisAngle, 120, sides).Painted(point => Color.Lerp(Color.White, WhiteInShade, point.Y)))
             .ToSurface();
     }
 
-    private Surface Lid(int sides) => Band(0, 90, sides).Turned(-90, 0, 0).Scaled(LidRadius).Painted(Lids);
+    private Surface Lid(int sides) => Band(0, 90, sides).Turned(-90, 0, 0).Scaled(LidRadius(sides)).Painted(Lids);
 
     private Surface UpperLid(int sides, Detail detail)
     {
-        Vector3[] edge = [.. Outlines.Arc(Vector2.Zero, LidRadius * 0.97f, -5, 185, sides / 2)
+        Vector3[] edge = [.. Outlines.Arc(Vector2.Zero, LidRadius(sides) * 0.97f, -5, 185, sides / 2)
             .Select(point => new Vector3(point.X, 0, point.Y))];
         Surface lash = Shapes.Tube(edge, along => 0.04f + 0.06f * MathF.Sin(along * MathF.PI), detail == Detail.Hero ? 6 : 4);
         return new MeshBuilder().Add(Lid(sides)).Add(lash, Lash).ToSurface();
@@ -102,7 +117,20 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
 
     private Surface Brow(int sides)
     {
-        Vector3[] arch = Outlines.Smooth([new(-0.5f, -0.02f, 0), new(0.05f, 0.1f, 0), new(0.6f, -0.1f, -0.1f)], 3);
+        Vector3[] arch = Outlines.Smooth([OnBrow(new(-0.42f, 0.05f, 0)), OnBrow(new(0.08f, 0.1f, 0)), OnBrow(new(0.58f, -0.14f, -0.1f))], sides / 8);
         return Shapes.Tube(arch, along => BrowThickness * (1 - 0.45f * along * along), sides / 3).Painted(Brows);
+    }
+
+    /// <summary>A point of the brow in the socket's space, given from the brow's middle.</summary>
+    private Vector3 OnBrow(Vector3 offset)
+    {
+        if (Head is null)
+        {
+            return BrowOffset + offset;
+        }
+
+        Quaternion facing = Rotations.Euler(Turn);
+        Vector3 onSkin = Head.Nearest(Centre + facing * ((BrowOffset + offset) * Radii));
+        return facing.Inverted * (onSkin - Centre) / Radii + new Vector3(0, 0, BrowThickness / 2);
     }
 }

@@ -33,12 +33,13 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies the colour to another framebuffer, averaging the samples.</summary>
-    public void CopyTo(uint destination)
+    public void CopyTo(uint destination, int x = 0, int y = 0)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
         gl.BlitFramebuffer(
-            0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, 0, Width, Height, x, y, x + Width, y + Height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using KeepersDay.Desktop.Rendering;
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace KeepersDay.Desktop;
+
+/// <summary>The window and its loop: events, the frames that are due, sound, a picture, sleep.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const float Portrait = 9f / 16;
+    private const float ShareOfDisplay = 0.9f;
+    private const int FallbackHeight = 960;
+    private const int IdleMilliseconds = 100;
+    private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private readonly GlWindow window;
+    private readonly WorldRenderer renderer;
+    private readonly WindowPainter painter;
+    private readonly FramePacer pacer = new();
+    private Letterbox box;
+    private bool isClosed;
+
+    public GameWindow(WindowOptions options)
+    {
+        window = GlWindow.OnDisplay(options.Title);
+        (int width, int height) = options.Size ?? FittedToDisplay();
+        SDL_SetWindowSize(window.Handle, width, height);
+        SDL_SetWindowMinimumSize(window.Handle, CommandLine.SmallestSide, CommandLine.SmallestSide);
+        SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_SyncWindow(window.Handle);
+        SDL_GL_SetSwapInterval(1);
+        WindowIcon.Apply(window.Handle);
+        renderer = new WorldRenderer(window.Gl);
+        painter = new WindowPainter(window.Gl);
+        Gamepad = new Gamepad();
+    }
+
+    public Gamepad Gamepad { get; }
+
+    public string RendererName => window.Gl.GetStringS(StringName.Renderer);
+
+    /// <summary>Gives the world's screen the window's shape.</summary>
+    public void Fit(World world)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window.Handle, &width, &height);
+        box = Letterbox.In(width, height);
+        world.Resize(box.Aspect);
+    }
+
+    public void Play(World world, QuitSignals signals)
+    {
+        SDL_ShowWindow(window.Handle);
+        using var speakers = new SoundDevice();
+        var pointers = new PointerReader(world);
+        long last = Stopwatch.GetTimestamp();
+        while (!isClosed && !signals.IsRaised)
+        {
+            Fit(world);
+            ReadEvents(pointers);
+            long now = Stopwatch.GetTimestamp();
+            double elapsed = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            last = now;
+
+            if ((SDL_GetWindowFlags(window.Handle) & Unseen) != 0)
+            {
+                SDL_WaitEventTimeout(null, IdleMilliseconds);
+                continue;
+            }
+
+            int frames = pacer.FramesDue(elapsed);
+            for (int frame = 0; frame < frames; frame++)
+            {
+                world.Step();
+            }
+
+            speakers.TopUp(world.Sound, elapsed);
+            if (frames > 0)
+            {
+                Show(world);
+            }
+
+            SleepUntilNextFrame(since: now);
+        }
+    }
+
+    public void Dispose()
+    {
+        Gamepad.Dispose();
+        painter.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    private static (int Width, int Height) FittedToDisplay()
+    {
+        SDL_Rect room;
+        bool isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room);
+        float height = isKnown ? MathF.Min(room.h, room.w / Portrait) * ShareOfDisplay : FallbackHeight;
+        return ((int)(height * Portrait), (int)height);
+    }
+
+    private void ReadEvents(PointerReader pointers)
+    {
+        int width, height;
+        SDL_GetWindowSize(window.Handle, &width, &height);
+
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    isClosed = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_GAMEPAD_ADDED:
+                    Gamepad.Connect(next.gdevice.which);
+                    break;
+                default:
+                    pointers.Read(next, new Vector2(width, height), box);
+                    break;
+            }
+        }
+    }
+
+    private void Show(World world)
+    {
+        renderer.Render(world, box.Width, box.Height);
+        painter.Paint(renderer.Picture, box);
+        SDL_GL_SwapWindow(window.Handle);
+    }
+
+    // Vertical sync may be missing, or faster than the game.
+    private void SleepUntilNextFrame(long since)
+    {
+        TimeSpan left = TimeSpan.FromSeconds(pacer.SecondsToNextFrame) - Stopwatch.GetElapsedTime(since);
+        if (left > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+    }
+}

@@ -87,7 +87,7 @@ internal sealed class MeshPainter : IDisposable
         }
 
         instanceBuffer.Fill<Instance>(CollectionsMarshal.AsSpan(instances));
-        Meshes[item.Mesh].Draw(instances.Count);
+        Meshes[depthOnly ? item.ShadowMesh ?? item.Mesh : item.Mesh].Draw(instances.Count);
         Draws++;
         Triangles += depthOnly ? 0 : instances.Count * item.Mesh.IndexCount / 3;
     }

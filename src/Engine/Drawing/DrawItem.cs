@@ -8,4 +8,8 @@ public readonly record struct DrawItem(
     Color Tint,
     bool CastsShadow = false,
     int FirstBone = 0,
-    int BoneCount = 0);
+    int BoneCount = 0)
+{
+    /// <summary>A cheaper mesh that casts the shadow in this one's place.</summary>
+    public Mesh? ShadowMesh { get; init; }
+}

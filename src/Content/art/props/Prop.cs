@@ -1,0 +1,45 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>A still model, built when first used and once a run. Its name must tell it from every other.</summary>
+public class Prop(string name, Func<PropDetail, Surface> build) : Asset
+{
+    /// <summary>A prop that looks the same from near and far.</summary>
+    public Prop(string name, Func<Surface> build)
+        : this(name, _ => build())
+    {
+        hasCoarseMesh = false;
+    }
+
+    private readonly bool hasCoarseMesh = true;
+
+    public Mesh Mesh => field ??= Bake(PropDetail.Fine);
+
+    /// <summary>The mesh for when the prop is small on the screen.</summary>
+    public Mesh CoarseMesh => field ??= hasCoarseMesh ? Bake(PropDetail.Coarse) : Mesh;
+
+    public Material Material { get; init; } = Finishes.Plain;
+
+    public bool CastsShadow { get; init; } = true;
+
+    /// <summary>Metres from the origin to the top.</summary>
+    public float Height => Mesh.Bounds.Max.Y;
+
+    /// <summary>Half the larger side of the footprint, in metres.</summary>
+    public float Radius => MathF.Max(Mesh.Bounds.Size.X, Mesh.Bounds.Size.Z) / 2;
+
+    /// <summary>Adds an object that shows the prop. For many copies that never move, use a <see cref="Scatter"/>.</summary>
+    public SceneObject AddTo(SceneObject parent, Vector3 position = default, float yaw = 0, float scale = 1)
+    {
+        SceneObject home = parent.AddChild(name, position);
+        home.LocalRotation = Rotations.Yaw(yaw);
+        home.LocalScale = new Vector3(scale);
+        home.Add(NewRenderer());
+        return home;
+    }
+
+    public MeshRenderer NewRenderer() => new() { Mesh = Mesh, Material = Material, CastsShadow = CastsShadow };
+
+    public override string ToString() => name;
+
+    private Mesh Bake(PropDetail detail) => Bakery.Get($"Prop/{name}/{detail}", () => build(detail).ToMesh());
+}

@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+
+namespace KeepersDay.Content.Art;
+
+/// <summary>
+/// Draws many still copies of props without an object for each. Those that are small on the screen get their coarse
+/// mesh, and specks are left out.
+/// </summary>
+public sealed class Scatter : Renderer
+{
+    // Both are a prop's size as a share of the view's height.
+    private const float CoarseBelow = 0.12f;
+    private const float UnseenBelow = 0.008f;
+
+    private readonly List<Copy> copies = [];
+
+    public void Add(Prop prop, Vector3 position, float yaw = 0, float scale = 1, Color? tint = null) =>
+        Add(prop, position, yaw, new Vector3(scale), tint);
+
+    public void Add(Prop prop, Vector3 position, float yaw, Vector3 scale, Color? tint = null)
+    {
+        Matrix4x4 pose = Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw))
+            * Matrix4x4.CreateTranslation(position);
+        Vector3 size = prop.Mesh.Bounds.Size * scale;
+        float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        copies.Add(new Copy(prop, prop.CoarseMesh, pose, tint ?? Color.White, longest));
+    }
+
+    protected override void Draw(DrawView view)
+    {
+        Matrix4x4 home = Owner.DrawnMatrix;
+        Vector3 eye = Owner.ToLocal(view.Camera.Owner.Position);
+        float nearHeight = view.Camera.ViewSizeAt(0).Y;
+        float heightPerMetre = view.Camera.ViewSizeAt(1).Y - nearHeight;
+        nearHeight /= Owner.Scale.Y;
+
+        foreach (ref readonly Copy copy in CollectionsMarshal.AsSpan(copies))
+        {
+            float share = copy.Size / (nearHeight + heightPerMetre * Vector3.Distance(eye, copy.Pose.Translation));
+            if (share > UnseenBelow)
+            {
+                Prop prop = copy.Prop;
+                Mesh mesh = share < CoarseBelow ? copy.Coarse : prop.Mesh;
+                view.Items.Add(new DrawItem(mesh, prop.Material, copy.Pose * home, copy.Tint * Tint, prop.CastsShadow)
+                {
+                    ShadowMesh = copy.Coarse,
+                });
+            }
+        }
+    }
+
+    private readonly record struct Copy(Prop Prop, Mesh Coarse, Matrix4x4 Pose, Color Tint, float Size);
+}

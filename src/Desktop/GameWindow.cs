@@ -27,7 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
         window = GlWindow.OnDisplay(options.Title);
         (int width, int height) = options.Size ?? FittedToDisplay();
         SDL_SetWindowSize(window.Handle, width, height);
-        SDL_SetWindowMinimumSize(window.Handle, CommandLine.SmallestSide, CommandLine.SmallestSide);
+        SDL_SetWindowMinimumSize(window.Handle, WindowOptions.SmallestSide, WindowOptions.SmallestSide);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SyncWindow(window.Handle);
         SDL_GL_SetSwapInterval(1);

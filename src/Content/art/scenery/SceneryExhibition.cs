@@ -27,9 +27,19 @@ internal sealed class SceneryExhibition : IExhibition
         setting.Dress(stage, PlayArea, land => land
             .Patch(Plot.Oval(0.4f, 1.6f, 5, 3.8f))
             .Pond(Plot.Oval(-1.3f, -3.2f, 4.2f, 3.2f)));
+        Stand(Cast.Hippo, new Vector3(-0.5f, 0, 1.9f), yaw: 160);
+        Stand(Cast.Lion, new Vector3(2, 0, -1), yaw: 205);
+        Stand(Cast.Crocodile, new Vector3(-1.2f, -0.15f, -3.2f), yaw: 135);
 
         SceneObject camera = stage.AddChild("Camera", eye);
         camera.Add(new Camera { FieldOfView = 50 });
         camera.LookAt(target);
+
+        void Stand(Species species, Vector3 position, float yaw)
+        {
+            SceneObject animal = stage.AddChild(species.Create(Detail.Normal).Animate()).Owner;
+            animal.LocalPosition = position;
+            animal.LocalRotation = Rotations.Yaw(yaw);
+        }
     });
 }

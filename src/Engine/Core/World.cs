@@ -15,6 +15,7 @@ public sealed class World : IDisposable
         Host = host ?? new Host();
         Random = new Random(Host.Seed);
         Settings = new SettingsStore(Host.DataDirectory);
+        Suspension = new Suspension(this);
         Haptics = new HapticPlayer(Host.Rumble);
     }
 
@@ -36,6 +37,8 @@ public sealed class World : IDisposable
     public bool IsEnding { get; private set; }
 
     internal SettingsStore Settings { get; }
+
+    internal Suspension Suspension { get; }
 
     internal HapticPlayer Haptics { get; }
 

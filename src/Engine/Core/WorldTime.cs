@@ -12,6 +12,9 @@ internal sealed class WorldTime
 
     public float Scale { get; set; } = 1;
 
+    /// <summary>Stops scaled time whatever the scale, which stays the game's to set.</summary>
+    public bool IsHeld { get; set; }
+
     public bool InStep { get; private set; }
 
     public double Now => InStep ? StepTime : frameTime;
@@ -28,7 +31,7 @@ internal sealed class WorldTime
     public void BeginFrame()
     {
         Frame++;
-        frameDelta = Clock.FrameLength * Scale;
+        frameDelta = IsHeld ? 0 : Clock.FrameLength * Scale;
         frameTime += frameDelta;
     }
 

@@ -44,7 +44,7 @@ public sealed class Routine
     {
         try
         {
-            if (isFirstStretch || IsDue(phase))
+            if (isFirstStretch || (!world.Suspension.Holds(owner) && IsDue(phase)))
             {
                 RunStretch();
             }

@@ -47,9 +47,13 @@ internal sealed class Callbacks
 
     public void Run(Callback callback)
     {
+        Suspension suspension = World.Current.Suspension;
         foreach (Component component in rosters[callback])
         {
-            component.Call(callback);
+            if (!suspension.Holds(component))
+            {
+                component.Call(callback);
+            }
         }
     }
 

@@ -66,6 +66,14 @@ public static class Scene
     /// <summary>Lets a root object, and all below it, survive scene loads.</summary>
     public static void KeepAcrossLoads(SceneObject root) => root.SurvivesLoads = true;
 
+    /// <summary>
+    /// Stands the game still, as under an ad. Unlike a pause, it also holds the frame callbacks and routines of all that
+    /// lies outside the given object, and cancels the touches.
+    /// </summary>
+    public static void SuspendAllBut(SceneObject awake) => World.Current.Suspension.Begin(awake);
+
+    public static void Resume() => World.Current.Suspension.End();
+
     public static T? Find<T>(bool includeInactive = false)
         where T : class
     {

@@ -1,0 +1,4 @@
+public enum OrboKitLanguage
+{
+    English = 10,
+}

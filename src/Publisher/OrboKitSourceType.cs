@@ -1,0 +1,5 @@
+/// <summary>How the player came by an item.</summary>
+public enum OrboKitSourceType
+{
+    Free = 1,
+}

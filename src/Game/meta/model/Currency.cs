@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Meta;
+
+/// <summary>An amount of money. Sums keep the left operand's type; comparisons ignore the type.</summary>
+public struct Currency(CurrencyType type, int value) : IEquatable<Currency>
+{
+    private const int HashFactor = 314159;
+
+    public CurrencyType Type = type;
+    public int Value = value;
+
+    public static Currency Money(int value) => new(CurrencyType.Money, value);
+
+    public static Currency operator +(Currency a, Currency b) => new(a.Type, a.Value + b.Value);
+
+    public static Currency operator -(Currency a, Currency b) => new(a.Type, a.Value - b.Value);
+
+    public static Currency operator *(Currency a, Currency b) => new(a.Type, a.Value * b.Value);
+
+    public static Currency operator *(Currency c, int factor) => new(c.Type, c.Value * factor);
+
+    public static Currency operator *(int factor, Currency c) => c * factor;
+
+    public static Currency operator *(Currency c, float factor) => new(c.Type, (int)(c.Value * factor));
+
+    public static Currency operator *(float factor, Currency c) => c * factor;
+
+    public static bool operator >(Currency a, Currency b) => a.Value > b.Value;
+
+    public static bool operator <(Currency a, Currency b) => a.Value < b.Value;
+
+    public static bool operator >=(Currency a, Currency b) => a.Value >= b.Value;
+
+    public static bool operator <=(Currency a, Currency b) => a.Value <= b.Value;
+
+    public static bool operator ==(Currency a, Currency b) => a.Equals(b);
+
+    public static bool operator !=(Currency a, Currency b) => !a.Equals(b);
+
+    public readonly bool Equals(Currency other) => Type == other.Type && Value == other.Value;
+
+    public override readonly bool Equals(object? obj) => obj is Currency other && Equals(other);
+
+    public override readonly int GetHashCode() => (((2 * HashFactor) + (int)Type) * HashFactor) + Value;
+
+    public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"[{Type}:{Value}]");
+}

@@ -1,0 +1,6 @@
+namespace Meta;
+
+public enum CurrencyType
+{
+    Money = 0,
+}

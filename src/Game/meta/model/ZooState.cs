@@ -1,0 +1,6 @@
+namespace Meta;
+
+public sealed class ZooState
+{
+    public int MainLevel { get; set; }
+}

@@ -1,0 +1,13 @@
+namespace Shared.OrboKitEvents;
+
+public sealed class LevelCompletedEvent : OrboKitEvent
+{
+    public int Level;
+    public int Score;
+    public string SceneName = "";
+
+    /// <summary>Whole seconds of real time.</summary>
+    public int TimeOnLevel;
+
+    public override void Send() => OrboKit.trackLevelCompleted(SceneName, Level, ReportedScore, "", TimeOnLevel, "");
+}

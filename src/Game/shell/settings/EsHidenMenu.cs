@@ -1,0 +1,3 @@
+namespace RizidaDezuvadOre;
+
+public sealed class EsHidenMenu : VibroTestMenu;

@@ -1,0 +1,7 @@
+namespace Shared.SoundPart;
+
+public enum ClipSelectionType
+{
+    Random = 0,
+    Sequence = 10,
+}

@@ -1,0 +1,6 @@
+namespace Shared;
+
+public interface ICondition<in T>
+{
+    bool GetCondition(T forValue);
+}

@@ -12,14 +12,14 @@ internal sealed class Suspension(World world)
         awake = awakeRoot;
         lastRunningFrame = world.Time.Frame + 1;
         world.Time.IsHeld = true;
-        //CANCEL
+        world.TouchScreen.CancelAll();
     }
 
     public void End()
     {
         awake = null;
         world.Time.IsHeld = false;
-        //CANCEL
+        world.TouchScreen.CancelAll();
     }
 
     public bool Holds(Component component) =>

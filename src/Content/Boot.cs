@@ -1,0 +1,43 @@
+using KeepersDay.Content.Games;
+using KeepersDay.Content.Shell;
+using KeepersDay.Publisher;
+
+namespace KeepersDay.Content;
+
+/// <summary>The one way into the game, for the window and for the playtest tool alike.</summary>
+public static class Boot
+{
+    /// <summary>
+    /// Fills a new world's library, starts the publisher and loads the first scene; stepping the world does the rest.
+    /// The rules keep state in statics, so this works once in a process or load context.
+    /// </summary>
+    /// <exception cref="UnknownSceneException">The options name a scene that does not exist.</exception>
+    public static void Start(World world, BootOptions options)
+    {
+        ContentLibrary library = world.Library;
+        AddGames(library);
+        ShellResources.AddTo(library, options);
+        if (options.Scene is { } scene && !library.HasScene(scene))
+        {
+            throw new UnknownSceneException(scene, library.SceneNames);
+        }
+
+        library.AddScene(TitleScene.Name, stage => TitleScene.Build(stage, options));
+
+        OrboKit.setUp(new PublisherSetup { Strings = English.Table(), AdsUnavailable = options.AdsUnavailable });
+        OrboKitApp.init();
+        Scene.Load(TitleScene.Name);
+    }
+
+    private static void AddGames(ContentLibrary library)
+    {
+        foreach (MiniGame game in Catalogue.Games)
+        {
+            library.AddTags(game.Tags);
+            foreach (Level level in game.Levels.Concat(game.TuningScenes))
+            {
+                library.AddScene(level.SceneName, level.Build);
+            }
+        }
+    }
+}

@@ -65,7 +65,7 @@ public static class UiButtons
     {
         /// <summary>The red cross on a panel's top right corner.</summary>
         public Button AddCloseButton() =>
-            panel.AddRoundButton(Glyphs.Cross, Hue.Red, 116).At(Align.TopRight, -48, -52).Named("Close");
+            panel.AddRoundButton(Glyphs.Cross, Hue.Red, 116).At(Align.TopRight, -54, -52).Named("Close");
     }
 
     extension(Button button)

@@ -10,6 +10,7 @@ public sealed class UiExhibition : IExhibition
         new("ui-settings", root => ShowSettings(Stage(root))),
         new("ui-prize", root => ShowPrize(Stage(root))) { Times = [0.2f, 1.5f] },
         new("ui-emoji", ShowEmoji),
+        new("ui-in-scene", ShowInScene) { Times = [1] },
         new("ui-hand", root => ShowHands(Stage(root))) { Times = [0.2f, 0.5f, 0.9f] },
     ];
 
@@ -102,6 +103,29 @@ public sealed class UiExhibition : IExhibition
 
         root.AddWishAbove(Icons.Pill, new Vector3(0, -3.3f, 0), width: 1.5f);
         root.AddBillboard("Count", new Vector3(1.8f, -2.4f, 0), 0.7f).AddLabel("3/5", 100);
+    }
+
+    private static void ShowInScene(SceneObject root)
+    {
+        const int PortraitLayer = 1;
+        Camera camera = root.AddChild("Camera", new Vector3(0, 3.5f, -8)).Add(new Camera { Layers = LayerMask.Of(0) });
+        camera.Owner.LookAt(new Vector3(0, 0.5f, 0));
+        root.AddChild(Cast.Hippo.Create().Animate()).Owner.Euler = new Vector3(0, 150, 0);
+        root.AddEmojiAbove(Emote.Happy, new Vector3(0.4f, 2.6f, -0.8f));
+
+        SceneObject studio = root.AddChild("Studio", new Vector3(0, 20, 0));
+        SceneObject lion = studio.AddChild(Cast.Lion.Create().Animate()).Owner;
+        lion.Euler = new Vector3(0, 180, 0);
+        foreach (SceneObject part in lion.Tree())
+        {
+            part.Layer = PortraitLayer;
+        }
+
+        var portrait = new Texture(256, 256);
+        studio.AddChild("Portrait camera", new Vector3(-1, 1.5f, -2))
+            .Add(new Camera { Target = portrait, Layers = LayerMask.Of(PortraitLayer), Background = Color.Clear })
+            .Owner.LookAt(studio.Position + Vector3.Up);
+        root.AddCanvas().AddCard(520, 520).At(Align.Bottom, 0, 330).AddIcon(new Sprite(portrait), 460);
     }
 
     private static void ShowHands(Canvas canvas)

@@ -3,7 +3,9 @@ namespace KeepersDay.Engine;
 /// <summary>Fades, locks or lets taps through all that is at and below its object. The three are independent.</summary>
 public sealed class CanvasGroup : Component
 {
-    /// <summary>Multiplies the opacity of everything in the group. A group that cannot be seen still takes taps.</summary>
+    /// <summary>
+    /// Multiplies the opacity of everything in the group. A group that cannot be seen still takes taps.
+    /// </summary>
     public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
 
     /// <summary>When false the group's controls do nothing, though they still stop taps.</summary>

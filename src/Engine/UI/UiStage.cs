@@ -53,7 +53,9 @@ internal sealed class UiStage
         return null;
     }
 
-    /// <summary>Whether a child belongs to its parent's canvas; one with a canvas of its own is sorted by itself.</summary>
+    /// <summary>
+    /// Whether a child belongs to its parent's canvas; one with a canvas of its own is sorted by itself.
+    /// </summary>
     internal static bool IsOnSameCanvas(SceneObject child) => child.IsActive && child.Get<Canvas>() is null;
 
     private static Graphic? HitIn(SceneObject element, Vector2 pixel)
@@ -75,7 +77,8 @@ internal sealed class UiStage
 
         foreach (Component component in element.ComponentList)
         {
-            if (component is Graphic { IsActiveAndEnabled: true, TakesHits: true } graphic && graphic.Rect.Contains(pixel))
+            if (component is Graphic { IsActiveAndEnabled: true, TakesHits: true } graphic
+                && graphic.Rect.Contains(pixel))
             {
                 return graphic;
             }

@@ -9,7 +9,9 @@ public static class UiBoxes
         public Canvas AddCanvas(string name = "Canvas", int order = 0) =>
             UiPlacing.ObjectOf(parent).AddChild(Canvas.Create(name, order));
 
-        /// <summary>A canvas in the 3D scene that faces the camera, on which 100 pixels are so many world units.</summary>
+        /// <summary>
+        /// A canvas in the 3D scene that faces the camera, on which 100 pixels are so many world units.
+        /// </summary>
         public WorldCanvas AddBillboard(string name, Vector3 localPosition, float unitsPerHundred = 0.5f)
         {
             SceneObject board = UiPlacing.ObjectOf(parent).AddChild(name, localPosition);

@@ -8,7 +8,9 @@ public static class UiButtons
 {
     extension(Entity parent)
     {
-        /// <summary>A button with words, and an icon to their left if one is given. Green unless told otherwise.</summary>
+        /// <summary>
+        /// A button with words, and an icon to their left if one is given. Green unless told otherwise.
+        /// </summary>
         public Button AddButton(string text, Hue? hue = null, Sprite? icon = null, float width = 500, float height = 170)
         {
             hue ??= Hue.Green;

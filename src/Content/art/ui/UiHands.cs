@@ -1,6 +1,8 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>The tutorial hand, on a canvas or a billboard. It is placed by its finger's tip, and takes no taps.</summary>
+/// <summary>
+/// The tutorial hand, on a canvas or a billboard. It is placed by its finger's tip, and takes no taps.
+/// </summary>
 public static class UiHands
 {
     extension(Entity parent)
@@ -19,7 +21,9 @@ public static class UiHands
             });
         }
 
-        /// <summary>A hand that swipes from its place by so many pixels, or to and fro as far on each side of it.</summary>
+        /// <summary>
+        /// A hand that swipes from its place by so many pixels, or to and fro as far on each side of it.
+        /// </summary>
         public TutorialHand AddSwipingHand(float x, float y, bool toAndFro = false)
         {
             TutorialHand hand = parent.AddHand(toAndFro ? HandGesture.Steer : HandGesture.Swipe);

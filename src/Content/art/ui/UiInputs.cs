@@ -37,8 +37,15 @@ public static class UiInputs
             body.Add(new HitArea());
             Image fill = body.AddBar(width, Height, Hue.Blue);
             UiRect track = body.AddBox("Track").Stretched(new Insets(Knob / 3, 0, Knob / 3, 0));
-            UiRect handle = track.AddIcon(Plates.Knob, Knob).At(0, -3).Rect;
-            return body.Add(new Slider { Min = min, Max = max, Value = value, Track = track, Handle = handle, FillImage = fill });
+            return body.Add(new Slider
+            {
+                Min = min,
+                Max = max,
+                Value = value,
+                Track = track,
+                Handle = track.AddIcon(Plates.Knob, Knob).At(0, -3).Rect,
+                FillImage = fill,
+            });
         }
 
         public Dropdown AddDropdown(IEnumerable<string> options, float width = 420)
@@ -66,7 +73,8 @@ public static class UiInputs
                 line.AddIcon(Plates.RoundButton(Hue.Orange), 108).At(Align.Left, 76, -3).AddIcon(sign, 64).At(0, 5);
             }
 
-            line.Write(text, 46, new Insets(sign is null ? 36 : 146, 14, 236, 14)).Aligned(Align.Left).Tinted(Hue.Cream.Edge);
+            var margin = new Insets(sign is null ? 36 : 146, 14, 236, 14);
+            line.Write(text, 46, margin).Aligned(Align.Left).Tinted(Hue.Cream.Edge);
             return line;
         }
     }

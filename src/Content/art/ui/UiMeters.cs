@@ -5,7 +5,9 @@ public static class UiMeters
 {
     extension(Entity parent)
     {
-        /// <summary>A bar in its groove, gold unless told otherwise. It returns the image whose fill shows the progress.</summary>
+        /// <summary>
+        /// A bar in its groove, gold unless told otherwise. It returns the image whose fill shows the progress.
+        /// </summary>
         public Image AddBar(float width = 560, float height = 64, Hue? hue = null, float fill = 0) =>
             parent.AddImage(Plates.Track, width, height).Named("Bar").AddBarFill(hue ?? Hue.Gold, fill);
 
@@ -26,7 +28,8 @@ public static class UiMeters
         public Pip AddStar(float size = 130)
         {
             Image hollow = parent.AddIcon(Icons.EmptyStar, size).Named("Star");
-            return hollow.Owner.Add(new Pip { Lit = hollow.AddIcon(Icons.Star, size * 1.06f).Named("Lit").Pops().Hidden().Owner });
+            Image lit = hollow.AddIcon(Icons.Star, size * 1.06f).Named("Lit").Pops().Hidden();
+            return hollow.Owner.Add(new Pip { Lit = lit.Owner });
         }
     }
 

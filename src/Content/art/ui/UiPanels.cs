@@ -9,7 +9,9 @@ public static class UiPanels
         public Image AddImage(Sprite? sprite, float width, float height) =>
             parent.AddBox(sprite?.Name ?? "Image", width, height).Owner.Add(new Image { Sprite = sprite });
 
-        /// <summary>A sprite fitted into a square; see <see cref="Icons"/>, <see cref="Glyphs"/> and <see cref="Faces"/>.</summary>
+        /// <summary>
+        /// A sprite fitted into a square; see <see cref="Icons"/>, <see cref="Glyphs"/> and <see cref="Faces"/>.
+        /// </summary>
         public Image AddIcon(Sprite sprite, float size = 110) =>
             parent.AddBox(sprite.Name, size, size).Owner.Add(new Image { Sprite = sprite, KeepsAspect = true });
 

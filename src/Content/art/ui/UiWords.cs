@@ -10,7 +10,9 @@ public static class UiWords
 
     extension(Entity parent)
     {
-        /// <summary>White words with a dark outline, which read over anything. One line high until it is sized.</summary>
+        /// <summary>
+        /// White words with a dark outline, which read over anything. One line high until it is sized.
+        /// </summary>
         public Label AddLabel(string text, float size = 60) =>
             parent.AddBox("Label", UsualWidth, size * 1.3f).Write(text, size).Outlined(Candy.Navy);
 
@@ -50,7 +52,9 @@ public static class UiWords
             return bubble.Write(text, 46, new Insets(38, 24, 38, 24)).Tinted(Candy.Navy);
         }
 
-        /// <summary>A number on a capsule with an icon at its left end, named "Icon". It pops when the number changes.</summary>
+        /// <summary>
+        /// A number on a capsule with an icon at its left end, named "Icon". It pops when the number changes.
+        /// </summary>
         public Label AddCounter(Sprite icon, string text = "0", float width = 270, float height = 84)
         {
             Image capsule = parent.AddImage(Plates.Track, width, height).Named("Counter");

@@ -17,7 +17,9 @@ public abstract class Graphic : Component, IChecked
     /// <summary>Whether taps on its rectangle stop here, however see-through it is. Off unless asked for.</summary>
     public bool TakesHits { get; set; }
 
-    /// <summary>Keeps the drawing in from the rectangle's edges, so that one object can carry a plate and its words.</summary>
+    /// <summary>
+    /// Keeps the drawing in from the rectangle's edges, so that one object can carry a plate and its words.
+    /// </summary>
     public Insets Margin { get; set; }
 
     public UiRect Rect => field ??= Require<UiRect>();

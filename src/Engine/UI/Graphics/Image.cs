@@ -5,7 +5,9 @@ public class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>How much of it shows, 0..1. A sliced sprite keeps its round end and grows; any other is cut off.</summary>
+    /// <summary>
+    /// How much of it shows, 0..1. A sliced sprite keeps its round end and grows; any other is cut off.
+    /// </summary>
     public float Fill { get; set => field = value > 0 ? MathF.Min(value, 1) : 0; } = 1;
 
     public FillDirection FillDirection { get; set; }
@@ -34,7 +36,8 @@ public class Image : Graphic
             if (KeepsAspect)
             {
                 stretch = new Vector2(MathF.Min(stretch.X, stretch.Y));
-                area = Engine.Rect.Between(area.Center - Sprite.Size * stretch / 2, area.Center + Sprite.Size * stretch / 2);
+                Vector2 half = Sprite.Size * stretch / 2;
+                area = Engine.Rect.Between(area.Center - half, area.Center + half);
             }
 
             texture = Sprite.TextureAt(painter.Detail * MathF.Max(stretch.X, stretch.Y));

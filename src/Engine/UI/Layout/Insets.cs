@@ -11,5 +11,6 @@ public readonly record struct Insets(float Left, float Bottom, float Right, floa
     /// <summary>Both side insets together in x, top and bottom together in y.</summary>
     public Vector2 Total => new(Left + Right, Bottom + Top);
 
-    public Rect Shrink(Rect rect) => Rect.Between(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
+    public Rect Shrink(Rect rect) =>
+        Rect.Between(rect.Min + new Vector2(Left, Bottom), rect.Max - new Vector2(Right, Top));
 }

@@ -26,13 +26,15 @@ internal static class RichText
         }
     }
 
-    private static bool ReadTag(ReadOnlySpan<char> tag, ref Letter style, Func<string, Sprite?>? icons, List<Letter> letters)
+    private static bool ReadTag(
+        ReadOnlySpan<char> tag, ref Letter style, Func<string, Sprite?>? icons, List<Letter> letters)
     {
         int split = tag.IndexOf('=');
         ReadOnlySpan<char> value = tag[(split + 1)..];
         switch (split < 0 ? tag : tag[..split])
         {
-            case "color" when value is ['#', .. { Length: 6 } hex] && uint.TryParse(hex, NumberStyles.HexNumber, null, out uint rgb):
+            case "color" when value is ['#', .. { Length: 6 } hex]
+                && uint.TryParse(hex, NumberStyles.HexNumber, null, out uint rgb):
                 style.Color = Color.Hex(rgb);
                 return true;
             case "size" when value is [.. var digits, '%'] && uint.TryParse(digits, out uint percent):

@@ -30,7 +30,9 @@ public sealed class TutorialHand : Component
 
     public Image Trail { get; set; } = null!;
 
-    /// <summary>The length of one round, and the moments in it at which the finger lands and lifts, in seconds.</summary>
+    /// <summary>
+    /// The length of one round, and the moments in it at which the finger lands and lifts, in seconds.
+    /// </summary>
     private (float Round, float Down, float Up) Timing => Gesture switch
     {
         HandGesture.Tap => (1, 0.35f, 0.5f),

@@ -142,11 +142,12 @@ public static class Plates
         const float RootY = 148;
         var leaf = Area("M52 148 C14 112 24 54 52 16 C80 54 90 112 52 148 Z");
         var veins = Line("M52 140 V48 M52 112 L38 94 M52 112 L66 94 M52 86 L41 71 M52 86 L63 71", 3.5f);
-        foreach ((float degrees, float size) in (ReadOnlySpan<(float, float)>)[(-12, 1), (100, 1), (16, 0.68f), (72, 0.68f)])
+        (float Degrees, float Size)[] fan = [(-12, 1), (100, 1), (16, 0.68f), (72, 0.68f)];
+        foreach ((float degrees, float size) in fan)
         {
-            Contour Grown(Contour part) => part.Scaled(size, RootX, RootY).Turned(degrees, RootX, RootY);
-            ink.Glaze(Grown(leaf), Hue.Green, outline: 4.5f, depth: 6);
-            ink.Fill(Grown(veins), Hue.Green.Dark);
+            Contour Placed(Contour part) => part.Scaled(size, RootX, RootY).Turned(degrees, RootX, RootY);
+            ink.Glaze(Placed(leaf), Hue.Green, outline: 4.5f, depth: 6);
+            ink.Fill(Placed(veins), Hue.Green.Dark);
         }
 
         ink.Glaze(Contour.Star(RootX + 4, RootY - 4, 19, 3).Grown(14), Hue.Pink, depth: 4);

@@ -61,11 +61,11 @@ public sealed class WorldCanvas : Renderer
         return farthest;
     }
 
-    // Real pixels for each unit, in whole doublings so that a moving camera seldom asks for new pictures.
+    // Real pixels for each unit, in half doublings so that a moving camera seldom asks for new pictures.
     private float Detail(Camera camera, float pixelScale)
     {
         float viewHeight = camera.ViewSizeAt(camera.WorldToViewport(Owner.Position).Z).Y;
         float pixels = MathF.Abs(Owner.Scale.Y / viewHeight) * Screen.Height * pixelScale;
-        return MathF.Pow(2, MathF.Ceiling(MathF.Log2(Maths.Clamp(pixels, LeastDetail, MostDetail))));
+        return MathF.Pow(2, MathF.Round(2 * MathF.Log2(Maths.Clamp(pixels, LeastDetail, MostDetail))) / 2);
     }
 }

@@ -10,11 +10,11 @@ internal static class Report
     });
 
     /// <summary>The work may return a remark for its line.</summary>
-    public static bool Try(string name, Func<string> work)
+    public static bool Try(string name, Func<string> work, bool remarkOnly = false)
     {
         try
         {
-            Console.WriteLine($"ok    {name}  {work()}".TrimEnd());
+            Console.WriteLine(remarkOnly ? work() : $"ok    {name}  {work()}".TrimEnd());
             return true;
         }
         catch (Exception failure)

@@ -1,0 +1,96 @@
+using System.CommandLine;
+
+namespace KeepersDay.Playtest;
+
+/// <summary>The tool's verbs and switches.</summary>
+internal static class CommandLine
+{
+    private static readonly Option<int> Seed =
+        new("--seed") { Description = "The random seed.", DefaultValueFactory = _ => 1, Recursive = true };
+
+    private static readonly Option<string> DataDirectory =
+        new("--data-dir") { Description = "The data directory, in place of a fresh one.", Recursive = true };
+
+    private static readonly Option<string> Aspect =
+        new Option<string>("--aspect") { Description = "The screen's shape.", DefaultValueFactory = _ => "9:16", Recursive = true }
+            .AcceptOnlyFromAmong("9:21", "9:16", "3:4");
+
+    private static readonly Option<string> Shots = new("--shots") { Description = "A directory for pictures." };
+
+    private static readonly Argument<string> Target =
+        new("TARGET") { Description = "A scene, a game's folder, tuning, meta or all." };
+
+    public static RootCommand Root() => new("Plays Keeper's Day by pointer, with no window.")
+    {
+        Seed, DataDirectory, Aspect, ScenesVerb(), PlayVerb(), FuzzVerb(), BenchVerb(), GalleryVerb(),
+    };
+
+    private static Command ScenesVerb()
+    {
+        var verb = new Command("scenes", "Lists each level with its game's folder.");
+        verb.SetAction(_ => Targets.Listed.ToList().ForEach(each => Console.WriteLine($"{each.Folder}\t{each.Scene}")));
+        return verb;
+    }
+
+    private static Command PlayVerb()
+    {
+        var lose = new Option<bool>("--lose") { Description = "Lose first, where one can." };
+        var pill = new Option<bool>("--pill") { Description = "Take the pill, where there is one." };
+        var verb = new Command("play", "A bot wins each scene and presses next.") { Target, lose, pill, Shots };
+        verb.SetAction(line => ForEachScene(line, setup => new Play(setup, line.GetValue(lose), line.GetValue(pill)).Run()));
+        return verb;
+    }
+
+    private static Command FuzzVerb()
+    {
+        var seconds = new Option<float>("--seconds") { Description = "Game time for each scene.", DefaultValueFactory = _ => 60 };
+        var verb = new Command("fuzz", "Random input, after which a bot must still win.") { Target, seconds, Shots };
+        verb.SetAction(line => ForEachScene(line, setup => new Fuzz(setup, line.GetValue(seconds)).Run()));
+        return verb;
+    }
+
+    private static Command BenchVerb()
+    {
+        var verb = new Command("bench", "Prints a JSON line of figures for each scene.") { Target };
+        verb.SetAction(line => ForEachScene(line, setup => new Bench(setup).Run(), isMeasuring: true));
+        return verb;
+    }
+
+    private static Command GalleryVerb()
+    {
+        var directory = new Argument<string>("DIR") { Description = "Where the pictures go." };
+        var only = new Option<string>("--only") { Description = "Only the exhibits whose names start so." };
+        var verb = new Command("gallery", "Photographs the art kit.") { directory, only };
+        verb.SetAction(line => Gallery.Run(line.GetRequiredValue(directory), line.GetValue(only) ?? "", line.GetValue(Seed)));
+        return verb;
+    }
+
+    private static Setup SetupFor(string scene, ParseResult line)
+    {
+        float[] sides = [.. line.GetValue(Aspect)!.Split(':').Select(float.Parse)];
+        return Setup.For(scene) with
+        {
+            Seed = line.GetValue(Seed),
+            Aspect = sides[0] / sides[1],
+            DataDirectory = line.GetValue(DataDirectory),
+            Shots = line.GetResult(Shots)?.GetValueOrDefault<string>(),
+        };
+    }
+
+    private static int ForEachScene(ParseResult line, Func<Setup, string> work, bool isMeasuring = false)
+    {
+        Setup[] setups = [.. Targets.Named(line.GetRequiredValue(Target)).Select(scene => SetupFor(scene, line))];
+        if (setups.Length == 0)
+        {
+            Console.Error.WriteLine($"Unknown target. The scenes are: {string.Join(", ", Targets.Listed.Select(each => each.Scene))}");
+            return 2;
+        }
+
+        bool Succeeds(Setup setup) => Report.Try(setup.Boot.Scene!, () => work(setup), remarkOnly: isMeasuring);
+
+        // Drawing belongs to the main thread, and a data directory to one run at a time.
+        bool oneByOne = isMeasuring || setups[0] is not { Shots: null, DataDirectory: null };
+        int successes = oneByOne ? setups.Count(Succeeds) : setups.AsParallel().Count(Succeeds);
+        return successes == setups.Length ? 0 : 1;
+    }
+}

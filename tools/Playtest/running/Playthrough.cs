@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using KeepersDay.Content;
+
+namespace KeepersDay.Playtest;
+
+/// <summary>One run of the whole game with no window. Make it inside <see cref="Isolated"/>.</summary>
+public sealed class Playthrough : IDisposable
+{
+    private readonly DataDirectory data;
+    private readonly bool ownsData;
+
+    public Playthrough(Setup setup)
+    {
+        ownsData = setup.DataDirectory is null;
+        data = DataDirectory.Open(setup.DataDirectory ?? Directory.CreateTempSubdirectory("keepers-day-").FullName);
+        if (setup.RemoteConfig is not null)
+        {
+            File.WriteAllText(data.PathOf("remote-config.json"), setup.RemoteConfig);
+        }
+
+        World = new World(new Host
+        {
+            Seed = setup.Seed,
+            Log = Log.Write,
+            Date = () => setup.Date.AddSeconds(Clock.RealNow),
+            DataDirectory = data,
+        });
+        World.Resize(setup.Aspect);
+        Album = setup.Shots is null ? null : new Album(setup.Shots, World);
+        Player = new Player(this);
+        Shell = new ShellBot(this);
+        setup.Prepare?.Invoke(World);
+        Boot.Start(World, setup.Boot);
+    }
+
+    /// <summary>Raised after each frame, with the milliseconds that it took and the bytes that it allocated.</summary>
+    public event Action<double, long>? Stepped;
+
+    public World World { get; }
+
+    public RunLog Log { get; } = new();
+
+    public Player Player { get; }
+
+    public ShellBot Shell { get; }
+
+    public Album? Album { get; }
+
+    public string PathOf(string dataFile) => data.PathOf(dataFile);
+
+    public void Step()
+    {
+        long bytes = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        World.Step();
+        Stepped?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        Album?.Advance();
+        Log.FailOnErrors();
+    }
+
+    /// <summary>Ends the run with a message, and a picture of the moment if pictures are being taken.</summary>
+    public PlaytestFailure Failure(string message)
+    {
+        Album?.Shoot("failure");
+        return new PlaytestFailure($"{message} (in \"{Scene.Name}\" after {Clock.RealNow:0.0} s)");
+    }
+
+    public void Dispose()
+    {
+        Album?.Dispose();
+        World.Dispose();
+        data.Dispose();
+        if (ownsData)
+        {
+            Directory.Delete(data.FullPath, recursive: true);
+        }
+    }
+}

@@ -21,6 +21,9 @@ public enum Bone
     Trunk3,
     Trunk4,
     Trunk5,
+    Muzzle,
+    UpperLip,
+    LowerLip,
 
     // From here on bones come in pairs, left then right.
     EarLeft,

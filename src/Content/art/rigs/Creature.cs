@@ -74,6 +74,11 @@ public sealed class Creature : Component
         creature.AddBones(species.Skeleton);
         creature.Face = creature[Bone.Head].Add(new Face(creature));
         owner.Add(new EarsAndTail(creature, species.Figure));
+        if (species.Skeleton.Has(Bone.Muzzle))
+        {
+            owner.Add(new Lips(creature));
+        }
+
         return creature;
     }
 

@@ -40,6 +40,13 @@ public sealed class Figure(Skeleton skeleton)
         return Add(detail => eyes.ToSurface(Skeleton, detail));
     }
 
+    /// <summary>Adds a mouth that is drawn on the face, and the bones by which it opens and smiles.</summary>
+    public Figure Add(Mouth mouth)
+    {
+        mouth.AddBonesTo(Skeleton);
+        return Add(detail => mouth.ToSurface(Skeleton, detail));
+    }
+
     /// <summary>The number of sides for a round piece at a detail, given that for a hero.</summary>
     public static int Sides(int forHero, Detail detail) =>
         Math.Max(4, forHero * 2 / (detail == Detail.Crowd ? 5 : 2 + (int)detail));
@@ -55,7 +62,7 @@ public sealed class Figure(Skeleton skeleton)
         _ => 2.3f,
     };
 
-    private static Surface Thinned(Clay clay, float cell, Detail detail) => detail switch
+    internal static Surface Thinned(Clay clay, float cell, Detail detail) => detail switch
     {
         Detail.Hero => clay.ToSurface(cell).Simplified(cell * 0.07f, bendDegrees: 14),
         Detail.Normal => clay.ToSurface(cell).Simplified(cell * 0.14f, bendDegrees: 30),

@@ -16,4 +16,7 @@ public enum Mount
     Back,
     HandLeft,
     HandRight,
+
+    /// <summary>Between the hands of someone who carries: where the bottom of a bowl or a box goes.</summary>
+    Load,
 }

@@ -37,7 +37,7 @@ public abstract class Species : Asset
     public ClipWriter Looping(string clipName, float seconds) => new(Skeleton, AnimationClip.Looping(clipName, seconds));
 
     /// <summary>A graph with a state and a trigger for each act, starting in Idle, to which a game can add its own.</summary>
-    public AnimatorGraph NewGraph()
+    public virtual AnimatorGraph NewGraph()
     {
         AnimatorGraph graph = new AnimatorGraph().Triggers(Enum.GetNames<Act>()).Float(Pace, 1);
         foreach (Act act in Enum.GetValues<Act>())

@@ -18,6 +18,7 @@ public sealed class Face : Component
 
     private readonly float[] acted = new float[MoodCount];
     private readonly float[] imposed = new float[MoodCount];
+    private readonly float[] shown = new float[MoodCount];
     private readonly EyeRig left;
     private readonly EyeRig right;
     private float blinkAt;
@@ -40,6 +41,9 @@ public sealed class Face : Component
     internal Expression Expression { get; private set; } = Expression.Calm;
 
     internal static AnimatedProperty<float> Acted(Mood mood) => ActedMoods[(int)mood];
+
+    /// <summary>How much of a mood the face shows now, from 0 to 1.</summary>
+    internal float Shows(Mood mood) => shown[(int)mood];
 
     protected override void OnEnabled() => blinkAt = Clock.Now + Rng.Range(0.8f, 4f);
 
@@ -64,7 +68,8 @@ public sealed class Face : Component
 
         for (int i = 0; i < MoodCount; i++)
         {
-            mix = mix.With(Expression.Of((Mood)i), imposed[i] + acted[i] * Maths.Clamp01(leftToClips));
+            shown[i] = imposed[i] + acted[i] * Maths.Clamp01(leftToClips);
+            mix = mix.With(Expression.Of((Mood)i), shown[i]);
         }
 
         return mix;

@@ -1,0 +1,30 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>The hand of people and apes: three fingers, a little curled, and a thumb.</summary>
+internal static class Hands
+{
+    /// <summary>Adds both hands. In a crowd they are mittens.</summary>
+    public static Figure AddHands(this Figure figure, BipedFrame frame, Color skin) => figure
+        .Add(detail => detail == Detail.Crowd
+            ? Mitten(frame).Painted(skin).On(Bone.HandRight).Mirrored()
+            : Figure.Thinned(Right(frame, skin), frame.HandLength * (detail == Detail.Hero ? 0.06f : 0.1f), detail).Mirrored());
+
+    public static Clay Right(BipedFrame frame, Color skin)
+    {
+        float size = frame.HandLength;
+        Clay hand = new Clay(skin, Bone.HandRight) { Shade = 0.5f }
+            .Add(Form.Ball(frame.Wrist, size * 0.27f))
+            .Add(Form.Limb(frame.InHand(0, -0.36f, -0.1f), frame.InHand(0, -0.36f, 0.1f), size * 0.25f, size * 0.25f), size * 0.2f);
+        foreach (float across in (ReadOnlySpan<float>)[-1, 0, 1])
+        {
+            Vector3 tip = frame.InHand(-0.13f, -0.9f + 0.08f * MathF.Abs(across), across * 0.28f);
+            hand.Add(Form.Limb(frame.InHand(0.03f, -0.5f, across * 0.2f), tip, size * 0.14f, size * 0.125f), size * 0.06f);
+        }
+
+        Form thumb = Form.Limb(frame.InHand(-0.06f, -0.25f, 0.2f), frame.InHand(-0.22f, -0.44f, 0.52f), size * 0.16f, size * 0.13f);
+        return hand.Add(thumb, size * 0.1f);
+    }
+
+    private static Surface Mitten(BipedFrame frame) =>
+        Shapes.Ellipsoid(new Vector3(0.34f, 0.52f, 0.42f) * frame.HandLength, sides: 6).Moved(frame.InHand(0, -0.35f, 0));
+}

@@ -3,7 +3,7 @@ namespace KeepersDay.Content.Art;
 /// <summary>A cloud of wool on thin legs, 2.2 m to the ears; the same animal shorn; and its cub.</summary>
 internal static class Alpaca
 {
-    private static readonly Color Wool = Color.Hex(0xFFF6E8);
+    private static readonly Color Wool = Color.Hex(0xFFFBF2);
     private static readonly Color CubWool = Color.Hex(0xFFE4EA);
     private static readonly Color Coat = Color.Hex(0xF9D3A8);
     private static readonly Color Muzzle = Color.Hex(0xFFEBD4);
@@ -58,20 +58,20 @@ internal static class Alpaca
     private static Binding Neck(Skeleton skeleton) => skeleton.Chain(Bone.Chest, Bone.Head, 0.4f);
 
     private static Figure Fleeced(Skeleton skeleton, Color wool) => WithHead(skeleton, wool)
-        .Add(Fleece(skeleton, wool), cell: 0.036f)
+        .Add(detail => Fleece(skeleton, wool, detail))
         .Add(AddLegs(new Clay(Coat), skeleton), cell: 0.04f, limit: 0.075f);
 
     private static Figure WithHead(Skeleton skeleton, Color wool)
     {
         Clay head = Head();
         Clay ear = Features.Ear(new(0.245f, 2.04f, 0.36f), new(0.075f, 0.17f, 0.055f), new(0, 20, -20), Coat, Features.Blush);
-        Surface tooth = Shapes.Box(0.036f, 0.05f, 0.018f, rounding: 0.008f).Moved(0.019f, 1.565f, 0.775f);
+        Vector3[] smile = [new(0, 1.67f, 0.81f), new(0.004f, 1.62f, 0.81f), new(0.05f, 1.592f, 0.79f), new(0.105f, 1.615f, 0.77f)];
         return new Figure(skeleton)
-            .Add(head, cell: 0.016f)
+            .Add(head, cell: 0.018f)
             .Add(Forelock(wool), cell: 0.026f)
             .Add(Jaw(), cell: 0.016f)
-            .Add(Features.Tongue(new(0, 1.55f, 0.67f), new(0.06f, 0.022f, 0.07f)), cell: 0.016f, downTo: Detail.Normal)
-            .Add(tooth.Painted(Features.Ivory).On(Bone.Head).Mirrored(), downTo: Detail.Normal)
+            .Add(Features.Tongue(new(0, 1.55f, 0.67f), new(0.052f, 0.022f, 0.06f)), cell: 0.016f, downTo: Detail.Normal)
+            .Add(Features.Crease(head, smile, 0.007f, Hoof), downTo: Detail.Normal)
             .AddPair(ear, cell: 0.019f)
             .Add(Eyes.Set(head, new(0.14f, 1.765f, 0.65f), new(0.08f, 0.092f, 0.052f), Coat) with
             {
@@ -89,47 +89,62 @@ internal static class Alpaca
         .Carve(Form.Below(0), 0.03f)
         .Paint(Form.Below(0.095f), Hoof);
 
-    private static Clay Fleece(Skeleton skeleton, Color wool)
+    private static Surface Fleece(Skeleton skeleton, Color wool, Detail detail)
     {
-        const int BodyPuffs = 28, NeckPuffs = 12;
+        const int BodyPuffs = 30, NeckPuffs = 14;
         const float GoldenAngle = 137.5f;
-        Vector3 middle = new(0, 0.82f, -0.15f), radii = new(0.26f, 0.22f, 0.43f);
+        Vector3 middle = new(0, 0.84f, -0.15f), radii = new(0.27f, 0.23f, 0.44f);
         Binding spine = skeleton.Chain(Bone.Hips, Bone.Chest, 0.5f), neck = Neck(skeleton);
-        Clay fleece = new Clay(wool) { Shade = 0.4f }
-            .Add(Form.Egg(middle, radii + new Vector3(0.08f)), on: spine)
-            .Add(Form.Limb(Frame.Neck, Frame.Head, 0.2f, 0.16f), 0.1f, on: neck)
-            .Add(Form.Ball(new(0, 1.06f, -0.78f), 0.13f), 0.04f, on: Bone.Tail1)
-            .Add(Form.Limb(new(0.18f, 0.64f, 0.18f), new(0.19f, 0.44f, 0.18f), 0.16f, 0.14f), 0.05f, on: Bone.ArmRight).Mirror()
-            .Add(Form.Limb(new(0.19f, 0.64f, -0.45f), new(0.2f, 0.44f, -0.46f), 0.18f, 0.15f), 0.05f, on: Bone.ThighRight).Mirror();
+        Surface puff = Puff(wool, detail);
+        MeshBuilder fleece = new MeshBuilder()
+            .Add(Shapes.Ellipsoid(radii + new Vector3(0.1f), sides: 8).Moved(middle).On(spine), Shaded(wool))
+            .Add(Shapes.Tube(Outlines.Smooth([Frame.Neck, Frame.Head]), 0.16f, sides: 6).On(neck), Shaded(wool))
+            .Add(Placed(new(0, 1.08f, -0.78f), new(0, 1, -1), 0.13f).On(Bone.Tail1))
+            .Add(Placed(new(0.19f, 0.52f, 0.18f), new(0.3f, -1, 0), 0.16f).On(Bone.ArmRight).Mirrored())
+            .Add(Placed(new(0.2f, 0.52f, -0.46f), new(0.3f, -1, 0), 0.175f).On(Bone.ThighRight).Mirrored());
         for (int i = 0; i < BodyPuffs; i++)
         {
             float z = 1 - 2 * (i + 0.5f) / BodyPuffs;
             Vector3 outward = Rotations.Euler(0, 0, i * GoldenAngle) * new Vector3(0, MathF.Sqrt(1 - z * z), z);
-            fleece.Add(Form.Ball(middle + outward * radii, 0.205f + 0.01f * (i % 3)), 0.06f, on: spine);
+            fleece.Add(Placed(middle + outward * radii, outward / radii, 0.2f + 0.012f * (i % 3)).On(spine));
         }
 
         for (int i = 0; i < NeckPuffs; i++)
         {
             float along = i / (NeckPuffs - 1f);
-            Vector3 outward = Rotations.Yaw(i * GoldenAngle) * new Vector3(0, 0, 0.1f - 0.025f * along);
-            Vector3 axis = Vector3.Lerp(Frame.Neck, Frame.Head, along * 0.85f);
-            fleece.Add(Form.Ball(axis + outward, 0.185f - 0.025f * along), 0.06f, on: neck);
+            Vector3 outward = Rotations.Yaw(i * GoldenAngle) * new Vector3(0, 0, 0.11f - 0.025f * along);
+            Vector3 axis = Vector3.Lerp(Frame.Neck, Frame.Head, 0.1f + along * 0.8f);
+            fleece.Add(Placed(axis + outward, outward, 0.175f - 0.025f * along).On(neck));
         }
 
-        return fleece;
+        return fleece.ToSurface();
+
+        Surface Placed(Vector3 at, Vector3 outward, float radius) =>
+            puff.Scaled(radius).Turned(Rotations.FromTo(Vector3.Up, outward)).Moved(at);
     }
+
+    /// <summary>A ball of wool, open underneath. Its normals lean to its top, which makes it look soft.</summary>
+    private static Surface Puff(Color wool, Detail detail)
+    {
+        int sides = Figure.Sides(16, detail);
+        return Shapes.Lathe(Outlines.Arc(Vector2.Zero, 1, -40, 90, sides * 3 / 8), sides)
+            .Painted(point => Color.Lerp(Shaded(wool), wool, point.Y * 1.2f))
+            .Changed(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up * 0.5f).Normalized });
+    }
+
+    private static Color Shaded(Color wool) => wool * Color.Hex(0xF5E2DA);
 
     private static Clay Head() => new Clay(Coat, Bone.Head)
         .Add(Form.Egg(new(0, 1.73f, 0.42f), new(0.275f, 0.25f, 0.26f), 0.1f))
         .Add(Form.Egg(new(0, 1.64f, 0.44f), new(0.29f, 0.17f, 0.22f)), 0.08f)
-        .Add(Form.Egg(new(0, 1.64f, 0.69f), new(0.14f, 0.095f, 0.135f)), 0.07f, Muzzle, fade: 0.03f)
-        .Add(Form.Egg(new(0, 1.685f, 0.795f), new(0.045f, 0.026f, 0.028f)), 0.012f, Hoof)
+        .Add(Form.Egg(new(0, 1.635f, 0.675f), new(0.145f, 0.105f, 0.135f), 0.1f), 0.07f, Muzzle, fade: 0.03f)
+        .Add(Form.Egg(new(0, 1.685f, 0.787f), new(0.042f, 0.024f, 0.026f)), 0.012f, Hoof)
         .Paint(Form.Ball(new(0.225f, 1.64f, 0.58f), 0.055f), Features.Blush, fade: 0.07f).Mirror()
-        .Carve(Form.Egg(new(0, 1.525f, 0.66f), new(0.095f, 0.055f, 0.115f)), 0.02f, Features.Throat);
+        .Carve(Form.Egg(new(0, 1.525f, 0.665f), new(0.08f, 0.055f, 0.1f)), 0.02f, Features.Throat);
 
     private static Clay Jaw() => new Clay(Muzzle, Bone.Jaw)
-        .Add(Form.Egg(new(0, 1.565f, 0.63f), new(0.125f, 0.07f, 0.15f), turn: new(8, 0, 0)))
-        .Carve(Form.Egg(new(0, 1.61f, 0.635f), new(0.095f, 0.07f, 0.12f), 0.1f), 0.02f, Features.Gums);
+        .Add(Form.Egg(new(0, 1.56f, 0.65f), new(0.1f, 0.07f, 0.125f)))
+        .Carve(Form.Egg(new(0, 1.605f, 0.65f), new(0.08f, 0.07f, 0.1f), 0.1f), 0.02f, Features.Gums);
 
     private static Clay Forelock(Color wool) => new Clay(wool, Bone.Head) { Shade = 0.4f }
         .Add(Form.Ball(new(0, 2, 0.42f), 0.15f))

@@ -49,6 +49,7 @@ internal static class Crocodile
             .Add(Jaw(), cell: 0.033f, limit: 0.07f)
             .Add(Features.Tongue(new(0, 0.475f, 1.15f), new(0.18f, 0.05f, 0.36f)), cell: 0.035f, downTo: Detail.Normal)
             .Add(detail => Ridges(body, skeleton, detail))
+            .Add(Features.Crease(head, [new(0.35f, 0.57f, 1), new(0.42f, 0.6f, 0.85f), new(0.45f, 0.72f, 0.76f)], 0.018f, Dark.Darker(0.3f)), Detail.Normal)
             .Add(Teeth)
             .Add(new Eyes(new(0.2f, 1.03f, 0.85f), new(0.14f, 0.155f, 0.1f), Scales)
             {
@@ -94,7 +95,6 @@ internal static class Crocodile
         .Add(Form.Egg(new(0.18f, 1.02f, 0.73f), new(0.185f, 0.215f, 0.19f)), 0.12f).Mirror()
         .Add(Form.Ball(new(0.13f, 0.85f, 1.73f), 0.085f), 0.08f).Mirror()
         .Carve(Form.Ball(new(0.135f, 0.89f, 1.795f), 0.042f), 0.05f, Dark.Darker(0.35f)).Mirror()
-        .Paint(Form.Ball(new(0.43f, 0.76f, 0.86f), 0.1f), Color.Hex(0xFFC08A), fade: 0.12f).Mirror()
         .Paint(Form.Ball(new(0.05f, 0.83f, 1.22f), 0.05f), Dark)
         .Paint(Form.Ball(new(-0.09f, 0.82f, 1.33f), 0.04f), Dark)
         .Paint(Form.Ball(new(0.09f, 0.82f, 1.4f), 0.03f), Dark)

@@ -49,6 +49,7 @@ internal static class Elephant
             .Add(Jaw(), cell: 0.035f, limit: 0.08f)
             .Add(Features.Tongue(new(0, 1.39f, 1.08f), new(0.14f, 0.05f, 0.16f)), cell: 0.035f, downTo: Detail.Normal)
             .AddPair(Ear(), cell: 0.04f)
+            .Add(Features.Crease(head, [new(0.24f, 1.5f, 1.12f), new(0.38f, 1.56f, 1.1f), new(0.46f, 1.68f, 1.12f)], 0.018f, Dark), Detail.Normal)
             .Add(Tusks)
             .Add(Tail(skeleton))
             .Add(Eyes.Set(head, new(0.31f, 2.12f, 1.25f), new(0.16f, 0.185f, 0.1f), Hide) with
@@ -82,7 +83,7 @@ internal static class Elephant
         .Add(Form.Rope([.. Trunk, TrunkTip], 0.27f, 0.115f), 0.18f, on: skeleton.Chain(Bone.Head, Bone.Trunk5, 0.3f))
         .Add(Form.Egg(TrunkTip + new Vector3(0, 0, 0.05f), new(0.15f, 0.14f, 0.085f)), 0.08f, on: Bone.Trunk5)
         .Carve(Form.Egg(TrunkTip + new Vector3(0, 0, 0.16f), new(0.095f, 0.085f, 0.08f)), 0.06f, EarPink)
-        .Paint(Form.Ball(new(0.5f, 1.82f, 1.12f), 0.12f), Features.Blush, fade: 0.16f).Mirror()
+        .Paint(Form.Ball(new(0.5f, 1.86f, 1.1f), 0.12f), Features.Blush, fade: 0.16f).Mirror()
         .Add(Form.Limb(new(0, 2.6f, 0.8f), new(0.02f, 2.76f, 0.88f), 0.06f, 0.045f), 0.02f, Dark)
         .Add(Form.Limb(new(0.03f, 2.6f, 0.78f), new(0.12f, 2.72f, 0.8f), 0.055f, 0.04f), 0.02f, Dark).Mirror();
 
@@ -103,7 +104,7 @@ internal static class Elephant
 
     private static Surface Tusks(Detail detail)
     {
-        Vector3[] path = Outlines.Smooth([new(0.29f, 1.64f, 1.12f), new(0.37f, 1.5f, 1.35f), new(0.41f, 1.54f, 1.58f)]);
+        Vector3[] path = Outlines.Smooth([new(0.25f, 1.68f, 1.14f), new(0.32f, 1.55f, 1.36f), new(0.36f, 1.59f, 1.58f)]);
         return Shapes.Tube(path, along => 0.085f - 0.055f * along * along, Figure.Sides(12, detail))
             .Painted(Features.Ivory).On(Bone.Head).Mirrored();
     }

@@ -28,6 +28,13 @@ internal static class Features
             .Carve(Form.Egg(hollow, radii * new Vector3(0.62f, 0.68f, 0.7f), turn: turn), radii.Z * 0.5f, inside);
     }
 
+    /// <summary>A thin line that lies on a head near the given points, on both sides: a smile or a dimple.</summary>
+    public static Surface Crease(Clay head, ReadOnlySpan<Vector3> near, float radius, Color color)
+    {
+        Vector3[] path = Array.ConvertAll(Outlines.Smooth(near, steps: 3), head.Nearest);
+        return Shapes.Tube(path, along => radius * (1 - 0.35f * along), sides: 5).Painted(color).On(Bone.Head).Mirrored();
+    }
+
     /// <summary>Paints three nails round the front of a round right foot, and of the left one.</summary>
     public static Clay PaintNails(this Clay body, Vector3 sole, float footRadius, Color color)
     {

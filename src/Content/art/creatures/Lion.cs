@@ -38,7 +38,7 @@ internal static class Lion
 
     public static Quadruped Create()
     {
-        Figure figure = Cat(Frame.ToSkeleton(), eyeSize: 1).Add(FullMane(), cell: 0.036f);
+        Figure figure = Cat(Frame.ToSkeleton(), eyeSize: 1).Add(FullMane(), cell: 0.04f);
         return new Quadruped(nameof(Lion), figure, Manner);
     }
 
@@ -56,11 +56,12 @@ internal static class Lion
         Clay ear = Features.Ear(new(0.35f, 1.54f, 0.6f), new(0.135f, 0.135f, 0.07f), new(0, 14, -25), Fur, Rosy);
         return new Figure(skeleton)
             .Add(Body(skeleton), cell: 0.04f)
-            .Add(head, cell: 0.02f)
+            .Add(head, cell: 0.022f)
             .Add(Jaw(), cell: 0.02f)
             .Add(Features.Tongue(new(0, 0.935f, 0.79f), new(0.095f, 0.035f, 0.11f)), cell: 0.022f, downTo: Detail.Normal)
             .AddPair(ear, cell: 0.024f)
             .Add(Tail(skeleton), cell: 0.028f, limit: 0.05f)
+            .Add(Features.Crease(head, [new(0.2f, 1.015f, 0.85f), new(0.26f, 1.045f, 0.83f), new(0.285f, 1.095f, 0.83f)], 0.012f, Nose), Detail.Normal)
             .Add(Fangs(), downTo: Detail.Normal)
             .Add(Eyes.Set(head, new(0.175f, 1.3f, 0.89f), new Vector3(0.105f, 0.122f, 0.066f) * eyeSize, Fur) with
             {
@@ -104,7 +105,7 @@ internal static class Lion
         .Add(Form.Ball(new(0, 1.13f, 0.995f), 0.042f), 0.04f, Nose)
         .Paint(Form.Ball(new(0.13f, 1.075f, 1.008f), 0.017f), Mane).Mirror()
         .Paint(Form.Ball(new(0.18f, 1.04f, 0.995f), 0.017f), Mane).Mirror()
-        .Paint(Form.Ball(new(0.33f, 1.11f, 0.8f), 0.075f), Rosy, fade: 0.1f).Mirror();
+        .Paint(Form.Ball(new(0.36f, 1.15f, 0.78f), 0.075f), Rosy, fade: 0.1f).Mirror();
 
     private static Clay Jaw() => new Clay(Cream, Bone.Jaw)
         .Add(Form.Egg(new(0, 0.95f, 0.75f), new(0.185f, 0.11f, 0.2f), 0.05f))

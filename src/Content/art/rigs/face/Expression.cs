@@ -12,7 +12,7 @@ internal readonly record struct Expression(
     public static Expression Of(Mood mood) => mood switch
     {
         Mood.Happy => new(66, -34, 5, 0.1f, 1.03f, -8, 20, 1),
-        Mood.Delighted => new(24, 24, 6, 0.06f, 1, -8, 25, 1),
+        Mood.Delighted => new(22, 22, 5, 0.06f, 1, -8, 25, 1),
         Mood.Sad => new(28, -52, 24, 0.02f, 1, 50, -25, -0.2f),
         Mood.Frightened => new(82, -80, 20, 0.12f, 1.18f, 35, -35, -0.2f),
         Mood.Angry => new(24, -46, -24, -0.2f, 1, 12, 30, 0.2f),

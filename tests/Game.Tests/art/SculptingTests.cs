@@ -5,6 +5,7 @@ namespace KeepersDay.Game.Tests.Art;
 public class SculptingTests
 {
     private const float UnitBall = 4 * MathF.PI / 3;
+    private const float PaintLine = 0.23f;
 
     private static readonly Color Red = new(1, 0, 0);
 
@@ -20,6 +21,7 @@ public class SculptingTests
         ["concave extrusion"] = (() => Shapes.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 1), 3),
         ["reflected"] = (() => Shapes.Box(1, 2, 3).Moved(2, 0, 0).Reflected(), 6),
         ["egg"] = (() => new Clay(Red).Add(Form.Egg(Vector3.One, new(1, 0.5f, 2), turn: new(20, 30, 0))).ToSurface(0.07f), UnitBall),
+        ["simplified"] = (() => PaintedBall(cell: 0.05f).Simplified(0.004f), UnitBall),
         ["carved"] = (() => new Clay(Red).Add(Form.Ball(default, 1)).Carve(Form.Below(0), 0.02f, Color.White).ToSurface(0.05f), UnitBall / 2),
     };
 
@@ -44,14 +46,17 @@ public class SculptingTests
     }
 
     [Fact]
-    public void PaintKeepsACrispEdgeOnACoarseMesh()
+    public void PaintKeepsACrispEdgeOnACoarseMeshAndThroughSimplifying()
     {
-        const float Line = 0.23f;
-        Mesh mesh = new Clay(Color.White).Add(Form.Ball(default, 1)).Paint(Form.Above(Line), Red).ToMesh(0.3f);
-        foreach (int[] corners in mesh.Indices.Chunk(3))
+        Surface fine = PaintedBall(cell: 0.05f), thinned = fine.Simplified(0.01f);
+        Assert.True(thinned.Triangles.Length * 5 < fine.Triangles.Length);
+        foreach (Mesh mesh in new[] { PaintedBall(cell: 0.3f).ToMesh(), thinned.ToMesh() })
         {
-            bool above = corners.Average(corner => mesh.Positions[corner].Y) > Line;
-            Assert.All(corners, corner => Assert.Equal(above, mesh.Colors[corner].G < 0.1f));
+            foreach (int[] corners in mesh.Indices.Chunk(3))
+            {
+                bool above = corners.Average(corner => mesh.Positions[corner].Y) > PaintLine;
+                Assert.All(corners, corner => Assert.Equal(above, mesh.Colors[corner].G < 0.1f));
+            }
         }
     }
 
@@ -68,4 +73,7 @@ public class SculptingTests
         Assert.Equal(Bone.Head, vertices.MaxBy(vertex => vertex.Position.Y).Pull.A);
         Assert.All(vertices, vertex => Assert.Equal(1, Vector4.Sum(vertex.Pull.Shares), 1e-4f));
     }
+
+    private static Surface PaintedBall(float cell) =>
+        new Clay(Color.White).Add(Form.Ball(default, 1)).Paint(Form.Above(PaintLine), Red).ToSurface(cell);
 }

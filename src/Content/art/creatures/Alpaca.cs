@@ -59,7 +59,7 @@ internal static class Alpaca
 
     private static Figure Fleeced(Skeleton skeleton, Color wool) => WithHead(skeleton, wool)
         .Add(detail => Fleece(skeleton, wool, detail))
-        .Add(AddLegs(new Clay(Coat), skeleton), cell: 0.04f, limit: 0.075f);
+        .Add(AddLegs(new Clay(Coat), skeleton).Paint(Form.Above(0.45f), Shaded(wool)), cell: 0.04f, limit: 0.075f);
 
     private static Figure WithHead(Skeleton skeleton, Color wool)
     {
@@ -71,7 +71,7 @@ internal static class Alpaca
             .Add(Forelock(wool), cell: 0.026f)
             .Add(Jaw(), cell: 0.016f)
             .Add(Features.Tongue(new(0, 1.55f, 0.67f), new(0.052f, 0.022f, 0.06f)), cell: 0.016f, downTo: Detail.Normal)
-            .Add(Features.Crease(head, smile, 0.007f, Hoof), downTo: Detail.Normal)
+            .Add(Features.Crease(head, smile, 0.007f, Hoof).Mirrored(), downTo: Detail.Normal)
             .AddPair(ear, cell: 0.019f)
             .Add(Eyes.Set(head, new(0.14f, 1.765f, 0.65f), new(0.08f, 0.092f, 0.052f), Coat) with
             {
@@ -91,30 +91,30 @@ internal static class Alpaca
 
     private static Surface Fleece(Skeleton skeleton, Color wool, Detail detail)
     {
-        const int BodyPuffs = 30, NeckPuffs = 14;
+        const int BodyPuffs = 34, NeckPuffs = 17;
         const float GoldenAngle = 137.5f;
-        Vector3 middle = new(0, 0.84f, -0.15f), radii = new(0.27f, 0.23f, 0.44f);
+        Vector3 middle = new(0, 0.84f, -0.15f), radii = new(0.31f, 0.27f, 0.49f);
         Binding spine = skeleton.Chain(Bone.Hips, Bone.Chest, 0.5f), neck = Neck(skeleton);
         Surface puff = Puff(wool, detail);
         MeshBuilder fleece = new MeshBuilder()
-            .Add(Shapes.Ellipsoid(radii + new Vector3(0.1f), sides: 8).Moved(middle).On(spine), Shaded(wool))
-            .Add(Shapes.Tube(Outlines.Smooth([Frame.Neck, Frame.Head]), 0.16f, sides: 6).On(neck), Shaded(wool))
-            .Add(Placed(new(0, 1.08f, -0.78f), new(0, 1, -1), 0.13f).On(Bone.Tail1))
-            .Add(Placed(new(0.19f, 0.52f, 0.18f), new(0.3f, -1, 0), 0.16f).On(Bone.ArmRight).Mirrored())
-            .Add(Placed(new(0.2f, 0.52f, -0.46f), new(0.3f, -1, 0), 0.175f).On(Bone.ThighRight).Mirrored());
+            .Add(Shapes.Ellipsoid(radii + new Vector3(0.07f), sides: 12).Moved(middle).On(spine), Shaded(wool))
+            .Add(Shapes.Tube(Outlines.Smooth([Frame.Neck, Frame.Head]), 0.175f, sides: 8).On(neck), Shaded(wool))
+            .Add(Placed(new(0, 1.12f, -0.76f), new(0, 1, -1), 0.13f).On(Bone.Tail1))
+            .Add(Placed(new(0.19f, 0.5f, 0.18f), new(0.3f, -1, 0), 0.16f).On(Bone.ArmRight).Mirrored())
+            .Add(Placed(new(0.2f, 0.5f, -0.46f), new(0.3f, -1, 0), 0.175f).On(Bone.ThighRight).Mirrored());
         for (int i = 0; i < BodyPuffs; i++)
         {
             float z = 1 - 2 * (i + 0.5f) / BodyPuffs;
             Vector3 outward = Rotations.Euler(0, 0, i * GoldenAngle) * new Vector3(0, MathF.Sqrt(1 - z * z), z);
-            fleece.Add(Placed(middle + outward * radii, outward / radii, 0.2f + 0.012f * (i % 3)).On(spine));
+            fleece.Add(Placed(middle + outward * radii, outward / radii, 0.16f + 0.018f * (i % 3)).On(spine));
         }
 
         for (int i = 0; i < NeckPuffs; i++)
         {
             float along = i / (NeckPuffs - 1f);
-            Vector3 outward = Rotations.Yaw(i * GoldenAngle) * new Vector3(0, 0, 0.11f - 0.025f * along);
+            Vector3 outward = Rotations.Yaw(i * GoldenAngle) * new Vector3(0, 0, 0.14f - 0.035f * along);
             Vector3 axis = Vector3.Lerp(Frame.Neck, Frame.Head, 0.1f + along * 0.8f);
-            fleece.Add(Placed(axis + outward, outward, 0.175f - 0.025f * along).On(neck));
+            fleece.Add(Placed(axis + outward, outward, 0.155f - 0.025f * along).On(neck));
         }
 
         return fleece.ToSurface();
@@ -126,13 +126,13 @@ internal static class Alpaca
     /// <summary>A ball of wool, open underneath. Its normals lean to its top, which makes it look soft.</summary>
     private static Surface Puff(Color wool, Detail detail)
     {
-        int sides = Figure.Sides(16, detail);
-        return Shapes.Lathe(Outlines.Arc(Vector2.Zero, 1, -40, 90, sides * 3 / 8), sides)
+        int sides = Figure.Sides(14, detail);
+        return Shapes.Lathe(Outlines.Arc(Vector2.Zero, 1, -40, 90, (sides + 2) / 3), sides)
             .Painted(point => Color.Lerp(Shaded(wool), wool, point.Y * 1.2f))
-            .Changed(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up * 0.5f).Normalized });
+            .Changed(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up * 0.3f).Normalized });
     }
 
-    private static Color Shaded(Color wool) => wool * Color.Hex(0xF5E2DA);
+    private static Color Shaded(Color wool) => wool * Color.Hex(0xFBEADF);
 
     private static Clay Head() => new Clay(Coat, Bone.Head)
         .Add(Form.Egg(new(0, 1.73f, 0.42f), new(0.275f, 0.25f, 0.26f), 0.1f))

@@ -32,7 +32,7 @@ internal static class Crocodile
         Flank = 0.55f,
         Topple = 115,
         Gape = 48,
-        HeadThrow = 0.62f,
+        HeadThrow = 0.7f,
         Bow = 8,
         Snaking = 6,
     };
@@ -43,13 +43,13 @@ internal static class Crocodile
     {
         Skeleton skeleton = Frame.ToSkeleton();
         Clay body = Body(skeleton), head = Head();
-        Figure figure = new Figure(skeleton) { TailPlay = 0.45f }
+        Figure figure = new Figure(skeleton) { TailPlay = 0.45f, TailDroop = 1 }
             .Add(body, cell: 0.05f, limit: 0.1f)
             .Add(head, cell: 0.026f, limit: 0.08f)
             .Add(Jaw(), cell: 0.033f, limit: 0.07f)
             .Add(Features.Tongue(new(0, 0.475f, 1.15f), new(0.18f, 0.05f, 0.36f)), cell: 0.035f, downTo: Detail.Normal)
             .Add(detail => Ridges(body, skeleton, detail))
-            .Add(Features.Crease(head, [new(0.35f, 0.57f, 1), new(0.42f, 0.6f, 0.85f), new(0.45f, 0.72f, 0.76f)], 0.018f, Dark.Darker(0.3f)), Detail.Normal)
+            .AddSmile(head, [new(0.35f, 0.57f, 1), new(0.42f, 0.6f, 0.85f), new(0.45f, 0.72f, 0.76f)], 0.018f, Dark.Darker(0.3f))
             .Add(Teeth)
             .Add(new Eyes(new(0.2f, 1.03f, 0.85f), new(0.14f, 0.155f, 0.1f), Scales)
             {
@@ -66,7 +66,7 @@ internal static class Crocodile
 
     private static Clay Body(Skeleton skeleton)
     {
-        Clay body = new Clay(Scales)
+        Clay body = new Clay(Scales) { Flex = 0.24f }
             .Add(Form.Egg(new(0, 0.53f, -0.25f), new(0.5f, 0.38f, 0.78f), 0.15f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.8f))
             .Add(Form.Egg(new(0, 0.57f, 0.35f), new(0.38f, 0.31f, 0.35f)), 0.2f, on: Bone.Neck)
             .Add(Form.Rope([Frame.Hips, .. Frame.Tail, TailTip], 0.35f, 0.05f), 0.12f, on: Tail(skeleton))

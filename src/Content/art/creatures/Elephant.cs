@@ -49,7 +49,7 @@ internal static class Elephant
             .Add(Jaw(), cell: 0.035f, limit: 0.08f)
             .Add(Features.Tongue(new(0, 1.39f, 1.08f), new(0.14f, 0.05f, 0.16f)), cell: 0.035f, downTo: Detail.Normal)
             .AddPair(Ear(), cell: 0.04f)
-            .Add(Features.Crease(head, [new(0.24f, 1.5f, 1.12f), new(0.38f, 1.56f, 1.1f), new(0.46f, 1.68f, 1.12f)], 0.018f, Dark), Detail.Normal)
+            .AddSmile(head, [new(0.24f, 1.5f, 1.12f), new(0.38f, 1.56f, 1.1f), new(0.46f, 1.68f, 1.12f)], 0.018f, Dark)
             .Add(Tusks)
             .Add(Tail(skeleton))
             .Add(Eyes.Set(head, new(0.31f, 2.12f, 1.25f), new(0.16f, 0.185f, 0.1f), Hide) with
@@ -65,7 +65,7 @@ internal static class Elephant
     {
         const float Foot = 0.31f;
         Vector3 fore = Frame.Foreleg.Wrist with { Y = 0.1f }, hind = Frame.HindLeg.Ankle with { Y = 0.1f };
-        return new Clay(Hide)
+        return new Clay(Hide) { Flex = 0.34f }
             .Add(Form.Egg(new(0, 1.28f, -0.36f), new(0.83f, 0.78f, 1.02f), 0.15f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 1))
             .Add(Form.Ball(new(0, 1.6f, 0.3f), 0.5f), 0.25f, on: Bone.Neck)
             .Paint(Form.Egg(new(0, 0.65f, -0.2f), new(0.5f, 0.55f, 1.05f)), Pale, fade: 0.3f)

@@ -43,7 +43,7 @@ internal static class Hippo
             .Add(Body(skeleton), cell: 0.07f)
             .Add(head, cell: 0.032f)
             .Add(Jaw(), cell: 0.032f, limit: 0.08f)
-            .Add(Features.Tongue(new(0, 0.92f, 1.14f), new(0.3f, 0.09f, 0.33f)), cell: 0.04f, limit: 0.07f)
+            .Add(Features.Tongue(new(0, 0.92f, 1.14f), new(0.3f, 0.1f, 0.33f)), cell: 0.028f, limit: 0.07f)
             .AddPair(Features.Ear(new(0.46f, 2.14f, 0.62f), new(0.14f, 0.17f, 0.085f), new(0, 15, -28), Hide, Features.Blush), 0.026f)
             .Add(Tail(skeleton))
             .Add(Teeth)
@@ -55,7 +55,7 @@ internal static class Hippo
     {
         const float Foot = 0.26f;
         Vector3 fore = Frame.Foreleg.Wrist with { Y = 0.1f }, hind = Frame.HindLeg.Ankle with { Y = 0.1f };
-        return new Clay(Hide)
+        return new Clay(Hide) { Flex = 0.36f }
             .Add(Form.Egg(new(0, 0.96f, -0.32f), new(0.8f, 0.68f, 0.95f), 0.12f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 1))
             .Add(Form.Egg(new(0, 1.2f, 0.32f), new(0.52f, 0.5f, 0.4f)), 0.25f, on: Bone.Neck)
             .Paint(Form.Egg(new(0, 0.45f, -0.1f), new(0.55f, 0.55f, 1)), Pale, fade: 0.25f)
@@ -73,14 +73,15 @@ internal static class Hippo
         .Add(Form.Egg(new(0.25f, 1.51f, 1.48f), new(0.15f, 0.11f, 0.14f)), 0.14f, Pale).Mirror()
         .Carve(Form.Egg(new(0.26f, 1.575f, 1.59f), new(0.075f, 0.07f, 0.06f)), 0.07f, Dark).Mirror()
         .Paint(Form.Ball(new(0.48f, 1.64f, 1), 0.11f), Color.Hex(0xFBA8E0), fade: 0.12f).Mirror()
-        .Paint(Form.Egg(new(0, 0.9f, 1.02f), new(0.48f, 0.27f, 0.42f), 0.3f), Features.Gums)
+        .Paint(Form.Egg(new(0, 0.9f, 1.04f), new(0.47f, 0.27f, 0.38f), 0.3f), Features.Gums)
         .Carve(Form.Egg(new(0, 0.93f, 1.18f), new(0.44f, 0.2f, 0.43f), 0.2f), 0.1f, Features.Gums)
         .Carve(Form.Egg(new(0, 0.98f, 0.98f), new(0.28f, 0.17f, 0.24f)), 0.08f, Features.Throat, fade: 0.1f);
 
     // The jaw is deeper at the back, so its rim climbs the muzzle there into a smile.
     private static Clay Jaw() => new Clay(Pale, Bone.Jaw)
         .Add(Form.Egg(new(0, 1.04f, 1.09f), new(0.62f, 0.31f, 0.59f), 0.15f, turn: new(12, 0, 0)))
-        .Paint(Form.Beyond(new(0, 1, 0.85f), Vector3.Back), Hide, fade: 0.35f)
+        .Add(Form.Egg(new(0, 0.99f, 0.84f), new(0.54f, 0.27f, 0.34f), 0.2f), 0.1f)
+        .Paint(Form.Beyond(new(0, 1, 0.9f), Vector3.Back), Hide, fade: 0.35f)
         .Carve(Form.Egg(new(0, 1.34f, 1.22f), new(0.62f, 0.32f, 0.5f), 0.18f), 0.1f)
         .Carve(Form.Egg(new(0, 1.13f, 1.08f), new(0.46f, 0.29f, 0.47f), 0.2f, turn: new(8, 0, 0)), 0.08f, Features.Gums)
         .Paint(Form.Egg(new(0, 1.05f, 0.7f), new(0.33f, 0.2f, 0.22f)), Features.Throat, fade: 0.15f);

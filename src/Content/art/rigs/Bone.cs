@@ -50,4 +50,6 @@ public enum Bone
     LowerLidRight,
     BrowLeft,
     BrowRight,
+    SmileLeft,
+    SmileRight,
 }

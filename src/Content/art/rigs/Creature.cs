@@ -73,7 +73,7 @@ public sealed class Creature : Component
         Creature creature = owner.Add(new Creature(species, skin));
         creature.AddBones(species.Skeleton);
         creature.Face = creature[Bone.Head].Add(new Face(creature));
-        owner.Add(new EarsAndTail(creature, species.Figure));
+        owner.Add(new EarsAndTail(creature));
         if (species.Skeleton.Has(Bone.Muzzle))
         {
             owner.Add(new Lips(creature));

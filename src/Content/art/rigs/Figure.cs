@@ -13,6 +13,9 @@ public sealed class Figure(Skeleton skeleton)
     /// <summary>How far the tail moves by itself; less than 1 for a heavy one.</summary>
     public float TailPlay { get; init; } = 1;
 
+    /// <summary>The most degrees by which a low mood drops the tail; few for one that is already near the ground.</summary>
+    public float TailDroop { get; init; } = 90;
+
     /// <summary>
     /// Adds a clay with its cell for a hero. Lesser details use larger cells, but none beyond the limit: set that
     /// for a clay with thin parts.
@@ -45,6 +48,13 @@ public sealed class Figure(Skeleton skeleton)
     {
         mouth.AddBonesTo(Skeleton);
         return Add(detail => mouth.ToSurface(Skeleton, detail));
+    }
+
+    /// <summary>Adds the right corner of a smile and its reflection. A bad mood draws them in to their root.</summary>
+    public Figure AddSmile(Surface corner, Vector3 root)
+    {
+        Skeleton.Add(Bone.SmileRight, Bone.Head, root);
+        return Add(corner.On(Bone.SmileRight).Mirrored(), downTo: Detail.Normal);
     }
 
     /// <summary>The number of sides for a round piece at a detail, given that for a hero.</summary>

@@ -3,9 +3,15 @@ namespace KeepersDay.Content.Art;
 /// <summary>A figure's joints, limbs and anchors. Add parents before their children.</summary>
 public sealed class Skeleton
 {
-    private readonly List<Pivot> pivots = [new(Bone.Root, Bone.Root, Vector3.Zero)];
+    private readonly List<Pivot> pivots = [];
+    private readonly int?[] places = new int?[BoneSet.Count];
     private readonly List<Limb> limbs = [];
     private readonly Dictionary<Mount, (Bone Bone, Vector3 Position)> anchors = [];
+
+    public Skeleton()
+    {
+        Append(new Pivot(Bone.Root, Bone.Root, Vector3.Zero));
+    }
 
     public IReadOnlyList<Pivot> Pivots => pivots;
 
@@ -15,30 +21,20 @@ public sealed class Skeleton
 
     public Pivot this[Bone bone] => pivots[IndexOf(bone)];
 
-    public bool Has(Bone bone) => pivots.Exists(pivot => pivot.Bone == bone);
+    public bool Has(Bone bone) => places[(int)bone] is not null;
 
-    public int IndexOf(Bone bone)
-    {
-        for (int i = 0; i < pivots.Count; i++)
-        {
-            if (pivots[i].Bone == bone)
-            {
-                return i;
-            }
-        }
-
-        throw new ArgumentException($"The skeleton has no bone {bone}.", nameof(bone));
-    }
+    public int IndexOf(Bone bone) =>
+        places[(int)bone] ?? throw new ArgumentException($"The skeleton has no bone {bone}.", nameof(bone));
 
     /// <summary>Adds a bone. A left or right bone brings its opposite with it.</summary>
     public Skeleton Add(Bone bone, Bone parent, Vector3 position) => Add(new Pivot(bone, parent, position));
 
     public Skeleton Add(Pivot pivot)
     {
-        pivots.Add(pivot);
+        Append(pivot);
         if (pivot.Bone.Opposite() != pivot.Bone)
         {
-            pivots.Add(pivot with
+            Append(pivot with
             {
                 Bone = pivot.Bone.Opposite(),
                 Parent = pivot.Parent.Opposite(),
@@ -117,5 +113,16 @@ public sealed class Skeleton
     {
         Matrix4x4.Invert(Placement(bone), out Matrix4x4 inverse);
         return inverse;
+    }
+
+    private void Append(Pivot pivot)
+    {
+        if (Has(pivot.Bone) || (pivot.Bone != Bone.Root && !Has(pivot.Parent)))
+        {
+            throw new ArgumentException($"{pivot.Bone} must be added once, after its parent {pivot.Parent}.", nameof(pivot));
+        }
+
+        places[(int)pivot.Bone] = pivots.Count;
+        pivots.Add(pivot);
     }
 }

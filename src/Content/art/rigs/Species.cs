@@ -39,6 +39,7 @@ public abstract class Species : Asset
     /// <summary>A graph with a state and a trigger for each act, starting in Idle, to which a game can add its own.</summary>
     public virtual AnimatorGraph NewGraph()
     {
+        Parallel.ForEach(Enum.GetValues<Act>(), act => Clip(act));
         AnimatorGraph graph = new AnimatorGraph().Triggers(Enum.GetNames<Act>()).Float(Pace, 1);
         foreach (Act act in Enum.GetValues<Act>())
         {

@@ -9,7 +9,10 @@ namespace KeepersDay.Content.Art;
 /// </summary>
 public sealed class ClipWriter
 {
-    private const int SamplesPerSecond = 60;
+    private const int SamplesPerSecond = 40;
+
+    // A run's cycle is short, and its feet must still be exact.
+    private const int FewestSamples = 48;
 
     private readonly Skeleton skeleton;
     private readonly AnimationClip clip;
@@ -80,7 +83,7 @@ public sealed class ClipWriter
     {
         PoseCurve curve = Curve();
         var table = new PoseTable();
-        var stances = new Stance[(int)MathF.Ceiling(clip.Length * SamplesPerSecond) + 1];
+        var stances = new Stance[Math.Max(FewestSamples, (int)(clip.Length * SamplesPerSecond)) + 1];
         for (int i = 0; i < stances.Length; i++)
         {
             float time = clip.Length * i / (stances.Length - 1);

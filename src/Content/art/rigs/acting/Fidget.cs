@@ -7,11 +7,17 @@ internal sealed class Fidget(Animator animator, Act first) : Component
 
     private float patience;
 
+    [Transient]
+    private bool hasStarted;
+
+    private bool IsIdle => animator.CurrentState().Name == Act.Idle.Name;
+
     protected override void OnEnabled()
     {
         patience = Rng.Range(3f, 9f);
-        if (IsIdle && !animator.KeepsStateWhenHidden)
+        if (IsIdle && !(hasStarted && animator.KeepsStateWhenHidden))
         {
+            hasStarted = true;
             bool loops = animator.Require<Creature>().Species.Clip(first).Loops;
             animator.Play(first.Name, loops ? Rng.Value : 0);
         }
@@ -25,6 +31,4 @@ internal sealed class Fidget(Animator animator, Act first) : Component
             animator.CrossFade(Rng.Pick(Fidgets).Name, Creature.FadeTime);
         }
     }
-
-    private bool IsIdle => animator.CurrentState().Name == Act.Idle.Name;
 }

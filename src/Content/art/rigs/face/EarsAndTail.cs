@@ -6,24 +6,23 @@ internal sealed class EarsAndTail : Component
     private const float FlickTime = 0.45f;
     private const float FlickDegrees = 30;
 
+    private readonly Species species;
     private readonly Face face;
     private readonly Appendage[] ears;
     private readonly Appendage[] tail;
-    private readonly float earPlay;
-    private readonly float tailPlay;
     private float flickAt;
     private int flickingEar;
     private float wagPhase;
 
-    public EarsAndTail(Creature creature, Figure figure)
+    public EarsAndTail(Creature creature)
     {
+        species = creature.Species;
         face = creature.Face;
         ears = Present(Bone.EarLeft, Bone.EarRight);
         tail = Present(Bone.Tail1, Bone.Tail2, Bone.Tail3, Bone.Tail4);
-        (earPlay, tailPlay) = (figure.EarPlay, figure.TailPlay);
 
         Appendage[] Present(params Bone[] bones) =>
-            [.. bones.Where(figure.Skeleton.Has).Select(bone => new Appendage(creature[bone]))];
+            [.. bones.Where(species.Skeleton.Has).Select(bone => new Appendage(creature[bone]))];
     }
 
     protected override void OnEnabled()
@@ -44,7 +43,7 @@ internal sealed class EarsAndTail : Component
         float flick = MathF.Sin(progress * 2 * MathF.Tau) * (1 - progress) * FlickDegrees;
         for (int i = 0; i < ears.Length; i++)
         {
-            float side = i == 0 ? -earPlay : earPlay;
+            float side = (i == 0 ? -1 : 1) * species.Figure.EarPlay;
             float back = i == flickingEar ? flick : 0;
             ears[i].Turn(0, (back + droop / 3) * side, -(back / 2 + droop) * side);
         }
@@ -60,12 +59,13 @@ internal sealed class EarsAndTail : Component
     {
         const float LagPerBone = 0.8f;
         float swingsPerSecond = 0.5f + 2.2f * MathF.Max(wag, 0);
-        float degrees = (9 + 12 * wag) * tailPlay;
+        float degrees = (9 + 12 * wag) * species.Figure.TailPlay;
+        float raised = MathF.Max(lift * species.Figure.TailPlay, -species.Figure.TailDroop);
         wagPhase = (wagPhase + MathF.Tau * swingsPerSecond * Clock.Delta) % MathF.Tau;
         for (int i = 0; i < tail.Length; i++)
         {
             float swing = MathF.Sin(wagPhase - i * LagPerBone) * degrees;
-            tail[i].Turn(lift * tailPlay / (i + 1), swing, 0);
+            tail[i].Turn(raised / (i + 1), swing, 0);
         }
     }
 

@@ -6,11 +6,16 @@ namespace KeepersDay.Content.Art;
 /// </summary>
 public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
 {
-    private const float GlintRadius = 1.025f;
+    private const float GlintRadius = 1.03f;
+    private const float Convergence = 0.55f;
 
     private static readonly Color Pupil = Color.Hex(0x1B1226);
     private static readonly Color Lash = Color.Hex(0x35203A);
-    private static readonly Color WhiteInShade = Color.Hex(0xD9DCF2);
+
+    // Brighter than white, so that eyes still sparkle on the shaded side of a face.
+    private static readonly Color Bright = new(1.22f, 1.2f, 1.2f);
+    private static readonly Color Glint = new(1.6f, 1.6f, 1.6f);
+    private static readonly Color WhiteUnderLid = Color.Hex(0xE2E2F7);
 
     /// <summary>Euler degrees by which the right socket turns to lie flat on the head. The gaze stays ahead.</summary>
     public Vector3 Turn { get; init; } = new(0, 20, 0);
@@ -31,6 +36,9 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
     /// <summary>The head, if the brows should lie on its skin wherever that is near their offset.</summary>
     public Clay? Head { get; init; }
 
+    // Turning the iris back towards the nose keeps the gaze friendly on a head whose eyes face outward.
+    private Quaternion Inward => Rotations.Euler(new Vector3(-Turn.X, -Turn.Y, 0) * Convergence);
+
     /// <summary>Eyes set into a head near a point, and turned most of the way to lie flat on it.</summary>
     public static Eyes Set(Clay head, Vector3 near, Vector3 radii, Color lids)
     {
@@ -46,7 +54,7 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
         Quaternion facing = Rotations.Euler(Turn);
         skeleton
             .Add(new Pivot(Bone.SocketRight, Bone.Head, Centre) { Facing = facing, Shape = Radii })
-            .Add(Bone.EyeRight, Bone.SocketRight, Centre)
+            .Add(new Pivot(Bone.EyeRight, Bone.SocketRight, Centre) { Facing = Inward })
             .Add(Bone.UpperLidRight, Bone.SocketRight, Centre)
             .Add(Bone.LowerLidRight, Bone.SocketRight, Centre)
             .Add(Bone.BrowRight, Bone.SocketRight, Centre + facing * (OnBrow(Vector3.Zero) * Radii));
@@ -57,11 +65,9 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
         const int HeroSides = 24;
         int sides = Figure.Sides(HeroSides, detail);
 
-        // Turning the ball back towards the nose keeps the gaze friendly on a head whose eyes face outward.
-        const float Convergence = 0.55f;
-        Quaternion inward = Rotations.Euler(new Vector3(-Turn.X, -Turn.Y, 0) * Convergence);
         var eye = new MeshBuilder()
-            .Add(Ball(sides).Turned(inward).On(Bone.EyeRight))
+            .Add(White(sides).On(Bone.SocketRight))
+            .Add(IrisAndPupil(sides).Turned(Inward).On(Bone.EyeRight))
             .Add(UpperLid(sides, detail).Turned(-Expression.Calm.UpperLid, 0, 0).On(Bone.UpperLidRight))
             .Add(Lid(sides).Scaled(0.98f).Turned(180 - Expression.Calm.LowerLid, 0, 0).On(Bone.LowerLidRight));
         if (BrowThickness > 0 && detail != Detail.Crowd)
@@ -72,8 +78,8 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
         Matrix4x4 socket = skeleton.Placement(Bone.SocketRight);
         return new MeshBuilder()
             .Add(eye.ToSurface().Transformed(socket).Mirrored())
-            .Add(Glints(sides, side: 1).Turned(inward).Transformed(socket))
-            .Add(Glints(sides, side: -1).Turned(inward).Transformed(socket).Reflected())
+            .Add(Glints(sides, side: 1).Turned(Inward).Transformed(socket))
+            .Add(Glints(sides, side: -1).Turned(Inward).Transformed(socket).Reflected())
             .ToSurface();
     }
 
@@ -88,12 +94,17 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
     private static Surface Glints(int sides, int side) => new MeshBuilder()
         .Add(Band(0, 13, sides / 2 + 2).Turned(-17, 15 * side, 0))
         .Add(Band(0, 6, sides / 2 + 2).Turned(19, -17 * side, 0))
-        .ToSurface().Scaled(GlintRadius).On(Bone.SocketRight);
+        .ToSurface().Scaled(GlintRadius).Painted(Glint).On(Bone.EyeRight);
 
     // The flats of a coarse lid must still clear the ball and its glints.
     private static float LidRadius(int sides) => 1.06f / MathF.Pow(MathF.Cos(MathF.PI / sides), 2);
 
-    private Surface Ball(int sides)
+    // Small enough to stay under the flats of the iris, which slides over it.
+    private static Surface White(int sides) => Band(0, 120, sides)
+        .Painted(point => Color.Lerp(Bright, WhiteUnderLid, point.Y))
+        .Scaled(0.99f * MathF.Pow(MathF.Cos(MathF.PI / sides), 1.5f));
+
+    private Surface IrisAndPupil(int sides)
     {
         float pupil = IrisAngle * 0.66f, ring = IrisAngle * 0.93f;
         Color deepIris = Color.Lerp(Iris, Pupil, 0.7f);
@@ -101,7 +112,6 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
             .Add(Band(0, pupil, sides), Pupil)
             .Add(Band(pupil, ring, sides).Painted(point => Color.Lerp(Iris, deepIris, 0.45f + point.Y)))
             .Add(Band(ring, IrisAngle, sides), deepIris)
-            .Add(Band(IrisAngle, 120, sides).Painted(point => Color.Lerp(Color.White, WhiteInShade, point.Y)))
             .ToSurface();
     }
 
@@ -111,7 +121,7 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
     {
         Vector3[] edge = [.. Outlines.Arc(Vector2.Zero, LidRadius(sides) * 0.97f, -5, 185, sides / 2)
             .Select(point => new Vector3(point.X, 0, point.Y))];
-        Surface lash = Shapes.Tube(edge, along => 0.04f + 0.06f * MathF.Sin(along * MathF.PI), detail == Detail.Hero ? 6 : 4);
+        Surface lash = Shapes.Tube(edge, along => 0.045f + 0.07f * MathF.Sin(along * MathF.PI), detail == Detail.Hero ? 6 : 4);
         return new MeshBuilder().Add(Lid(sides)).Add(lash, Lash).ToSurface();
     }
 

@@ -21,6 +21,7 @@ public sealed class Face : Component
     private readonly float[] shown = new float[MoodCount];
     private readonly EyeRig left;
     private readonly EyeRig right;
+    private readonly SceneObject[] smiles;
     private float blinkAt;
     private float glanceAt;
     private Vector2 glance;
@@ -30,6 +31,7 @@ public sealed class Face : Component
     {
         left = new EyeRig(creature, onRight: false);
         right = new EyeRig(creature, onRight: true);
+        smiles = creature.Species.Skeleton.Has(Bone.SmileRight) ? [creature[Bone.SmileLeft], creature[Bone.SmileRight]] : [];
     }
 
     /// <summary>A mood to hold whatever the clip; null leaves it to the clips.</summary>
@@ -54,6 +56,10 @@ public sealed class Face : Component
         float blink = Blink();
         left.Show(Expression, blink, gaze);
         right.Show(Expression, blink, gaze);
+        foreach (SceneObject smile in smiles)
+        {
+            smile.LocalScale = new Vector3(Maths.Clamp01(Expression.Smile));
+        }
     }
 
     private Expression MixMoods()

@@ -28,7 +28,7 @@ public sealed class Quadruped(string name, Figure figure, Manner manner) : Speci
     public Pose Gape(float share = 1) => Pose.Rest
         .Turn(Bone.Jaw, Manner.Gape * share)
         .Turn(Bone.Head, -Manner.Gape * Manner.HeadThrow * share)
-        .Curl(Bone.Trunk1, Bone.Trunk5, x: -26 * share);
+        .Curl(Bone.Trunk1, Bone.Trunk3, x: -36 * share).Curl(Bone.Trunk4, Bone.Trunk5, x: 14 * share);
 
     /// <summary>The body lowered on planted feet, from 0 to 1.</summary>
     public Pose Crouch(float share = 1) => Pose.Rest.Move(Bone.Hips, y: -Manner.Clearance * 0.55f * share);

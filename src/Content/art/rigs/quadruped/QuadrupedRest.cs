@@ -39,15 +39,16 @@ internal static class QuadrupedRest
 
     public static ClipWriter Eat(Quadruped animal)
     {
-        Pose down = (animal.Bow(0.8f) + animal.Crouch(0.15f)).Curl(Bone.Trunk1, Bone.Trunk5, x: -14);
+        Pose down = (animal.Bow(0.8f) + animal.Crouch(0.15f)).Turn(Bone.Hips, animal.Manner.Bow / 6);
+        Pose feeding = Rest.Turn(Bone.Trunk1, -15).Curl(Bone.Trunk3, Bone.Trunk5, x: 62);
         ClipWriter clip = animal.Looping(Act.Eat.Name, 2.4f)
             .At(0.35f, (down + animal.Gape(0.65f)).Feel(Mood.Surprised, 0.6f))
-            .At(0.55f, (down + animal.Bow(0.2f)).Feel(Mood.Happy)).Cue(Cues.Chomp);
+            .At(0.55f, (down + animal.Bow(0.2f)).Curl(Bone.Trunk1, Bone.Trunk3, x: -12).Feel(Mood.Happy)).Cue(Cues.Chomp);
         for (int chew = 0; chew < 4; chew++)
         {
             float start = 0.8f + chew * 0.36f, side = chew % 2 == 0 ? 1 : -1;
-            Pose savouring = Rest.Turn(Bone.Head, z: 3 * side).Feel(Mood.Delighted);
-            clip.At(start, (savouring + animal.Gape(0.25f)).Turn(Bone.Jaw, y: 4 * side))
+            Pose savouring = feeding.Turn(Bone.Head, z: 3 * side).Feel(Mood.Delighted);
+            clip.At(start, savouring.Turn(Bone.Jaw, x: 10, y: 4 * side).Turn(Bone.Head, -4))
                 .At(start + 0.17f, savouring.Swell(Bone.Head, x: 0.05f, y: -0.04f));
         }
 
@@ -56,7 +57,7 @@ internal static class QuadrupedRest
 
     public static ClipWriter Sleep(Quadruped animal) => animal.Looping(Act.Sleep.Name, 3.6f)
         .Throughout((animal.Lying + animal.Bow(0.25f)).Turn(Bone.Head, y: 8, z: 7).Feel(Mood.Asleep))
-        .Throughout(Rest.Curl(Bone.Tail1, Bone.Tail4, x: 3, y: 16).Turn(Bone.Trunk1, -18).Curl(Bone.Trunk2, Bone.Trunk5, x: -9, z: 12))
+        .Throughout(Rest.Curl(Bone.Tail1, Bone.Tail4, x: 4, y: 16).Turn(Bone.Trunk1, -18).Curl(Bone.Trunk2, Bone.Trunk5, x: -9, z: 12))
         .Throughout(animal.Gape(0.06f))
         .Sway(Rest.Swell(Bone.Root, x: 0.015f, y: 0.025f))
         .Sway(animal.Gape(0.06f), lag: 0.1f);

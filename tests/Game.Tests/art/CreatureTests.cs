@@ -1,0 +1,148 @@
+using KeepersDay.Content.Art;
+
+namespace KeepersDay.Game.Tests.Art;
+
+public sealed class CreatureTests : IDisposable
+{
+    private static readonly Bone[] Feet = [Bone.HandLeft, Bone.HandRight, Bone.FootLeft, Bone.FootRight];
+
+    private readonly List<string> logged = [];
+    private readonly World world;
+
+    public CreatureTests()
+    {
+        world = new World(new Host { Log = (_, line) => logged.Add(line) });
+    }
+
+    public static TheoryData<string> Quadrupeds => [.. Cast.Quadrupeds.Select(species => species.Name)];
+
+    public void Dispose()
+    {
+        world.Dispose();
+        Assert.Empty(logged);
+    }
+
+    [Theory]
+    [MemberData(nameof(Quadrupeds))]
+    public void NoActTearsTheSkinOrSinksIntoTheGround(string name)
+    {
+        Creature creature = Scene.Add(Named(name).Create().Animate());
+        int[] corners = creature.Skin.Mesh!.Indices;
+        Vector3[] rest = Skinned(creature);
+        float leg = Named(name).Leg * creature[Bone.Root].Scale.Y;
+        foreach (Act act in Enum.GetValues<Act>())
+        {
+            for (float progress = 0; progress < 1; progress += 0.09f)
+            {
+                creature.Animator.Play(act.Name, progress);
+                world.Step();
+                Vector3[] posed = Skinned(creature);
+                float worst = corners.Chunk(3).Max(triangle => Edge(posed, triangle) - 2 * Edge(rest, triangle));
+                Assert.True(worst < leg * 0.2f, $"{act} at {progress} pulls an edge {worst} m too far.");
+                float sunk = -posed.Min(point => point.Y);
+                Assert.True(sunk < leg * 0.25f || act == Act.FallOver, $"{act} at {progress} sinks {sunk} m into the ground.");
+            }
+        }
+
+        static float Edge(Vector3[] points, int[] triangle) => Vector3.Distance(points[triangle[0]], points[triangle[1]]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Quadrupeds))]
+    public void FeetDoNotSlideAtAnyPaceOrScale(string name)
+    {
+        const float Scale = 1.5f;
+        Quadruped species = Named(name);
+        Creature creature = Scene.Add(species.Create(Detail.Crowd).Animate().WalkWhenMoved());
+        creature.Owner.LocalScale = new Vector3(Scale);
+        float[] standing = [.. Feet.Select(foot => creature[foot].Position.Y)];
+        foreach ((float speed, Act gait) in new[] { (species.WalkSpeed * 0.7f, Act.Walk), (species.RunSpeed, Act.Run) })
+        {
+            var slides = new List<float>();
+            for (int frame = 0; frame < 180; frame++)
+            {
+                Vector3[] before = [.. Feet.Select(foot => creature[foot].Position)];
+                creature.Owner.Position += Vector3.Forward * speed * Scale * Clock.FrameLength;
+                world.Step();
+                slides.AddRange(Feet.Index()
+                    .Where(foot => frame > 60 && MathF.Max(before[foot.Index].Y, creature[foot.Item].Position.Y) < standing[foot.Index] + 0.002f)
+                    .Select(foot => Vector3.Distance(before[foot.Index], creature[foot.Item].Position) / Clock.FrameLength));
+            }
+
+            Assert.True(creature.IsPlaying(gait));
+            Assert.True(slides.Count > 80, $"Feet were down in only {slides.Count} frames of {gait}.");
+            Assert.InRange(slides.Average() / (speed * Scale), 0, 0.03f);
+        }
+
+        Run(1);
+        Assert.False(creature.IsPlaying(Act.Walk) || creature.IsPlaying(Act.Run));
+    }
+
+    [Fact]
+    public void ACloneActsAndFeelsApartFromItsOriginal()
+    {
+        Creature original = Scene.Add(Cast.Lion.Create(Detail.Crowd).Animate(Act.Walk));
+        Creature clone = Scene.Spawn(original);
+        clone.Play(Act.Sleep);
+        Run(0.5f);
+
+        Assert.True(clone[Mount.Mouth].IsWithin(clone.Owner));
+        Assert.True(original.IsPlaying(Act.Walk));
+        Assert.InRange(LidDrop(original), 0, 5);
+        Assert.InRange(LidDrop(clone), 70, 100);
+
+        clone.Face.Mood = Mood.Happy;
+        Run(0.25f);
+        Assert.InRange(LidDrop(clone), 0, 10);
+
+        static float LidDrop(Creature creature) => Rotations.Angle(Quaternion.Identity, creature[Bone.UpperLidLeft].LocalRotation);
+    }
+
+    [Fact]
+    public void AWrittenClipReachesItsPosesAndFiresItsEvents()
+    {
+        AnimationClip gulp = Cast.Hippo.Once("Gulp", 1).At(0.5f, Cast.Hippo.Gape()).Event("Bite").At(1, Pose.Rest).ToClip();
+        Creature hippo = Scene.Add(Cast.Hippo.Create(Detail.Crowd).Animate(extend: graph => graph.Triggers("Gulp").OnTrigger("Gulp", gulp)));
+        var gapes = new List<float>();
+        hippo.Animator.On("Bite", () => gapes.Add(hippo[Bone.Jaw].LocalEuler.X));
+        hippo.Animator.SetTrigger("Gulp");
+        Run(1.5f);
+
+        Assert.Equal(Cast.Hippo.Manner.Gape, Assert.Single(gapes), tolerance: 1);
+        Assert.True(hippo.IsPlaying(Act.Idle));
+    }
+
+    [Fact]
+    public void EarsAndTailDoNotWindUpWithoutAClipNorMakeGarbage()
+    {
+        Creature lion = Scene.Add(Cast.Lion.Create(Detail.Crowd));
+        Scene.Add(Cast.Elephant.Create(Detail.Crowd).Animate().WalkWhenMoved());
+        lion.Face.Mood = Mood.Sad;
+        Run(20);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(20);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4096);
+        Assert.InRange(Rotations.Angle(Quaternion.Identity, lion[Bone.Tail1].LocalRotation), 30, 45);
+    }
+
+    private static Quadruped Named(string name) => Cast.Quadrupeds.First(species => species.Name == name);
+
+    private static Vector3[] Skinned(Creature creature)
+    {
+        Mesh mesh = creature.Skin.Mesh!;
+        Matrix4x4[] bones = [.. creature.Skin.Bones.Select((bone, i) => mesh.BindPoses[i] * bone.Matrix)];
+        return [.. mesh.Positions.Zip(mesh.Weights, (position, pull) => Vector3.Transform(
+            position,
+            bones[pull.Bone0] * pull.Shares.X + bones[pull.Bone1] * pull.Shares.Y
+                + bones[pull.Bone2] * pull.Shares.Z + bones[pull.Bone3] * pull.Shares.W))];
+    }
+
+    private void Run(float seconds)
+    {
+        for (int frame = 0; frame < seconds / Clock.FrameLength; frame++)
+        {
+            world.Step();
+        }
+    }
+}

@@ -12,7 +12,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(GL gl, string name, string defines = "")
     {
         this.gl = gl;
-        string header = $"#version 330 core\n{defines}{Source("View.glsl")}";
+        string header = $"#version 330 core\n{defines}{Source("View.glsl")}{Source("Air.glsl")}";
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, header + Source($"{name}.vert"));
         Attach(ShaderType.FragmentShader, header + Source($"{name}.frag"));

@@ -14,4 +14,5 @@ internal enum SurfaceFeatures
     TwoSided = 64,
     Translucent = 128,
     Additive = 256,
+    PixelShadows = 512,
 }

@@ -12,7 +12,7 @@ internal sealed class SurfaceShaders(GL gl) : IDisposable
     {
         SurfaceFeatures features = When(item.BoneCount > 0, SurfaceFeatures.Skinned)
             | When(item.Material.Sway > 0, SurfaceFeatures.Swaying)
-            | (depthOnly ? SurfaceFeatures.DepthOnly : LookOf(item.Material));
+            | (depthOnly ? SurfaceFeatures.DepthOnly : LookOf(item.Material) | LightOn(item));
 
         if (!programs.TryGetValue(features, out ShaderProgram? program))
         {
@@ -32,12 +32,19 @@ internal sealed class SurfaceShaders(GL gl) : IDisposable
     }
 
     private static SurfaceFeatures LookOf(Material material) =>
-        When(material.Shading == Shading.Lit, SurfaceFeatures.Lit)
-        | When(material.Shading == Shading.Water, SurfaceFeatures.Water)
+        When(material.Shading == Shading.Water, SurfaceFeatures.Water)
         | When(material.Texture is not null, SurfaceFeatures.Textured)
         | When(material.IsTwoSided && material.Shading == Shading.Lit, SurfaceFeatures.TwoSided)
         | When(material.Blending == Blending.Alpha, SurfaceFeatures.Translucent)
         | When(material.Blending == Blending.Additive, SurfaceFeatures.Additive);
+
+    // Creatures and plants have a vertex every few pixels. Finding the shadow only there is softer and far quicker.
+    private static SurfaceFeatures LightOn(in DrawItem item)
+    {
+        Material material = item.Material;
+        bool isFineMeshed = material.Shading == Shading.Lit && (item.BoneCount > 0 || material.Sway > 0);
+        return When(material.Shading != Shading.Unlit, SurfaceFeatures.Lit | When(!isFineMeshed, SurfaceFeatures.PixelShadows));
+    }
 
     private static SurfaceFeatures When(bool condition, SurfaceFeatures feature) =>
         condition ? feature : SurfaceFeatures.None;

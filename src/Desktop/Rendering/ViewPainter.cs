@@ -138,8 +138,15 @@ internal sealed class ViewPainter : IDisposable
     private void PaintSky(Camera camera, Eye eye, Lighting light)
     {
         float spread = MathF.Tan(camera.FieldOfView * Maths.ToRadians / 2);
+        Vector2 rise = new Vector2(eye.Pose.X.Y * camera.Aspect, eye.Pose.Y.Y) * spread;
+        if (eye.Forward.Y + MathF.Abs(rise.X) + MathF.Abs(rise.Y) <= 0)
+        {
+            // The whole view is below the horizon, whose colour is there already.
+            return;
+        }
+
         sky.Use();
-        sky.Set("rise", new Vector4(eye.Pose.X.Y * camera.Aspect, eye.Pose.Y.Y, 0, 0) * spread);
+        sky.Set("rise", new Vector4(rise, 0, 0));
         sky.Set("zenith", light.Zenith.ToVector());
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);

@@ -50,7 +50,7 @@ public static class Barn
             roof.Add(Trim(low, high, width: 0.2f).Moved(0, 0, -0.12f));
         }
 
-        return roof.ToSurface();
+        return roof.Add(Shapes.Box(0.3f, 0.16f, Depth + 0.56f, 0.06f).Moved(0.08f, 4.06f, 0), color.Darker(0.1f)).ToSurface();
     }
 
     private static Surface Door(Color color) => new MeshBuilder()

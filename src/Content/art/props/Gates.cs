@@ -61,7 +61,8 @@ public static class Gates
             .Add(Panel(size.Z, size.Y).Turned(0, 90, 0).Moved(size.X / 2, 0, 0).Mirrored());
         if (hasRoof)
         {
-            cage.Add(Shapes.Box(size.X + 0.1f, 0.2f, size.Z + 0.1f, 0.08f).Moved(0, size.Y, 0), Paints.Red);
+            cage.Add(Shapes.Box(size.X + 0.1f, 0.2f, size.Z + 0.1f, 0.08f).Moved(0, size.Y, 0), Paints.Red)
+                .Add(Shapes.Box(size.X - 0.3f, 0.3f, size.Z - 0.3f, 0.12f).Moved(0, size.Y + 0.08f, 0), Paints.Gold);
         }
 
         return cage.ToSurface();

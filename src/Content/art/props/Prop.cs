@@ -3,14 +3,14 @@ namespace KeepersDay.Content.Art;
 /// <summary>A still model, built when first used and once a run. Its name must tell it from every other.</summary>
 public class Prop(string name, Func<PropDetail, Surface> build) : Asset
 {
+    private readonly bool hasCoarseMesh = true;
+
     /// <summary>A prop that looks the same from near and far.</summary>
     public Prop(string name, Func<Surface> build)
         : this(name, _ => build())
     {
         hasCoarseMesh = false;
     }
-
-    private readonly bool hasCoarseMesh = true;
 
     public Mesh Mesh => field ??= Bake(PropDetail.Fine);
 

@@ -63,9 +63,9 @@ internal sealed class PropsExhibition : IExhibition
     private static void Frame(SceneObject stage, float width)
     {
         Grounds.Field(stage, GroundCover.Sand, new Rect(-width, -width, 2 * width, 2 * width));
-        stage.AddChild("Light").Add(new Lighting { ShadowDistance = 3 * width });
+        stage.AddChild("Light").Add(new Lighting { ShadowDistance = 3 * width, HazeStart = 3 * width });
         SceneObject camera = stage.AddChild("Camera", new Vector3(0, 1.25f, -1.7f) * width);
-        camera.Add(new Camera { IsOrthographic = true, OrthographicSize = width * 0.72f });
+        camera.Add(new Camera { IsOrthographic = true, OrthographicSize = width * 0.8f });
         camera.LookAt(Vector3.Up * width * 0.06f);
     }
 }

@@ -1,7 +1,7 @@
 namespace KeepersDay.Content.Art;
 
 /// <summary>Plants a landscape: thickly along the play area's edge, thinly towards the horizon.</summary>
-internal sealed class Gardener(Landscape land, Setting setting)
+internal sealed class Gardener(Landscape land, Setting setting, Vector3 sunDirection)
 {
     private const float FenceDistance = 0.5f;
     private const float FenceReach = 22;
@@ -9,13 +9,15 @@ internal sealed class Gardener(Landscape land, Setting setting)
     // On the camera's side a plant keeps this many times its height away, so that it hides nothing of the play.
     private const float SightlinesForTall = 6;
     private const float SightlinesForLow = 1.1f;
-    private const float TallFrom = 1.6f;
+    private const float TallFrom = 1.9f;
+
+    // The share of a tree's height at which most of its shadow is cast.
+    private const float CrownHeight = 0.8f;
 
     private readonly Dice dice = new(land.Seed);
 
     public void Plant()
     {
-        BuildFence();
         foreach (Plot pond in land.Ponds)
         {
             PlantShore(pond);
@@ -23,8 +25,8 @@ internal sealed class Gardener(Landscape land, Setting setting)
 
         Sow(setting.Trees, spacing: 3.6f, from: 2, to: 13, setting.Woodedness, size: 1);
         Sow(setting.Trees, spacing: 6.5f, from: 13, to: 48, setting.Woodedness * 0.8f, size: 1.25f);
-        Sow(setting.Shrubs, spacing: 1.35f, from: 0, to: 2.4f, chance: 0.8f, size: 0.95f);
-        Sow(setting.Shrubs, spacing: 2.5f, from: 2.4f, to: 13, chance: 0.5f, size: 1.2f);
+        Sow(setting.Shrubs, spacing: 1.35f, from: 0, to: 2.4f, chance: 0.9f, size: 1);
+        Sow(setting.Shrubs, spacing: 2.5f, from: 2.4f, to: 13, setting.Undergrowth, size: 1.25f);
         Sow(setting.Sprigs, spacing: 0.7f, from: 0, to: 2.5f, chance: 0.5f, size: 1);
         Sow(setting.Sprigs, spacing: 1.3f, from: 2.5f, to: 12, chance: 0.55f, size: 1.15f);
         if (land.HasTuftsInside)
@@ -35,7 +37,7 @@ internal sealed class Gardener(Landscape land, Setting setting)
         Skyline.Surround(land.Scatter, land.Clear, setting.Hills, dice);
     }
 
-    private void BuildFence()
+    public void BuildFence()
     {
         if (land.Fence is not Fence fence)
         {
@@ -121,7 +123,9 @@ internal sealed class Gardener(Landscape land, Setting setting)
             needed = MathF.Max(needed, height * (height > TallFrom ? SightlinesForTall : SightlinesForLow));
         }
 
-        return land.DistanceOutside(point) > needed;
+        Vector2 shadow = point + sunDirection.XZ / -sunDirection.Y * height * CrownHeight;
+        bool shadesThePlay = height > TallFrom && land.DistanceOutside(shadow) < prop.Radius * scale / 2;
+        return land.DistanceOutside(point) > needed && !shadesThePlay;
     }
 
     private void Put(Prop prop, Vector2 point, float scale)

@@ -3,14 +3,14 @@ namespace KeepersDay.Content.Art;
 /// <summary>Worn, chunky stones about a metre across, half sunk at their origin. Scale them for boulders.</summary>
 public static class Rocks
 {
-    private static readonly Color Slate = Color.Hex(0xB4B2C2);
-    private static readonly Color Ochre = Color.Hex(0xDB9A6A);
+    private static readonly Color Slate = Color.Hex(0xC3BDD0);
+    private static readonly Color Ochre = Color.Hex(0xE29C72);
 
     public static Prop Grey { get; } = Rock("GreyRock", Slate, seed: 1);
 
     public static Prop Red { get; } = Rock("RedRock", Ochre, seed: 2);
 
-    public static Prop Mossy { get; } = Rock("MossyRock", Slate.Darker(0.12f), seed: 3, moss: Greens.Fresh.At(0.7f));
+    public static Prop Mossy { get; } = Rock("MossyRock", Color.Hex(0xBDB0B4), seed: 3, moss: Greens.Fresh.At(0.7f));
 
     public static Prop Pebbles { get; } = new("Pebbles", BuildPebbles) { CastsShadow = false };
 
@@ -34,7 +34,9 @@ public static class Rocks
 
         if (moss is Color green)
         {
-            clay.Paint(Form.Egg(new(-0.1f, 0.7f, 0.05f), new(0.5f, 0.26f, 0.46f)), green);
+            clay.Paint(Form.Egg(new(-0.1f, 0.7f, 0.05f), new(0.5f, 0.24f, 0.46f)), green)
+                .Paint(Form.Ball(new(0.12f, 0.5f, -0.3f), 0.17f), green)
+                .Paint(Form.Ball(new(-0.28f, 0.48f, 0.2f), 0.18f), green);
         }
 
         clay.Carve(Form.Below(-0.05f));

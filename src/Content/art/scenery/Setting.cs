@@ -40,6 +40,9 @@ public abstract class Setting
     /// <summary>The share of the places for a tree that have one.</summary>
     public virtual float Woodedness => 0.6f;
 
+    /// <summary>The share of the places for a shrub among the trees that have one.</summary>
+    public virtual float Undergrowth => 0.45f;
+
     public virtual Color Hills => Color.Hex(0x6CC65A);
 
     /// <summary>Adds the light, the ground at y = 0 and all that grows. Nothing of it has a collider.</summary>
@@ -53,17 +56,20 @@ public abstract class Setting
         Parallel.ForEach(Trees.Concat(Shrubs).Distinct(), prop => _ = (prop.Mesh, prop.CoarseMesh));
 
         SceneObject root = stage.AddChild("Scenery");
-        root.Add(NewLighting());
+        Lighting light = root.Add(NewLighting());
         Grounds.Field(root, Ground, clear);
 
         var land = new Landscape(root, this, clear);
         layOut?.Invoke(land);
+
+        var gardener = new Gardener(land, this, light.SunDirection);
+        gardener.BuildFence();
         if (land.HasLandmarks)
         {
             AddLandmarks(land);
         }
 
-        new Gardener(land, this).Plant();
+        gardener.Plant();
         return root;
     }
 

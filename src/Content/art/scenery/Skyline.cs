@@ -6,8 +6,6 @@ internal static class Skyline
     private const float HillDistance = 75;
     private const float CloudDistance = 150;
 
-    private static readonly Greens Vapour = new("Vapour", Color.Hex(0xCFE4FA), Color.Hex(0xF7FBFF), Color.White);
-
     private static readonly Prop Hill = new("Hill", BuildHill) { CastsShadow = false, Material = new() { Gloss = 0 } };
 
     private static readonly Prop Cloud = new("Cloud", BuildCloud) { CastsShadow = false, Material = Finishes.Unlit };
@@ -49,6 +47,6 @@ internal static class Skyline
         .Add(new(1.1f, 0.1f, 0), 0.75f)
         .Add(new(-1.05f, 0, 0), 0.65f)
         .Add(new(1.9f, -0.15f, 0), 0.45f)
-        .ToSurface(Vapour, sides: 12)
+        .ToSurface(Greens.Vapour, sides: 12)
         .Changed(vertex => vertex with { Position = vertex.Position with { Y = MathF.Max(vertex.Position.Y, -0.4f) } });
 }

@@ -9,22 +9,9 @@ out vec4 pixel;
 
 uniform sampler2D picture;
 
-#if defined(LIT) || defined(WATER)
+#ifdef PIXEL_SHADOWS
 in vec3 sunlight;
 in vec4 shadowAndDepth;
-
-uniform sampler2DShadow shadowMap;
-
-float sunShare()
-{
-    vec3 at = vec3(shadowAndDepth.xy, min(shadowAndDepth.z, 1.0));
-    vec3 reach = vec3(0.85, 0.35, 0.0) * shadowTexel;
-    vec3 across = vec3(-reach.y, reach.x, 0.0);
-    float lit = texture(shadowMap, at + reach) + texture(shadowMap, at - reach)
-              + texture(shadowMap, at + across) + texture(shadowMap, at - across);
-    float faded = clamp((shadowAndDepth.w / shadowEnd - 0.85) / 0.15, 0.0, 1.0);
-    return mix(lit * 0.25, 1.0, faded);
-}
 #endif
 
 #ifdef WATER
@@ -50,8 +37,8 @@ float froth()
 void main()
 {
     vec4 color = shade;
-#if defined(LIT) || defined(WATER)
-    float sun = sunShare();
+#ifdef PIXEL_SHADOWS
+    float sun = sunShare(shadowAndDepth);
     color.rgb += sunlight * sun;
 #endif
 
@@ -66,8 +53,8 @@ void main()
     cover = painted.a;
 #endif
 
-#if defined(LIT) || defined(WATER)
-    color.rgb = mix(color.rgb, horizon * cover, clamp((shadowAndDepth.w - hazeStart) * hazeRate, 0.0, 1.0));
+#ifdef PIXEL_SHADOWS
+    color.rgb = mix(deepened(color.rgb, sun), horizon * cover, haze(shadowAndDepth.w));
 #endif
 
     // Colours leave premultiplied, so one blend function serves both glass and glow.

@@ -22,7 +22,7 @@ out vec4 shade;
 out vec2 texel;
 #endif
 
-#if defined(LIT) || defined(WATER)
+#ifdef PIXEL_SHADOWS
 out vec3 sunlight;
 out vec4 shadowAndDepth;
 #endif
@@ -34,7 +34,8 @@ out vec2 surface;
 const float Ambient = 0.68;
 const float DirectSun = 0.36;
 const float WrappedSun = 0.10;
-const float Fill = 0.13;
+const float LevelFill = 0.13;
+const float UprightFill = 0.23;
 const float Rim = 0.22;
 
 mat4 placement()
@@ -70,7 +71,7 @@ void main()
     texel = uv + finish.xy;
 #endif
 
-#if defined(LIT) || defined(WATER)
+#ifdef LIT
     vec3 n = worldNormal(mat3(place));
     vec3 toEye = normalize(eye - world);
 #ifdef TWO_SIDED
@@ -87,14 +88,26 @@ void main()
     vec3 ambient = mix(groundLight, skyLight, n.y * 0.5 + 0.5) * Ambient;
     vec3 wrapped = sunColor * (sunward * 0.5 + 0.5) * WrappedSun;
 
+    // Upright faces get little of the high sun, and they are what the player looks at.
+    float fill = facing * mix(UprightFill, LevelFill, max(n.y, 0.0));
+
     vec3 albedo = shade.rgb;
-    shade.rgb = albedo * (ambient + wrapped + Fill * facing) + rim * mix(albedo, skyLight, 0.5);
-    sunlight = sunColor * direct * (albedo * DirectSun + highlight);
-    shadowAndDepth = vec4((worldToShadow * vec4(world + n * shadowBias, 1.0)).xyz, dot(world - eye, forward));
+    shade.rgb = albedo * (ambient + wrapped + fill) + rim * mix(albedo, skyLight, 0.5);
+    vec3 light = sunColor * direct * (albedo * DirectSun + highlight);
+    vec4 inMap = vec4((worldToShadow * vec4(world + n * shadowBias, 1.0)).xyz, dot(world - eye, forward));
+#ifdef PIXEL_SHADOWS
+    sunlight = light;
+    shadowAndDepth = inMap;
+#else
+    float sun = sunShare(inMap);
+    shade.rgb = mix(deepened(shade.rgb + light * sun, sun), horizon, haze(inMap.w));
+#endif
 #endif
 
 #ifdef WATER
-    surface = vec2(world.x, world.z + world.y) + finish.xy;
+    // Falling water draws its ripples out into streaks.
+    float steep = 1.0 - n.y;
+    surface = vec2(world.x * (1.0 + 12.0 * steep), world.z + world.y * 0.1) + finish.xy;
     texel = uv;
 #endif
 }

@@ -8,17 +8,17 @@ public sealed record GroundCover(Color Base, Color Light, Color Dark, GroundMark
 
     public static GroundCover Grass { get; } = Of(0x86D14E, 0xA6E262, 0x62B944, GroundMarks.Blades);
 
-    public static GroundCover DryGrass { get; } = Of(0xDDC45A, 0xF0DA7A, 0xB7AE45, GroundMarks.Blades);
+    public static GroundCover DryGrass { get; } = Of(0xD9CB5E, 0xF0DF80, 0xAFB548, GroundMarks.Blades);
 
-    public static GroundCover Moss { get; } = Of(0x52B653, 0x7ACF5C, 0x35984C, GroundMarks.Leaves);
+    public static GroundCover Moss { get; } = Of(0x66C256, 0x90D860, 0x42A44E, GroundMarks.Leaves);
 
     public static GroundCover Sand { get; } = Of(0xF6DA98, 0xFDEAB8, 0xE2BC78, GroundMarks.Pebbles);
 
     public static GroundCover RedEarth { get; } = Of(0xEBAE6A, 0xF6C688, 0xD48F52, GroundMarks.Pebbles);
 
-    public static GroundCover Soil { get; } = Of(0xBC8A58, 0xD2A46E, 0x9E7046, GroundMarks.Pebbles);
+    public static GroundCover Soil { get; } = Of(0xD09C62, 0xE4B87C, 0xB07E4E, GroundMarks.Pebbles);
 
-    public static GroundCover Straw { get; } = Of(0xE2B672, 0xFBDF84, 0xC99856, GroundMarks.Straw);
+    public static GroundCover Straw { get; } = Of(0xE9C078, 0xFFE68C, 0xD0A05A, GroundMarks.Straw);
 
     public static GroundCover Paving { get; } = Of(0xDCC29C, 0xF8E8CA, 0xEBD3AE, GroundMarks.Cobbles);
 

@@ -12,7 +12,7 @@ public static class Grounds
     private const float PointsPerMetre = 2.5f;
 
     private static readonly Color Rim = new(0.9f, 0.86f, 0.8f);
-    private static readonly Color Outskirts = new(0.8f, 0.9f, 0.88f);
+    private static readonly Color Outskirts = new(0.87f, 0.92f, 0.9f);
     private static readonly Color Sunny = new(1.06f, 1.02f, 0.94f);
 
     /// <summary>Ground out to the horizon, brightest on the play area so that the eye goes there.</summary>

@@ -22,6 +22,11 @@ public static class Waters
         (BankWidth, 0, 0.6f, 0.93f),
     ];
 
+    private static readonly AnimationClip Churn = AnimationClip.Looping("Churn", 0.7f)
+        .Scale("", (0, Vector3.One), (0.35f, new Vector3(1.06f, 0.8f, 1.1f)), (0.7f, Vector3.One));
+
+    private static readonly Prop Spray = new("Spray", BuildSpray) { Material = Finishes.Unlit, CastsShadow = false };
+
     /// <summary>Water that fills a plot, with shallows, foam and a low bank.</summary>
     public static SceneObject Pond(SceneObject parent, Plot plot, WaterColors? colors = null, GroundCover? bank = null)
     {
@@ -72,10 +77,23 @@ public static class Waters
 
         SceneObject fall = parent.AddSheet("Waterfall", mesh, Finishes.Water);
         fall.LocalPosition = foot;
-        fall.Add(new Flow { Velocity = new Vector2(0, 3.5f) });
+        fall.Add(new Flow { Velocity = new Vector2(0, 1.6f) });
+        Spray.AddTo(fall, scale: width * 0.62f).Add(new ClipPlayer(Churn) { PlayOnActivation = true });
         return fall;
 
         static float Foam(int row, int column) => row == Rows - 1 ? 1.2f : column % (Columns - 1) == 0 ? 0.95f : 0.2f;
+    }
+
+    private static Surface BuildSpray()
+    {
+        var dice = new Dice(1);
+        var puffs = new Puffs();
+        for (int i = -3; i <= 3; i++)
+        {
+            puffs.Add(new Vector3(0.28f * i, 0.08f, 0.03f * i * i), dice.Between(0.2f, 0.34f));
+        }
+
+        return puffs.ToSurface(Greens.Vapour, sides: 8);
     }
 
     private static Mesh Bank(Plot plot) => GroundSheet.Through(BankProfile.Length, plot.PointCount + 1, (ring, i) =>

@@ -15,7 +15,8 @@ public sealed record Greens(string Name, Color Shade, Color Middle, Color Tip)
 
     public static Greens Blossom { get; } = Of("Blossom", 0xD9639B, 0xFB98BE, 0xFFD5E2);
 
-    public static Greens Autumn { get; } = Of("Autumn", 0xD0622C, 0xF79B31, 0xFFD65A);
+    /// <summary>For clouds and spray, which billow like a crown.</summary>
+    public static Greens Vapour { get; } = Of("Vapour", 0xC4E0FA, 0xF3FAFF, 0xFFFFFF);
 
     /// <summary>The colour at a share of the way from shade to tip.</summary>
     public Color At(float share) =>

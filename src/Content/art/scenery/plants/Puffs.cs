@@ -6,7 +6,7 @@ public sealed class Puffs
     private const float GoldenAngle = 2.39996f;
 
     // How far the normals lean away from the middle of the whole, which softens the creases.
-    private const float Unity = 0.4f;
+    private const float Unity = 0.55f;
 
     private readonly List<(Vector3 Centre, float Radius)> balls = [];
 
@@ -56,10 +56,12 @@ public sealed class Puffs
         var builder = new MeshBuilder();
         foreach ((Vector3 centre, float radius) in balls)
         {
-            builder.Add(Outside(unit.Scaled(radius).Moved(centre)).Changed(vertex => vertex with
+            builder.Add(Outside(unit.Scaled(radius).Moved(centre)).Changed(vertex =>
             {
-                Color = colors.At(0.7f * Maths.InverseLerp(bottom, top, vertex.Position.Y) + 0.24f * vertex.Normal.Y + 0.08f),
-                Normal = Vector3.Lerp(vertex.Normal, (vertex.Position - middle).Normalized, Unity).Normalized,
+                float height = Maths.InverseLerp(bottom, top, vertex.Position.Y);
+                Vector3 normal = Vector3.Lerp(vertex.Normal, (vertex.Position - middle).Normalized, Unity);
+                Color color = colors.At(0.16f + 0.66f * height + 0.2f * vertex.Normal.Y);
+                return new Vertex(vertex.Position, normal.Normalized, color);
             }));
         }
 
@@ -73,7 +75,9 @@ public sealed class Puffs
     private Surface Outside(Surface ball)
     {
         bool[] isBuried = [.. ball.Vertices.ToArray().Select(vertex => IsBuried(vertex.Position, depth: 0.9f))];
-        int[] kept = [.. ball.Triangles.ToArray().Chunk(3).Where(corners => !corners.All(i => isBuried[i])).SelectMany(c => c)];
+        int[] kept = [.. ball.Triangles.ToArray().Chunk(3)
+            .Where(corners => !corners.All(corner => isBuried[corner]))
+            .SelectMany(corners => corners)];
         return new Surface(ball.Vertices.ToArray(), kept);
     }
 }

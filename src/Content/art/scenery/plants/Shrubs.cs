@@ -37,16 +37,18 @@ public static class Shrubs
     public static Prop BushIn(Greens colors, Color? blooms = null) => new($"{colors}Bush{blooms?.ToVector()}", detail =>
     {
         var dice = new Dice(2);
-        Puffs puffs = new Puffs()
-            .Cluster(new Vector3(0, 0.36f, 0), 0.62f, count: 4, dice, lowest: 0)
-            .Add(new Vector3(0.62f, 0.2f, -0.1f), 0.36f)
-            .Add(new Vector3(-0.58f, 0.17f, 0.05f), 0.33f);
-        MeshBuilder bush = new MeshBuilder().Add(Trees.Crown(puffs, colors, detail, leaves: 8, leafSize: 0.2f));
+        Puffs puffs = new Puffs().Add(new Vector3(0, 0.42f, 0), 0.5f);
+        for (int i = 0; i < 4; i++)
+        {
+            puffs.Add(Rotations.Yaw(90 * i + dice.Within(20)) * new Vector3(0, 0.2f, 0.42f), dice.Between(0.28f, 0.42f));
+        }
+
+        MeshBuilder bush = new MeshBuilder().Add(Trees.Crown(puffs, colors, detail));
         if (blooms is Color color)
         {
-            foreach ((Vector3 point, Vector3 normal) in puffs.Spots(9, dice))
+            foreach ((Vector3 point, Vector3 normal) in puffs.Spots(8, dice))
             {
-                bush.Add(Sprigs.Bloom(0.11f, color).Turned(Rotations.FromTo(Vector3.Up, normal)).Moved(point + normal * 0.02f));
+                bush.Add(Sprigs.Bloom(0.11f, color).Turned(Rotations.FromTo(Vector3.Up, normal)).Moved(point + normal * 0.05f));
             }
         }
 

@@ -3,7 +3,7 @@ namespace KeepersDay.Content.Art;
 /// <summary>Trees, 4 to 6 metres tall, standing on their origin.</summary>
 public static class Trees
 {
-    private static readonly Color Bark = Color.Hex(0xA9693C);
+    private static readonly Color Bark = Color.Hex(0xB97844);
     private static readonly Color PaleBark = Color.Hex(0xD2A368);
     private static readonly Color Apple = Color.Hex(0xF5453F);
 
@@ -44,17 +44,8 @@ public static class Trees
         return tree.ToSurface();
     });
 
-    internal static Surface Crown(Puffs puffs, Greens colors, PropDetail detail, int leaves = 16, float leafSize = 0.3f)
-    {
-        MeshBuilder crown = new MeshBuilder().Add(puffs.ToSurface(colors, detail == PropDetail.Fine ? 12 : 7));
-        Surface leaf = new Leaf(leafSize, leafSize * 0.6f, Rise: 10, Droop: 50) { Segments = 2 }.ToSurface(colors);
-        foreach ((Vector3 point, Vector3 normal) in puffs.Spots(detail == PropDetail.Fine ? leaves : 0, new Dice(leaves)))
-        {
-            crown.Add(leaf.Turned(Rotations.Look(normal.Flat)).Moved(point - normal * 0.02f), colors.At(0.8f + normal.Y / 4));
-        }
-
-        return crown.ToSurface();
-    }
+    internal static Surface Crown(Puffs puffs, Greens colors, PropDetail detail) =>
+        puffs.ToSurface(colors, sides: detail == PropDetail.Fine ? 12 : 8);
 
     private static Prop Tree(string name, Func<PropDetail, Surface> build) => new(name, build) { Material = Finishes.Leafy };
 
@@ -73,7 +64,7 @@ public static class Trees
         Puffs crown = new Puffs().Cluster(Vector3.Zero, 1, count: 7, new Dice(8)).Add(new Vector3(0, 0.95f, 0), 0.42f);
         return new MeshBuilder()
             .Add(Trunk([new(0, 0, 0), new(0, 0.7f, 0), new(0, 1.5f, 0)], 0.18f, Bark, detail))
-            .Add(Crown(crown, Greens.Deep, detail, leaves: 10, leafSize: 0.22f).Scaled(1.05f, 1.75f, 1.05f).Moved(0, 2.4f, 0))
+            .Add(Crown(crown, Greens.Deep, detail).Scaled(1.05f, 1.75f, 1.05f).Moved(0, 2.4f, 0))
             .ToSurface();
     }
 
@@ -88,7 +79,7 @@ public static class Trees
             Vector3 centre = canopy.AsVector3();
             Puffs puffs = new Puffs().Cluster(Vector3.Zero, canopy.W, canopy.W > 1.5f ? 7 : 4, dice, lowest: -0.05f);
             tree.Add(Bough([fork, Vector3.Lerp(fork, centre, 0.65f) - Vector3.Up * 0.25f, centre], 0.13f, Bark));
-            tree.Add(Crown(puffs, Greens.Olive, detail, leaves: 5).Scaled(1.15f, 0.42f, 1.15f).Moved(centre));
+            tree.Add(Crown(puffs, Greens.Olive, detail).Scaled(1.15f, 0.42f, 1.15f).Moved(centre));
         }
 
         return tree.ToSurface();
@@ -144,11 +135,12 @@ public static class Trees
     private static Surface BuildJungle(PropDetail detail)
     {
         var dice = new Dice(6);
-        Color bark = Color.Hex(0x946041);
+        Color bark = Color.Hex(0xA87048);
         Puffs crown = new Puffs().Cluster(Vector3.Zero, 2, count: 10, dice, lowest: -0.2f);
         MeshBuilder tree = new MeshBuilder()
             .Add(Trunk([new(0, 0, 0), new(-0.2f, 1.4f, 0), new(0.15f, 2.9f, 0), new(0, 4.2f, 0)], 0.34f, bark, detail))
-            .Add(Crown(crown, Greens.Deep, detail, leaves: 20, leafSize: 0.5f).Scaled(1.05f, 0.68f, 1.05f).Moved(0, 4.5f, 0));
+            .Add(Crown(crown, Greens.Deep, detail).Scaled(1.05f, 0.68f, 1.05f).Moved(0, 4.5f, 0))
+            .Add(new Leaf(2.7f, 1, Rise: 12, Droop: 62) { Stalk = 0.5f }.Rosette(11, Greens.Fresh, dice).Moved(0, 4.6f, 0));
         for (int i = 0; i < (detail == PropDetail.Fine ? 4 : 0); i++)
         {
             float end = dice.Between(1.7f, 2.8f);

@@ -17,7 +17,7 @@ internal sealed class FarmyardSetting : Setting
     public override IReadOnlyList<Prop> Trees { get; } = [Orchard, Orchard, Lime, Poplar];
 
     public override IReadOnlyList<Prop> Shrubs { get; } =
-        [Bush, Bush, Bush, DaisyBush, DaisyBush, RoseBush, Farm.HayBale, Rocks.Grey];
+        [Bush, Bush, Bush, Bush, DarkBush, DaisyBush, DaisyBush, RoseBush, Farm.HayBale, Rocks.Grey];
 
     public override IReadOnlyList<Prop> Sprigs { get; } = [Tuft, Tuft, Tuft, DarkTuft, DarkTuft, Daisies, Buttercups, Poppies];
 

@@ -16,6 +16,9 @@ internal sealed class JungleSetting : Setting
         (3.9f, 4.2f, new(1.8f, 2.2f, 1.8f)),
     ];
 
+    private static readonly (float X, float Height, float Distance)[] Ledges =
+        [(-1.4f, 3.3f, 5.4f), (2.7f, 3.1f, 5.3f), (-2.7f, 1.5f, 4.4f), (1.9f, 0.1f, 4.2f), (3.9f, 1.3f, 4.2f)];
+
     public override GroundCover Ground => GroundCover.Moss;
 
     public override GroundCover Earth => GroundCover.Soil;
@@ -29,11 +32,14 @@ internal sealed class JungleSetting : Setting
     public override IReadOnlyList<Prop> Trees { get; } = [Palm, Palm, Art.Trees.Jungle];
 
     public override IReadOnlyList<Prop> Shrubs { get; } =
-        [Fern, Fern, BroadLeaves, BroadLeaves, BroadLeaves, Bromeliad, DarkBush, Rocks.Mossy];
+        [Fern, Fern, BroadLeaves, BroadLeaves, BroadLeaves, Bromeliad, DarkBush, Bush];
 
-    public override IReadOnlyList<Prop> Sprigs { get; } = [Tuft, Tuft, Tuft, DarkTuft, DarkTuft, Pinks, Violets, Toadstool];
+    public override IReadOnlyList<Prop> Sprigs { get; } =
+        [Tuft, Tuft, Tuft, Tuft, DarkTuft, DarkTuft, DarkTuft, Pinks, Violets, Toadstool];
 
     public override float Woodedness => 0.8f;
+
+    public override float Undergrowth => 1;
 
     public override Color Hills => Color.Hex(0x2FA268);
 
@@ -62,6 +68,14 @@ internal sealed class JungleSetting : Setting
             land.KeepClear([land.Behind(x, distance)], size.X / 2);
         }
 
+        foreach ((float x, float height, float distance) in Ledges)
+        {
+            land.Scatter.Add(x > 0 ? Fern : BroadLeaves, land.Behind(x, distance).At(height), yaw: 40 * x);
+        }
+
+        land.Scatter.Add(Bromeliad, land.Behind(-2.3f, 2.2f).At(), scale: 1.2f);
+        land.Scatter.Add(BroadLeaves, land.Behind(3.6f, 2.2f).At());
+        land.Place(Palm, land.Behind(-3.6f, 2.6f));
         Waters.Fall(land.Root, land.Behind(0.6f, 3.9f).At(), width: 1.7f, height: 3.1f, Water);
     }
 }

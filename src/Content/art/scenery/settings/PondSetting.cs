@@ -24,7 +24,7 @@ internal sealed class PondSetting : Setting
         var lake = Plot.Oval(middle.X, middle.Y, 10, 5.2f, wobble: 0.3f);
 
         // A scene that has brought its own water here needs no second lake.
-        if (land.IsFree(middle, 3.2f))
+        if (land.IsFree(middle, 2.9f))
         {
             land.Pond(lake).Place(Timber.Jetty, land.Behind(1.2f, 2), yaw: -12);
         }

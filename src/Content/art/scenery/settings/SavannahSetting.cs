@@ -22,7 +22,7 @@ internal sealed class SavannahSetting : Setting
     public override IReadOnlyList<Prop> Sprigs { get; } =
         [DryTuft, DryTuft, DryTuft, OliveTuft, OliveTuft, OliveTuft, Poppies, Rocks.Pebbles];
 
-    public override float Woodedness => 0.3f;
+    public override float Woodedness => 0.22f;
 
     public override Color Hills => Color.Hex(0xE0A565);
 
@@ -32,8 +32,8 @@ internal sealed class SavannahSetting : Setting
         SunColor = Color.Hex(0xFFE8B8),
         SkyLight = Color.Hex(0xD2CDF0),
         GroundLight = Color.Hex(0xC2A27E),
-        Zenith = Color.Hex(0x58B6F2),
-        Horizon = Color.Hex(0xFFEBC4),
+        Zenith = Color.Hex(0x55C0FA),
+        Horizon = Color.Hex(0xFFF2CE),
     };
 
     protected override void AddLandmarks(Landscape land) => land

@@ -1,3 +1,5 @@
+using KeepersDay.Content;
+
 namespace KeepersDay.Desktop;
 
 /// <summary>Runs a world in a window, with the desktop's files, clock and devices.</summary>
@@ -14,7 +16,7 @@ public static class DesktopHost
             Play(options, boot);
             return 0;
         }
-        catch (Exception error) when (error is StartupException or DataDirectoryException)
+        catch (Exception error) when (error is StartupException or DataDirectoryException or UnknownSceneException)
         {
             Console.Error.WriteLine(error.Message.ReplaceLineEndings(" "));
             return CannotStart;

@@ -23,10 +23,10 @@ internal sealed class Gardener(Landscape land, Setting setting, Vector3 sunDirec
             PlantShore(pond);
         }
 
-        Sow(setting.Trees, spacing: 3.6f, from: 2, to: 13, setting.Woodedness, size: 1);
+        Sow(setting.Trees, spacing: 3.8f, from: 2, to: 13, setting.Woodedness, size: 1);
         Sow(setting.Trees, spacing: 6.5f, from: 13, to: 48, setting.Woodedness * 0.8f, size: 1.25f);
         Sow(setting.Shrubs, spacing: 1.35f, from: 0, to: 2.4f, chance: 0.9f, size: 1);
-        Sow(setting.Shrubs, spacing: 2.5f, from: 2.4f, to: 13, setting.Undergrowth, size: 1.25f);
+        Sow(setting.Shrubs, spacing: 2.7f, from: 2.4f, to: 11, setting.Undergrowth, size: 1.25f);
         Sow(setting.Sprigs, spacing: 0.7f, from: 0, to: 2.5f, chance: 0.5f, size: 1);
         Sow(setting.Sprigs, spacing: 1.3f, from: 2.5f, to: 12, chance: 0.55f, size: 1.15f);
         if (land.HasTuftsInside)

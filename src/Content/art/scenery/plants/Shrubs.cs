@@ -61,7 +61,7 @@ public static class Shrubs
     private static Prop Rosette(string name, Leaf leaf, Greens colors) => new(name, detail =>
     {
         var dice = new Dice(name.Length);
-        Leaf outer = detail == PropDetail.Fine ? leaf : leaf with { Segments = 4, Teeth = 0 };
+        Leaf outer = detail == PropDetail.Fine ? leaf : leaf with { Segments = 3, Teeth = 0 };
         Leaf inner = outer with { Length = leaf.Length * 0.85f, Rise = (leaf.Rise + 100) / 2, Droop = leaf.Droop * 0.7f };
         return new MeshBuilder().Add(outer.Rosette(6, colors, dice)).Add(inner.Rosette(3, colors, dice)).ToSurface();
     })

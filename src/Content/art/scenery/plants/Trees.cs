@@ -139,8 +139,7 @@ public static class Trees
         Puffs crown = new Puffs().Cluster(Vector3.Zero, 2, count: 10, dice, lowest: -0.2f);
         MeshBuilder tree = new MeshBuilder()
             .Add(Trunk([new(0, 0, 0), new(-0.2f, 1.4f, 0), new(0.15f, 2.9f, 0), new(0, 4.2f, 0)], 0.34f, bark, detail))
-            .Add(Crown(crown, Greens.Deep, detail).Scaled(1.05f, 0.68f, 1.05f).Moved(0, 4.5f, 0))
-            .Add(new Leaf(2.7f, 1, Rise: 12, Droop: 62) { Stalk = 0.5f }.Rosette(11, Greens.Fresh, dice).Moved(0, 4.6f, 0));
+            .Add(Crown(crown, Greens.Deep, detail).Scaled(1.05f, 0.68f, 1.05f).Moved(0, 4.5f, 0));
         for (int i = 0; i < (detail == PropDetail.Fine ? 4 : 0); i++)
         {
             float end = dice.Between(1.7f, 2.8f);

@@ -37,7 +37,7 @@ internal sealed class JungleSetting : Setting
     public override IReadOnlyList<Prop> Sprigs { get; } =
         [Tuft, Tuft, Tuft, Tuft, DarkTuft, DarkTuft, DarkTuft, Pinks, Violets, Toadstool];
 
-    public override float Woodedness => 0.8f;
+    public override float Woodedness => 0.7f;
 
     public override float Undergrowth => 1;
 

@@ -18,5 +18,5 @@ internal sealed class ParkSetting : Setting
     public override IReadOnlyList<Prop> Sprigs { get; } =
         [Tuft, Tuft, Tuft, DarkTuft, DarkTuft, Daisies, Buttercups, Pinks, Violets];
 
-    public override float Woodedness => 0.8f;
+    public override float Woodedness => 0.65f;
 }

@@ -40,7 +40,8 @@ public sealed class CreatureTests : IDisposable
                 float worst = corners.Chunk(3).Max(triangle => Edge(posed, triangle) - 2 * Edge(rest, triangle));
                 Assert.True(worst < leg * 0.2f, $"{act} at {progress} pulls an edge {worst} m too far.");
                 float sunk = -posed.Min(point => point.Y);
-                Assert.True(sunk < leg * 0.25f || act == Act.FallOver, $"{act} at {progress} sinks {sunk} m into the ground.");
+                Assert.True(sunk < leg * 0.25f || act == Act.FallOver,
+                    $"{act} at {progress} sinks {sunk} m into the ground.");
             }
         }
 
@@ -64,9 +65,14 @@ public sealed class CreatureTests : IDisposable
                 Vector3[] before = [.. Feet.Select(foot => creature[foot].Position)];
                 creature.Owner.Position += Vector3.Forward * speed * Scale * Clock.FrameLength;
                 world.Step();
-                slides.AddRange(Feet.Index()
-                    .Where(foot => frame > 60 && MathF.Max(before[foot.Index].Y, creature[foot.Item].Position.Y) < standing[foot.Index] + 0.002f)
-                    .Select(foot => Vector3.Distance(before[foot.Index], creature[foot.Item].Position) / Clock.FrameLength));
+                for (int foot = 0; foot < Feet.Length && frame > 60; foot++)
+                {
+                    Vector3 now = creature[Feet[foot]].Position;
+                    if (MathF.Max(before[foot].Y, now.Y) < standing[foot] + 0.002f)
+                    {
+                        slides.Add(Vector3.Distance(before[foot], now) / Clock.FrameLength);
+                    }
+                }
             }
 
             Assert.True(creature.IsPlaying(gait));
@@ -95,14 +101,17 @@ public sealed class CreatureTests : IDisposable
         Run(0.25f);
         Assert.InRange(LidDrop(clone), 0, 10);
 
-        static float LidDrop(Creature creature) => Rotations.Angle(Quaternion.Identity, creature[Bone.UpperLidLeft].LocalRotation);
+        static float LidDrop(Creature creature) =>
+            Rotations.Angle(Quaternion.Identity, creature[Bone.UpperLidLeft].LocalRotation);
     }
 
     [Fact]
     public void AWrittenClipReachesItsPosesAndFiresItsEvents()
     {
-        AnimationClip gulp = Cast.Hippo.Once("Gulp", 1).At(0.5f, Cast.Hippo.Gape()).Event("Bite").At(1, Pose.Rest).ToClip();
-        Creature hippo = Scene.Add(Cast.Hippo.Create(Detail.Crowd).Animate(extend: graph => graph.Triggers("Gulp").OnTrigger("Gulp", gulp)));
+        AnimationClip gulp =
+            Cast.Hippo.Once("Gulp", 1).At(0.5f, Cast.Hippo.Gape()).Event("Bite").At(1, Pose.Rest).ToClip();
+        Creature hippo = Scene.Add(
+            Cast.Hippo.Create(Detail.Crowd).Animate(extend: graph => graph.Triggers("Gulp").OnTrigger("Gulp", gulp)));
         var gapes = new List<float>();
         hippo.Animator.On("Bite", () => gapes.Add(hippo[Bone.Jaw].LocalEuler.X));
         hippo.Animator.SetTrigger("Gulp");

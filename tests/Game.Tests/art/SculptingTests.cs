@@ -18,11 +18,12 @@ public class SculptingTests
         ["cone"] = (() => Shapes.Cone(1, 0, 3, sides: 32), MathF.PI),
         ["capsule"] = (() => Shapes.Capsule(1, 4, 32), MathF.Tau + UnitBall),
         ["torus"] = (() => Shapes.Torus(2, 0.5f, 32, 24), MathF.PI * MathF.PI),
-        ["concave extrusion"] = (() => Shapes.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 1), 3),
+        ["concave extrusion"] =
+            (() => Shapes.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 1), 3),
         ["reflected"] = (() => Shapes.Box(1, 2, 3).Moved(2, 0, 0).Reflected(), 6),
-        ["egg"] = (() => new Clay(Red).Add(Form.Egg(Vector3.One, new(1, 0.5f, 2), turn: new(20, 30, 0))).ToSurface(0.07f), UnitBall),
+        ["egg"] = (() => Lump(Form.Egg(Vector3.One, new(1, 0.5f, 2), turn: new(20, 30, 0))).ToSurface(0.07f), UnitBall),
         ["simplified"] = (() => PaintedBall(cell: 0.05f).Simplified(0.004f), UnitBall),
-        ["carved"] = (() => new Clay(Red).Add(Form.Ball(default, 1)).Carve(Form.Below(0), 0.02f, Color.White).ToSurface(0.05f), UnitBall / 2),
+        ["carved"] = (() => Lump(Form.Ball(default, 1)).Carve(Form.Below(0), 0.02f).ToSurface(0.05f), UnitBall / 2),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
@@ -74,6 +75,8 @@ public class SculptingTests
         Assert.All(vertices, vertex => Assert.Equal(1, Vector4.Sum(vertex.Pull.Shares), 1e-4f));
     }
 
+    private static Clay Lump(Form form) => new Clay(Color.White).Add(form);
+
     private static Surface PaintedBall(float cell) =>
-        new Clay(Color.White).Add(Form.Ball(default, 1)).Paint(Form.Above(PaintLine), Red).ToSurface(cell);
+        Lump(Form.Ball(default, 1)).Paint(Form.Above(PaintLine), Red).ToSurface(cell);
 }

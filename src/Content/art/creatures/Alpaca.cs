@@ -47,7 +47,8 @@ internal static class Alpaca
     {
         Skeleton skeleton = Frame.ToSkeleton();
         Clay body = new Clay(Coat)
-            .Add(Form.Egg(new(0, 0.8f, -0.14f), new(0.33f, 0.31f, 0.55f), 0.15f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.5f))
+            .Add(Form.Egg(new(0, 0.8f, -0.14f), new(0.33f, 0.31f, 0.55f), 0.15f),
+                on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.5f))
             .Add(Form.Limb(Frame.Neck, Frame.Head, 0.18f, 0.14f), 0.2f, on: Neck(skeleton))
             .Add(Form.Limb(Frame.Tail[0], new(0, 1.02f, -0.76f), 0.06f, 0.07f), 0.06f, on: Bone.Tail1)
             .Paint(Form.Egg(new(0, 0.5f, -0.1f), new(0.17f, 0.2f, 0.45f)), Muzzle, fade: 0.12f);
@@ -64,8 +65,10 @@ internal static class Alpaca
     private static Figure WithHead(Skeleton skeleton, Color wool)
     {
         Clay head = Head();
-        Clay ear = Features.Ear(new(0.245f, 2.04f, 0.36f), new(0.075f, 0.17f, 0.055f), new(0, 20, -20), Coat, Features.Blush);
-        Vector3[] smile = [new(0, 1.67f, 0.81f), new(0.004f, 1.62f, 0.81f), new(0.05f, 1.592f, 0.79f), new(0.105f, 1.615f, 0.77f)];
+        Clay ear =
+            Features.Ear(new(0.245f, 2.04f, 0.36f), new(0.075f, 0.17f, 0.055f), new(0, 20, -20), Coat, Features.Blush);
+        Vector3[] smile =
+            [new(0, 1.67f, 0.81f), new(0.004f, 1.62f, 0.81f), new(0.05f, 1.592f, 0.79f), new(0.105f, 1.615f, 0.77f)];
         return new Figure(skeleton)
             .Add(head, cell: 0.018f)
             .Add(Forelock(wool), cell: 0.026f)
@@ -84,8 +87,10 @@ internal static class Alpaca
     private static Clay AddLegs(Clay body, Skeleton skeleton) => body
         .Add(Form.Limb(Frame.Foreleg.Shoulder, Frame.Foreleg.Wrist, 0.115f, 0.075f), 0.1f, on: skeleton.Arm(0.18f)).Mirror()
         .Add(Form.Limb(Frame.HindLeg.Hip, Frame.HindLeg.Ankle, 0.135f, 0.075f), 0.1f, on: skeleton.Leg(0.18f)).Mirror()
-        .Add(Form.Egg(Frame.Foreleg.Wrist + new Vector3(0, -0.06f, 0.02f), new(0.1f, 0.09f, 0.115f)), 0.04f, on: Bone.HandRight).Mirror()
-        .Add(Form.Egg(Frame.HindLeg.Ankle + new Vector3(0, -0.06f, 0.02f), new(0.1f, 0.09f, 0.115f)), 0.04f, on: Bone.FootRight).Mirror()
+        .Add(Form.Egg(Frame.Foreleg.Wrist + new Vector3(0, -0.06f, 0.02f), new(0.1f, 0.09f, 0.115f)), 0.04f,
+            on: Bone.HandRight).Mirror()
+        .Add(Form.Egg(Frame.HindLeg.Ankle + new Vector3(0, -0.06f, 0.02f), new(0.1f, 0.09f, 0.115f)), 0.04f,
+            on: Bone.FootRight).Mirror()
         .Carve(Form.Below(0), 0.03f)
         .Paint(Form.Below(0.095f), Hoof);
 

@@ -7,7 +7,8 @@ internal static class Crocodile
     private static readonly Color Belly = Color.Hex(0xF3EDA0);
     private static readonly Color Dark = Color.Hex(0x2B9552);
 
-    private static readonly Vector2[] PlateProfile = [new(1, -0.4f), new(0.8f, 0.3f), new(0.42f, 0.85f), new(0.2f, 1.02f), new(0, 1.06f)];
+    private static readonly Vector2[] PlateProfile =
+        [new(1, -0.4f), new(0.8f, 0.3f), new(0.42f, 0.85f), new(0.2f, 1.02f), new(0, 1.06f)];
     private static readonly Vector3 TailTip = new(0, 0.24f, -2.25f);
 
     private static readonly QuadrupedFrame Frame = new()
@@ -49,7 +50,8 @@ internal static class Crocodile
             .Add(Jaw(), cell: 0.033f, limit: 0.07f)
             .Add(Features.Tongue(new(0, 0.475f, 1.15f), new(0.18f, 0.05f, 0.36f)), cell: 0.035f, downTo: Detail.Normal)
             .Add(detail => Ridges(body, skeleton, detail))
-            .AddSmile(head, [new(0.35f, 0.57f, 1), new(0.42f, 0.6f, 0.85f), new(0.45f, 0.72f, 0.76f)], 0.018f, Dark.Darker(0.3f))
+            .AddSmile(head, [new(0.35f, 0.57f, 1), new(0.42f, 0.6f, 0.85f), new(0.45f, 0.72f, 0.76f)], 0.018f,
+                Dark.Darker(0.3f))
             .Add(Teeth)
             .Add(new Eyes(new(0.2f, 1.03f, 0.85f), new(0.14f, 0.155f, 0.1f), Scales)
             {
@@ -67,7 +69,8 @@ internal static class Crocodile
     private static Clay Body(Skeleton skeleton)
     {
         Clay body = new Clay(Scales) { Flex = 0.24f }
-            .Add(Form.Egg(new(0, 0.53f, -0.25f), new(0.5f, 0.38f, 0.78f), 0.15f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.8f))
+            .Add(Form.Egg(new(0, 0.53f, -0.25f), new(0.5f, 0.38f, 0.78f), 0.15f),
+                on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.8f))
             .Add(Form.Egg(new(0, 0.57f, 0.35f), new(0.38f, 0.31f, 0.35f)), 0.2f, on: Bone.Neck)
             .Add(Form.Rope([Frame.Hips, .. Frame.Tail, TailTip], 0.35f, 0.05f), 0.12f, on: Tail(skeleton))
             .Paint(Form.Below(0.33f).Within(Form.Beyond(new(0, 0.33f, -0.9f), new(0, -1, 0.22f))), Belly);
@@ -113,13 +116,18 @@ internal static class Crocodile
     private static Surface Teeth(Detail detail)
     {
         Vector3[] upper =
-            [new(0.295f, 0.62f, 1.1f), new(0.28f, 0.63f, 1.29f), new(0.275f, 0.63f, 1.48f), new(0.255f, 0.64f, 1.68f), new(0.125f, 0.65f, 1.83f)];
-        Vector3[] lower = [new(0.23f, 0.5f, 1.2f), new(0.225f, 0.5f, 1.39f), new(0.2f, 0.5f, 1.58f), new(0.09f, 0.5f, 1.74f)];
+        [
+            new(0.295f, 0.62f, 1.1f), new(0.28f, 0.63f, 1.29f), new(0.275f, 0.63f, 1.48f),
+            new(0.255f, 0.64f, 1.68f), new(0.125f, 0.65f, 1.83f),
+        ];
+        Vector3[] lower =
+            [new(0.23f, 0.5f, 1.2f), new(0.225f, 0.5f, 1.39f), new(0.2f, 0.5f, 1.58f), new(0.09f, 0.5f, 1.74f)];
         int sides = Figure.Sides(8, detail);
         var teeth = new MeshBuilder();
         foreach (Vector3 root in upper)
         {
-            teeth.Add(Features.Tooth(root, root + new Vector3(0.03f, -0.125f, 0.015f), 0.048f, 0.018f, sides).On(Bone.Head));
+            teeth.Add(
+                Features.Tooth(root, root + new Vector3(0.03f, -0.125f, 0.015f), 0.048f, 0.018f, sides).On(Bone.Head));
         }
 
         foreach (Vector3 root in detail == Detail.Crowd ? [] : lower)

@@ -41,7 +41,8 @@ internal static class Elephant
 
     public static Quadruped Create()
     {
-        Skeleton skeleton = Frame.ToSkeleton().AddChain(Bone.Trunk1, Bone.Head, Trunk).Add(Mount.Nose, Bone.Trunk5, TrunkTip);
+        Skeleton skeleton =
+            Frame.ToSkeleton().AddChain(Bone.Trunk1, Bone.Head, Trunk).Add(Mount.Nose, Bone.Trunk5, TrunkTip);
         Clay head = Head(skeleton);
         Figure figure = new Figure(skeleton) { EarPlay = 0.4f }
             .Add(Body(skeleton), cell: 0.075f)
@@ -66,7 +67,8 @@ internal static class Elephant
         const float Foot = 0.31f;
         Vector3 fore = Frame.Foreleg.Wrist with { Y = 0.1f }, hind = Frame.HindLeg.Ankle with { Y = 0.1f };
         return new Clay(Hide) { Flex = 0.34f }
-            .Add(Form.Egg(new(0, 1.28f, -0.36f), new(0.83f, 0.78f, 1.02f), 0.15f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 1))
+            .Add(Form.Egg(new(0, 1.28f, -0.36f), new(0.83f, 0.78f, 1.02f), 0.15f),
+                on: skeleton.Chain(Bone.Hips, Bone.Chest, 1))
             .Add(Form.Ball(new(0, 1.6f, 0.3f), 0.5f), 0.25f, on: Bone.Neck)
             .Paint(Form.Egg(new(0, 0.65f, -0.2f), new(0.5f, 0.55f, 1.05f)), Pale, fade: 0.3f)
             .Add(Form.Limb(Frame.Foreleg.Shoulder, fore, 0.28f, Foot), 0.22f, on: skeleton.Arm(0.35f), fade: 0.15f).Mirror()
@@ -99,7 +101,8 @@ internal static class Elephant
             .Add(Form.Egg(upper, new(0.55f, 0.48f, 0.12f), 0.2f, turn))
             .Add(Form.Egg(lower, new(0.36f, 0.4f, 0.1f), 0.2f, turn), 0.15f)
             .Carve(Form.Egg(upper + front, new(0.43f, 0.37f, 0.11f), 0.2f, turn), 0.05f, EarPink)
-            .Carve(Form.Egg(lower + front + new Vector3(0, 0.06f, 0), new(0.27f, 0.36f, 0.11f), 0.2f, turn), 0.05f, EarPink);
+            .Carve(Form.Egg(lower + front + new Vector3(0, 0.06f, 0), new(0.27f, 0.36f, 0.11f), 0.2f, turn), 0.05f,
+                EarPink);
     }
 
     private static Surface Tusks(Detail detail)

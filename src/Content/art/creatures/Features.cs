@@ -45,7 +45,8 @@ internal static class Features
         foreach (float degrees in (ReadOnlySpan<float>)[-40, 0, 40])
         {
             Vector3 at = sole + Rotations.Yaw(degrees) * new Vector3(0, footRadius * 0.2f, footRadius * 0.97f);
-            body.Paint(Form.Egg(at, new Vector3(0.28f, 0.36f, 0.26f) * footRadius, turn: new(0, degrees, 0)), color).Mirror();
+            body.Paint(Form.Egg(at, new Vector3(0.28f, 0.36f, 0.26f) * footRadius, turn: new(0, degrees, 0)), color)
+                .Mirror();
         }
 
         return body;

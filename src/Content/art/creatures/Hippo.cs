@@ -44,7 +44,7 @@ internal static class Hippo
             .Add(head, cell: 0.032f)
             .Add(Jaw(), cell: 0.032f, limit: 0.08f)
             .Add(Features.Tongue(new(0, 0.92f, 1.14f), new(0.3f, 0.1f, 0.33f)), cell: 0.028f, limit: 0.07f)
-            .AddPair(Features.Ear(new(0.46f, 2.14f, 0.62f), new(0.14f, 0.17f, 0.085f), new(0, 15, -28), Hide, Features.Blush), 0.026f)
+            .AddPair(Ear(), cell: 0.026f)
             .Add(Tail(skeleton))
             .Add(Teeth)
             .Add(Eyes.Set(head, new(0.235f, 1.85f, 1.12f), new(0.155f, 0.175f, 0.105f), Hide) with { Brows = Dark });
@@ -56,7 +56,8 @@ internal static class Hippo
         const float Foot = 0.26f;
         Vector3 fore = Frame.Foreleg.Wrist with { Y = 0.1f }, hind = Frame.HindLeg.Ankle with { Y = 0.1f };
         return new Clay(Hide) { Flex = 0.36f }
-            .Add(Form.Egg(new(0, 0.96f, -0.32f), new(0.8f, 0.68f, 0.95f), 0.12f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 1))
+            .Add(Form.Egg(new(0, 0.96f, -0.32f), new(0.8f, 0.68f, 0.95f), 0.12f),
+                on: skeleton.Chain(Bone.Hips, Bone.Chest, 1))
             .Add(Form.Egg(new(0, 1.2f, 0.32f), new(0.52f, 0.5f, 0.4f)), 0.25f, on: Bone.Neck)
             .Paint(Form.Egg(new(0, 0.45f, -0.1f), new(0.55f, 0.55f, 1)), Pale, fade: 0.25f)
             .Add(Form.Limb(Frame.Foreleg.Shoulder, fore, 0.26f, Foot), 0.2f, on: skeleton.Arm(0.3f), fade: 0.15f).Mirror()
@@ -76,6 +77,9 @@ internal static class Hippo
         .Paint(Form.Egg(new(0, 0.9f, 1.04f), new(0.47f, 0.27f, 0.38f), 0.3f), Features.Gums)
         .Carve(Form.Egg(new(0, 0.93f, 1.18f), new(0.44f, 0.2f, 0.43f), 0.2f), 0.1f, Features.Gums)
         .Carve(Form.Egg(new(0, 0.98f, 0.98f), new(0.28f, 0.17f, 0.24f)), 0.08f, Features.Throat, fade: 0.1f);
+
+    private static Clay Ear() =>
+        Features.Ear(new(0.46f, 2.14f, 0.62f), new(0.14f, 0.17f, 0.085f), new(0, 15, -28), Hide, Features.Blush);
 
     // The jaw is deeper at the back, so its rim climbs the muzzle there into a smile.
     private static Clay Jaw() => new Clay(Pale, Bone.Jaw)

@@ -61,7 +61,8 @@ internal static class Lion
             .Add(Features.Tongue(new(0, 0.935f, 0.79f), new(0.095f, 0.035f, 0.11f)), cell: 0.022f, downTo: Detail.Normal)
             .AddPair(ear, cell: 0.024f)
             .Add(Tail(skeleton), cell: 0.028f, limit: 0.05f)
-            .AddSmile(head, [new(0.2f, 1.015f, 0.85f), new(0.26f, 1.045f, 0.83f), new(0.285f, 1.095f, 0.83f)], 0.012f, Nose)
+            .AddSmile(head, [new(0.2f, 1.015f, 0.85f), new(0.26f, 1.045f, 0.83f), new(0.285f, 1.095f, 0.83f)], 0.012f,
+                Nose)
             .Add(Fangs(), downTo: Detail.Normal)
             .Add(Eyes.Set(head, new(0.175f, 1.3f, 0.89f), new Vector3(0.105f, 0.122f, 0.066f) * eyeSize, Fur) with
             {
@@ -75,11 +76,14 @@ internal static class Lion
     private static Clay Body(Skeleton skeleton)
     {
         Clay body = new Clay(Fur) { Flex = 0.13f }
-            .Add(Form.Limb(new(0, 0.68f, -0.5f), new(0, 0.7f, 0.02f), 0.32f, 0.36f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.6f))
+            .Add(Form.Limb(new(0, 0.68f, -0.5f), new(0, 0.7f, 0.02f), 0.32f, 0.36f),
+                on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.6f))
             .Add(Form.Ball(new(0, 0.92f, 0.26f), 0.26f), 0.2f, on: Bone.Neck)
             .Paint(Form.Egg(new(0, 0.5f, 0.1f), new(0.2f, 0.36f, 0.75f)), Cream, fade: 0.1f)
-            .Add(Form.Limb(Frame.Foreleg.Shoulder, Frame.Foreleg.Wrist, 0.16f, 0.12f), 0.19f, on: skeleton.Arm(0.22f), fade: 0.06f).Mirror()
-            .Add(Form.Limb(Frame.HindLeg.Hip, Frame.HindLeg.Ankle, 0.21f, 0.11f), 0.19f, on: skeleton.Leg(0.22f), fade: 0.06f).Mirror();
+            .Add(Form.Limb(Frame.Foreleg.Shoulder, Frame.Foreleg.Wrist, 0.16f, 0.12f), 0.19f, on: skeleton.Arm(0.22f),
+                fade: 0.06f).Mirror()
+            .Add(Form.Limb(Frame.HindLeg.Hip, Frame.HindLeg.Ankle, 0.21f, 0.11f), 0.19f, on: skeleton.Leg(0.22f),
+                fade: 0.06f).Mirror();
         AddPaws(body, Frame.Foreleg.Wrist, Bone.HandRight);
         AddPaws(body, Frame.HindLeg.Ankle, Bone.FootRight);
         return body.Carve(Form.Below(0), 0.04f);
@@ -87,7 +91,8 @@ internal static class Lion
 
     private static void AddPaws(Clay body, Vector3 ankle, Bone paw)
     {
-        body.Add(Form.Egg(ankle + new Vector3(0, -0.04f, 0.05f), new(0.155f, 0.115f, 0.19f), 0.15f), 0.08f, Cream, paw, fade: 0.05f).Mirror();
+        body.Add(Form.Egg(ankle + new Vector3(0, -0.04f, 0.05f), new(0.155f, 0.115f, 0.19f), 0.15f), 0.08f, Cream, paw,
+            fade: 0.05f).Mirror();
         foreach (float x in (ReadOnlySpan<float>)[-0.05f, 0.05f])
         {
             Form gap = Form.Egg(ankle + new Vector3(x, -0.06f, 0.22f), new(0.02f, 0.085f, 0.07f));
@@ -126,7 +131,8 @@ internal static class Lion
         return mane;
 
         // Roots and tips are given by their distance from the middle of the face, and their z.
-        void AddLocks(int count, float turn, (float Out, float Z) root, (float Out, float Z) tip, float thickness, Color color)
+        void AddLocks(int count, float turn, (float Out, float Z) root, (float Out, float Z) tip, float thickness,
+            Color color)
         {
             for (int i = 0; i < count; i++)
             {

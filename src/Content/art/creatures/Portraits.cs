@@ -69,7 +69,8 @@ internal static class Portraits
     /// <summary>Adds a lawn, the sun, and a camera that takes in a height in metres round a point.</summary>
     private static void Stage(SceneObject scene, Vector3 focus, float height, float pitch)
     {
-        Mesh lawn = Bakery.Get("Portrait lawn", () => Shapes.Box(80, 1, 80).Moved(0, -0.5f, 0).Painted(Color.Hex(0x8FD65A)).ToMesh());
+        Mesh lawn = Bakery.Get("Portrait lawn",
+            () => Shapes.Box(80, 1, 80).Moved(0, -0.5f, 0).Painted(Color.Hex(0x8FD65A)).ToMesh());
         scene.AddChild("Lawn").Add(new MeshRenderer { Mesh = lawn, CastsShadow = false });
         scene.Add(new Lighting());
         SceneObject camera = scene.AddChild("Camera");

@@ -13,7 +13,9 @@ public sealed class Figure(Skeleton skeleton)
     /// <summary>How far the tail moves by itself; less than 1 for a heavy one.</summary>
     public float TailPlay { get; init; } = 1;
 
-    /// <summary>The most degrees by which a low mood drops the tail; few for one that is already near the ground.</summary>
+    /// <summary>
+    /// The most degrees by which a low mood drops the tail; few for one that is already near the ground.
+    /// </summary>
     public float TailDroop { get; init; } = 90;
 
     /// <summary>
@@ -36,7 +38,9 @@ public sealed class Figure(Skeleton skeleton)
         return this;
     }
 
-    /// <summary>Adds a pair of eyes with their lids and brows, and the bones by which a <see cref="Face"/> moves them.</summary>
+    /// <summary>
+    /// Adds a pair of eyes with their lids and brows, and the bones by which a <see cref="Face"/> moves them.
+    /// </summary>
     public Figure Add(Eyes eyes)
     {
         eyes.AddBonesTo(Skeleton);

@@ -119,7 +119,8 @@ public sealed class Skeleton
     {
         if (Has(pivot.Bone) || (pivot.Bone != Bone.Root && !Has(pivot.Parent)))
         {
-            throw new ArgumentException($"{pivot.Bone} must be added once, after its parent {pivot.Parent}.", nameof(pivot));
+            throw new ArgumentException($"{pivot.Bone} must be added once, after its parent {pivot.Parent}.",
+                nameof(pivot));
         }
 
         places[(int)pivot.Bone] = pivots.Count;

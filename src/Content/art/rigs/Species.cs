@@ -36,7 +36,9 @@ public abstract class Species : Asset
 
     public ClipWriter Looping(string clipName, float seconds) => new(Skeleton, AnimationClip.Looping(clipName, seconds));
 
-    /// <summary>A graph with a state and a trigger for each act, starting in Idle, to which a game can add its own.</summary>
+    /// <summary>
+    /// A graph with a state and a trigger for each act, starting in Idle, to which a game can add its own.
+    /// </summary>
     public virtual AnimatorGraph NewGraph()
     {
         Parallel.ForEach(Enum.GetValues<Act>(), act => Clip(act));

@@ -95,8 +95,10 @@ internal sealed class Simplifier
         float shortest = float.MaxValue;
         foreach (int corner in fan)
         {
-            float length = Vector3.DistanceSquared(vertices[corners[corner]].Position, vertices[corners[Next(corner)]].Position);
-            if (length < shortest && SlideAlong(fan, corner) is { } slide && KeepsLook(fan, slide) && KeepsSheet(fan, slide))
+            float length =
+                Vector3.DistanceSquared(vertices[corners[corner]].Position, vertices[corners[Next(corner)]].Position);
+            if (length < shortest && SlideAlong(fan, corner) is { } slide && KeepsLook(fan, slide)
+                && KeepsSheet(fan, slide))
             {
                 (best, shortest) = (slide, length);
             }
@@ -113,14 +115,17 @@ internal sealed class Simplifier
         {
             if (PointAt(Previous(across)) == target)
             {
-                return new Slide(target, corners[corner], corners[Next(corner)], corners[across], corners[Previous(across)]);
+                return new Slide(target, corners[corner], corners[Next(corner)], corners[across],
+                    corners[Previous(across)]);
             }
         }
 
         return null;
     }
 
-    /// <summary>Whether the surface stays one closed sheet: the two points share only their edge's two neighbours.</summary>
+    /// <summary>
+    /// Whether the surface stays one closed sheet: the two points share only their edge's two neighbours.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool KeepsSheet(List<int> fan, Slide slide)
     {

@@ -29,7 +29,8 @@ internal sealed class Footwork(Creature creature, Animator animator) : Component
 
         Act gait = Gait();
         bool travelling = creature.IsPlaying(Act.Walk) || creature.IsPlaying(Act.Run);
-        animator.SetFloat(Species.Pace, speed / (gait == Act.Run ? creature.Species.RunSpeed : creature.Species.WalkSpeed));
+        animator.SetFloat(Species.Pace,
+            speed / (gait == Act.Run ? creature.Species.RunSpeed : creature.Species.WalkSpeed));
         if (!creature.IsPlaying(gait) && (travelling || (gait != Act.Idle && IsAtLeisure())))
         {
             creature.Play(gait);

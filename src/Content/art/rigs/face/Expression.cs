@@ -1,6 +1,8 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>What a mood does. Angles are degrees; the lids' are above straight ahead, so they are shut when equal.</summary>
+/// <summary>
+/// What a mood does. Angles are degrees; the lids' are above straight ahead, so they are shut when equal.
+/// </summary>
 /// <param name="Slant">Raises the inner ends of the lids and the brows.</param>
 /// <param name="BrowLift">In eye radii.</param>
 /// <param name="Wag">From 0 for an idle tail to 1 for a joyful one.</param>
@@ -17,7 +19,8 @@ internal readonly record struct Expression(
     float Wag)
 {
     public static readonly Expression Calm =
-        new(UpperLid: 60, LowerLid: -64, Slant: 3, BrowLift: 0, EyeSize: 1, IrisSize: 1, Smile: 1, EarDroop: 0, TailLift: 0, Wag: 0);
+        new(UpperLid: 60, LowerLid: -64, Slant: 3, BrowLift: 0, EyeSize: 1, IrisSize: 1, Smile: 1, EarDroop: 0,
+            TailLift: 0, Wag: 0);
 
     private static readonly Expression Cheerful = Calm with { BrowLift = 0.08f, EarDroop = -8, TailLift = 22, Wag = 1 };
     private static readonly Expression Low = Calm with { Smile = 0, TailLift = -35, Wag = -0.3f };
@@ -33,7 +36,14 @@ internal readonly record struct Expression(
         },
         Mood.Angry => Calm with
         {
-            UpperLid = 26, LowerLid = -48, Slant = -24, BrowLift = -0.15f, IrisSize = 0.85f, Smile = 0, EarDroop = 12, TailLift = 30,
+            UpperLid = 26,
+            LowerLid = -48,
+            Slant = -24,
+            BrowLift = -0.15f,
+            IrisSize = 0.85f,
+            Smile = 0,
+            EarDroop = 12,
+            TailLift = 30,
         },
         Mood.Surprised => Cheerful with { UpperLid = 80, LowerLid = -78, BrowLift = 0.16f, EyeSize = 1.12f, Wag = 0.3f },
         _ => Calm with { UpperLid = -26, LowerLid = -26, BrowLift = -0.1f, EarDroop = 25, TailLift = -20, Wag = -0.3f },

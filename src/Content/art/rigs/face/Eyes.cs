@@ -121,13 +121,15 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
     {
         Vector3[] edge = [.. Outlines.Arc(Vector2.Zero, LidRadius(sides) * 0.97f, -5, 185, sides / 2)
             .Select(point => new Vector3(point.X, 0, point.Y))];
-        Surface lash = Shapes.Tube(edge, along => 0.045f + 0.07f * MathF.Sin(along * MathF.PI), detail == Detail.Hero ? 6 : 4);
+        Surface lash =
+            Shapes.Tube(edge, along => 0.045f + 0.07f * MathF.Sin(along * MathF.PI), detail == Detail.Hero ? 6 : 4);
         return new MeshBuilder().Add(Lid(sides)).Add(lash, Lash).ToSurface();
     }
 
     private Surface Brow(int sides)
     {
-        Vector3[] arch = Outlines.Smooth([OnBrow(new(-0.42f, 0.05f, 0)), OnBrow(new(0.08f, 0.1f, 0)), OnBrow(new(0.58f, -0.14f, -0.1f))], sides / 8);
+        Vector3[] arch = Outlines.Smooth(
+            [OnBrow(new(-0.42f, 0.05f, 0)), OnBrow(new(0.08f, 0.1f, 0)), OnBrow(new(0.58f, -0.14f, -0.1f))], sides / 8);
         return Shapes.Tube(arch, along => BrowThickness * (1 - 0.45f * along * along), sides / 3).Painted(Brows);
     }
 

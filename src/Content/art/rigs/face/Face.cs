@@ -14,7 +14,8 @@ public sealed class Face : Component
     private const float WidestGaze = 22;
 
     private static readonly AnimatedProperty<float>[] ActedMoods = [.. Enum.GetValues<Mood>().Select(mood =>
-        Animated.Property($"Mood{mood}", (Face face) => face.acted[(int)mood], (face, share) => face.acted[(int)mood] = share))];
+        Animated.Property($"Mood{mood}", (Face face) => face.acted[(int)mood],
+            (face, share) => face.acted[(int)mood] = share))];
 
     private readonly float[] acted = new float[MoodCount];
     private readonly float[] imposed = new float[MoodCount];
@@ -31,7 +32,8 @@ public sealed class Face : Component
     {
         left = new EyeRig(creature, onRight: false);
         right = new EyeRig(creature, onRight: true);
-        smiles = creature.Species.Skeleton.Has(Bone.SmileRight) ? [creature[Bone.SmileLeft], creature[Bone.SmileRight]] : [];
+        smiles =
+            creature.Species.Skeleton.Has(Bone.SmileRight) ? [creature[Bone.SmileLeft], creature[Bone.SmileRight]] : [];
     }
 
     /// <summary>A mood to hold whatever the clip; null leaves it to the clips.</summary>

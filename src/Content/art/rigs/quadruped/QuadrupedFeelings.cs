@@ -7,7 +7,8 @@ internal static class QuadrupedFeelings
 {
     public static ClipWriter Roar(Quadruped animal)
     {
-        Pose drawingBreath = animal.Bow(-0.4f).Move(Bone.Hips, z: -animal.Leg * 0.2f).Squash(-0.04f).Feel(Mood.Angry, 0.5f);
+        Pose drawingBreath =
+            animal.Bow(-0.4f).Move(Bone.Hips, z: -animal.Leg * 0.2f).Squash(-0.04f).Feel(Mood.Angry, 0.5f);
         Pose roaring = (animal.Gape() + animal.Crouch(0.3f))
             .Move(Bone.Hips, z: animal.Leg * 0.2f).Swell(Bone.Head, 0.07f, 0.07f, 0.07f).Feel(Mood.Angry);
         return animal.Once(Act.Roar.Name, 1.9f)

@@ -32,8 +32,10 @@ internal sealed record QuadrupedFrame
 
     public Skeleton ToSkeleton()
     {
-        var foreleg = new Limb(Bone.ArmRight, Bone.ForearmRight, Bone.HandRight, Vector3.Forward, Planted: true) { Give = LegGive };
-        var hindLeg = new Limb(Bone.ThighRight, Bone.ShinRight, Bone.FootRight, Vector3.Back, Planted: true) { Give = LegGive };
+        var foreleg =
+            new Limb(Bone.ArmRight, Bone.ForearmRight, Bone.HandRight, Vector3.Forward, Planted: true) { Give = LegGive };
+        var hindLeg =
+            new Limb(Bone.ThighRight, Bone.ShinRight, Bone.FootRight, Vector3.Back, Planted: true) { Give = LegGive };
         Skeleton skeleton = new Skeleton()
             .AddChain(Bone.Hips, Bone.Root, Hips, Chest, Neck, Head, Jaw, Tongue)
             .AddChain(Bone.Tail1, Bone.Hips, Tail)

@@ -57,7 +57,8 @@ internal static class QuadrupedRest
 
     public static ClipWriter Sleep(Quadruped animal) => animal.Looping(Act.Sleep.Name, 3.6f)
         .Throughout((animal.Lying + animal.Bow(0.25f)).Turn(Bone.Head, y: 8, z: 7).Feel(Mood.Asleep))
-        .Throughout(Rest.Curl(Bone.Tail1, Bone.Tail4, x: 4, y: 16).Turn(Bone.Trunk1, -18).Curl(Bone.Trunk2, Bone.Trunk5, x: -9, z: 12))
+        .Throughout(Rest.Curl(Bone.Tail1, Bone.Tail4, x: 4, y: 16))
+        .Throughout(Rest.Turn(Bone.Trunk1, -18).Curl(Bone.Trunk2, Bone.Trunk5, x: -9, z: 12))
         .Throughout(animal.Gape(0.06f))
         .Sway(Rest.Swell(Bone.Root, x: 0.015f, y: 0.025f))
         .Sway(animal.Gape(0.06f), lag: 0.1f);

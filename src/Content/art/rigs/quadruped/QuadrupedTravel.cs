@@ -13,7 +13,8 @@ internal static class QuadrupedTravel
             .Throughout(animal.Crouch(0.15f))
             .Sway(animal.Crouch(0.12f), times: 2, lag: -0.15f)
             .Sway(Rest.Turn(Bone.Hips, z: 3).Turn(Bone.Chest, z: -4.5f), lag: 0.05f)
-            .Sway(Rest.Turn(Bone.Hips, y: snaking).Turn(Bone.Chest, y: -2 * snaking).Turn(Bone.Neck, y: snaking), lag: -0.25f)
+            .Sway(Rest.Turn(Bone.Hips, y: snaking).Turn(Bone.Chest, y: -2 * snaking).Turn(Bone.Neck, y: snaking),
+                lag: -0.25f)
             .Sway(Rest.Curl(Bone.Tail1, Bone.Tail4, y: 4 + snaking / 2).Curl(Bone.Trunk1, Bone.Trunk5, z: 4))
             .Sway(Rest.Turn(Bone.Neck, 2).Turn(Bone.Head, 1).TurnBoth(Bone.EarRight, z: -5), times: 2, lag: 0.05f);
         return Stepping(clip, gait, hindLeft: 0, foreLeft: 0.4f, hindRight: 0.5f, foreRight: 0.9f);
@@ -57,12 +58,13 @@ internal static class QuadrupedTravel
     {
         float roll = animal.Manner.Topple, drop = animal.Manner.Flank - animal.Skeleton[Bone.Hips].Position.Y;
         Pose startled = animal.Gape(0.5f).Feel(Mood.Frightened);
+        Pose tipping = Quadruped.LegsFree.Turn(Bone.Hips, z: roll * 0.45f).Move(Bone.Hips, y: animal.Leg * 0.5f);
         Pose down = Quadruped.LegsFree.Turn(Bone.Hips, z: roll).Move(Bone.Hips, x: -animal.Leg * 0.3f, y: drop)
             .TurnBoth(Bone.ArmRight, x: -18).TurnBoth(Bone.ThighRight, x: 18);
         Pose dazed = down.Turn(Bone.Jaw, 14).Turn(Bone.Head, z: -12).Move(Bone.Tongue, z: 0.06f).Feel(Mood.Asleep);
         return animal.Once(Act.FallOver.Name, 1.7f)
             .At(0.18f, startled.Turn(Bone.Hips, z: -9).Squash(-0.06f))
-            .At(0.42f, (startled + Quadruped.LegsFree).Turn(Bone.Hips, z: roll * 0.45f).Move(Bone.Hips, y: animal.Leg * 0.5f))
+            .At(0.42f, tipping + startled)
             .At(0.64f, (down + startled).Squash(0.12f)).Cue(Cues.Land)
             .At(0.8f, (down + startled).Turn(Bone.Hips, z: 14).Move(Bone.Hips, y: animal.Leg * 0.15f))
             .At(1, down + startled * 0.6f)
@@ -78,7 +80,8 @@ internal static class QuadrupedTravel
         return Rest.Move(Bone.Root, y: 4 * t * (1 - t) * height);
     }
 
-    private static ClipWriter Stepping(ClipWriter clip, Gait gait, float hindLeft, float foreLeft, float hindRight, float foreRight)
+    private static ClipWriter Stepping(ClipWriter clip, Gait gait, float hindLeft, float foreLeft, float hindRight,
+        float foreRight)
     {
         gait.Step(clip, Bone.FootLeft, hindLeft);
         gait.Step(clip, Bone.HandLeft, foreLeft);

@@ -53,7 +53,7 @@ internal static class Crocodile
             .AddSmile(head, [new(0.35f, 0.57f, 1), new(0.42f, 0.6f, 0.85f), new(0.45f, 0.72f, 0.76f)], 0.018f,
                 Dark.Darker(0.3f))
             .Add(Teeth)
-            .Add(new Eyes(new(0.2f, 1.03f, 0.85f), new(0.14f, 0.155f, 0.1f), Scales)
+            .Add(new Eyes(new(0.215f, 1.035f, 0.885f), new(0.135f, 0.15f, 0.085f), Scales)
             {
                 Turn = new(-8, 18, 0),
                 IrisAngle = 50,
@@ -95,7 +95,7 @@ internal static class Crocodile
         .Add(Form.Egg(new(0, 0.68f, 0.66f), new(0.45f, 0.31f, 0.38f), 0.1f))
         .Add(Snout, 0.25f)
         .Add(Form.Egg(new(0, 0.71f, 1.67f), new(0.34f, 0.17f, 0.26f), 0.2f), 0.1f)
-        .Add(Form.Egg(new(0.18f, 1.02f, 0.73f), new(0.185f, 0.215f, 0.19f)), 0.12f).Mirror()
+        .Add(Form.Egg(new(0.19f, 1.02f, 0.75f), new(0.19f, 0.22f, 0.16f), 0.2f, turn: new(0, 18, 0)), 0.12f).Mirror()
         .Add(Form.Ball(new(0.13f, 0.85f, 1.73f), 0.085f), 0.08f).Mirror()
         .Carve(Form.Ball(new(0.135f, 0.89f, 1.795f), 0.042f), 0.05f, Dark.Darker(0.35f)).Mirror()
         .Paint(Form.Ball(new(0.05f, 0.83f, 1.22f), 0.05f), Dark)

@@ -6,8 +6,6 @@ internal sealed class Fidget(Animator animator, Act first) : Component
     private static readonly Act[] Fidgets = [Act.LookAround, Act.LookAround, Act.Shake, Act.Stretch];
 
     private float patience;
-
-    [Transient]
     private bool hasStarted;
 
     private bool IsIdle => animator.CurrentState().Name == Act.Idle.Name;

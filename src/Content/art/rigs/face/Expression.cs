@@ -32,7 +32,13 @@ internal readonly record struct Expression(
         Mood.Sad => Low with { UpperLid = 33, LowerLid = -50, Slant = 30, EarDroop = 55 },
         Mood.Frightened => Low with
         {
-            UpperLid = 76, LowerLid = -80, Slant = 24, BrowLift = 0.1f, EyeSize = 1.15f, IrisSize = 0.58f, EarDroop = 38,
+            UpperLid = 76,
+            LowerLid = -80,
+            Slant = 24,
+            BrowLift = 0.1f,
+            EyeSize = 1.15f,
+            IrisSize = 0.58f,
+            EarDroop = 38,
         },
         Mood.Angry => Calm with
         {

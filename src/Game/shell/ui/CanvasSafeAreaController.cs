@@ -15,7 +15,7 @@ public sealed class CanvasSafeAreaController : Component
     internal static void Inset(UiRect rect, float direction)
     {
         Rect safe = Screen.SafeArea;
-        float unitsPerPixel = direction * rect.Size.X / Screen.Width;
+        float unitsPerPixel = direction / (rect.GetInParents<Canvas>()?.ScaleFactor ?? 1f);
         rect.SetOffsets(safe.Min * unitsPerPixel, (safe.Max - Screen.Size) * unitsPerPixel);
     }
 

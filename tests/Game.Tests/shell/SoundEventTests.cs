@@ -14,7 +14,7 @@ public sealed class SoundEventTests
         SoundEventReceiver receiver = Shared.Game.GlobalSoundEventReceiver;
         var hose = new SoundEventConfig
         {
-            ClipSets = [Main(ClipSetOrderType.Ending), Main(ClipSetOrderType.Loop), Main(ClipSetOrderType.Start)],
+            ClipSets = [Stage(ClipSetOrderType.Ending), Stage(ClipSetOrderType.Loop), Stage(ClipSetOrderType.Start)],
         };
         Clock.Scale = 0;
 
@@ -107,7 +107,7 @@ public sealed class SoundEventTests
 
     private static SoundClip Clip(string name) => new(name, 0.5f, () => []);
 
-    private static ClipSet Main(ClipSetOrderType stage) => new() { OrderType = stage, Clips = [Clip($"{stage}")] };
+    private static ClipSet Stage(ClipSetOrderType stage) => new() { OrderType = stage, Clips = [Clip($"{stage}")] };
 
     private static ClipSet OneShots(params string[] names) => new()
     {

@@ -30,15 +30,15 @@ public sealed class UtilityTests
     [Fact]
     public void AnEffectReturnsToThePoolOnlyWhenItsLastParticleHasDied() => TinyGame.Test(game =>
     {
-        ParticleSystem template = Content.Art.Effects.Confetti();
+        var recipe = new ParticleRecipe { Bursts = [(0, 5)], Life = 2 };
+        ParticleSystem template = new SceneObject("Puff").Add(new ParticleSystem { Recipe = recipe, Duration = 1 });
         SceneObject effect = ObjectsPool.Pop(template.Owner);
-        ParticleSystem particles = effect.Require<ParticleSystem>();
         effect.AutoPushToPoolParticle();
 
-        game.Run(template.Duration + 0.1f);
-        Assert.True(effect.IsActive && !particles.IsFinished);
+        game.Run(1.9f);
+        Assert.True(effect.IsActive);
 
-        game.Run(10);
+        game.Run(0.3f);
         Assert.False(effect.IsActive);
         Assert.Same(effect, ObjectsPool.Pop(template.Owner));
     });

@@ -26,7 +26,8 @@ public static class OrboKit
     public static void revokeGdprConsent() => publisher?.Analytics.WithdrawConsent();
 
     /// <summary>The text for a key, with the values in place of {0} to {4}. An unknown key is logged and shown.</summary>
-    public static string getLocalizedString(string key, params ReadOnlySpan<string?> values) => setup.Strings.Get(key, values);
+    public static string getLocalizedString(string key, params ReadOnlySpan<string?> values) =>
+        setup.Strings.Get(key, values);
 
     public static bool hasLocalizedString(string key) => setup.Strings.Has(key);
 
@@ -55,13 +56,16 @@ public static class OrboKit
         }
     }
 
-    public static void trackLevelStarted(string tag, int level, int score, string extra, int eventParam1, string eventParam2) =>
+    public static void trackLevelStarted(
+        string tag, int level, int score, string extra, int eventParam1, string eventParam2) =>
         Record(nameof(trackLevelStarted), tag, level, score, extra, eventParam1, eventParam2);
 
-    public static void trackLevelCompleted(string tag, int level, int score, string extra, int eventParam1, string eventParam2) =>
+    public static void trackLevelCompleted(
+        string tag, int level, int score, string extra, int eventParam1, string eventParam2) =>
         Record(nameof(trackLevelCompleted), tag, level, score, extra, eventParam1, eventParam2);
 
-    public static void trackLevelFailed(string tag, int level, int score, string extra, int eventParam1, string eventParam2) =>
+    public static void trackLevelFailed(
+        string tag, int level, int score, string extra, int eventParam1, string eventParam2) =>
         Record(nameof(trackLevelFailed), tag, level, score, extra, eventParam1, eventParam2);
 
     public static void trackTutorialStep(string tutorialName, string stepName) =>

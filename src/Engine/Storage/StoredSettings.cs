@@ -1,6 +1,8 @@
 namespace KeepersDay.Engine;
 
-/// <summary>The current world's ints and strings that outlast a run. A value of the wrong type reads as the default.</summary>
+/// <summary>
+/// The current world's ints and strings that outlast a run. A value of the wrong type reads as the default.
+/// </summary>
 public static class StoredSettings
 {
     private static SettingsStore Store => World.Current.Settings;

@@ -1,6 +1,8 @@
 namespace KeepersDay.Publisher;
 
-/// <summary>One line of JSON for each call, for as long as the player consents. A full file replaces the one before it.</summary>
+/// <summary>
+/// One line of JSON for each call, for as long as the player consents. A full file replaces the one before it.
+/// </summary>
 internal sealed class AnalyticsFile(DataDirectory? directory)
 {
     private const string FileName = "analytics.jsonl";

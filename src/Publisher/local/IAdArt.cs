@@ -1,6 +1,8 @@
 namespace KeepersDay.Publisher;
 
-/// <summary>What the house ads look like. Each builder returns a dormant tree, which the publisher wakes and removes.</summary>
+/// <summary>
+/// What the house ads look like. Each builder returns a dormant tree, which the publisher wakes and removes.
+/// </summary>
 public interface IAdArt
 {
     /// <summary>

@@ -8,7 +8,9 @@ using Shared.UserPart;
 
 namespace KeepersDay.Game.Tests;
 
-/// <summary>The real rules and publisher over empty scenes and a tiny zoo, so that no test depends on the game's content.</summary>
+/// <summary>
+/// The real rules and publisher over empty scenes and a tiny zoo, so that no test depends on the game's content.
+/// </summary>
 public sealed class TinyGame : IDisposable
 {
     private static readonly string[] EmptyScenes = ["T", "A", "B", "C", "D", "Bonus", SceneLoader.META_SCENE_NAME];
@@ -54,7 +56,8 @@ public sealed class TinyGame : IDisposable
     public string PathOf(string fileName) => directory.PathOf(fileName);
 
     /// <summary>Writes the remote configuration from an anonymous object.</summary>
-    public void SetRemote(object values) => File.WriteAllText(PathOf("remote-config.json"), JsonSerializer.Serialize(values));
+    public void SetRemote(object values) =>
+        File.WriteAllText(PathOf("remote-config.json"), JsonSerializer.Serialize(values));
 
     /// <summary>Starts as the game does, and runs until the player's first scene has faded in.</summary>
     public void Start(GameMode mode = GameMode.Sequence)

@@ -45,7 +45,8 @@ public sealed partial class ZooBuildingConfig
             return UserMeta.MetaRemoteConfigOverrides.GetOverridePrice(buildingUniqueId, level, price);
         }
 
-        public bool UserHasOtherBuildingRequerments() => Array.TrueForAll(otherBuildingRequerments, need => need.UserHasThis);
+        public bool UserHasOtherBuildingRequerments() =>
+            Array.TrueForAll(otherBuildingRequerments, need => need.UserHasThis);
 
         /// <summary>A mini-game scene, and the money that winning it pays.</summary>
         public readonly record struct InGameSceneInfo(string SceneName, Currency Reward);

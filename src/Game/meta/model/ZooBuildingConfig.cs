@@ -1,6 +1,8 @@
 namespace Meta;
 
-/// <summary>One building of the zoo. Its start level, prices, games and unlock requirements yield to remote overrides.</summary>
+/// <summary>
+/// One building of the zoo. Its start level, prices, games and unlock requirements yield to remote overrides.
+/// </summary>
 public sealed partial class ZooBuildingConfig : Asset
 {
     public string UniqueId = "";

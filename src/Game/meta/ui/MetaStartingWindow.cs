@@ -18,7 +18,7 @@ public sealed class MetaStartingWindow : NewBuildingsList
     protected override void OnEnabled()
     {
         ZooBuildingConfig[] buildings = UserProgress.GameConfig.BuildingsContainer?.Buildings ?? [];
-        Show(FirstLevel, buildings.Where(building => !building.HasUnlockBuildingRequerments && !IsHandedOverBuilt(building)));
+        Show(FirstLevel, buildings.Where(each => !each.HasUnlockBuildingRequerments && !IsHandedOverBuilt(each)));
     }
 
     private static bool IsHandedOverBuilt(ZooBuildingConfig building)

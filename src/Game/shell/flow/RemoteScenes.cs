@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Shared.UserPart;
 
-/// <summary>Checks scene names from the remote configuration: one that cannot be loaded would strand the player.</summary>
+/// <summary>
+/// Checks scene names from the remote configuration: one that cannot be loaded would strand the player.
+/// </summary>
 public static class RemoteScenes
 {
     /// <summary>False, with a log line, for a scene that this build does not have.</summary>

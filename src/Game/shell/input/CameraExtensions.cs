@@ -25,7 +25,8 @@ public static class CameraExtensions
     /// <summary>The point of the ground that the camera looks at; zero when it looks past the ground.</summary>
     public static Vector3 GetGroundCameraPosition(this SceneObject? cameraTransform)
     {
-        return cameraTransform is not null && ViewOf(cameraTransform).HitsPlane(Vector3.Zero, Vector3.Up, out float distance)
+        return cameraTransform is not null
+            && ViewOf(cameraTransform).HitsPlane(Vector3.Zero, Vector3.Up, out float distance)
             ? ViewOf(cameraTransform).At(distance)
             : Vector3.Zero;
     }

@@ -2,7 +2,9 @@ using Project.UI;
 
 namespace Project.CameraGroup;
 
-/// <summary>Zooms its camera rig with a pinch on the back surface: by moving it, by its orthographic size, or both.</summary>
+/// <summary>
+/// Zooms its camera rig with a pinch on the back surface: by moving it, by its orthographic size, or both.
+/// </summary>
 public sealed class CameraZoomFromUI : Component
 {
     public bool moveZoom;
@@ -22,7 +24,8 @@ public sealed class CameraZoomFromUI : Component
 
     protected override void OnCreate()
     {
-        BackEventTrigger surface = Scene.Find<BackEventTrigger>() ?? throw new ContentException("The scene has no back surface.");
+        BackEventTrigger surface = Scene.Find<BackEventTrigger>()
+            ?? throw new ContentException("The scene has no back surface.");
         surface.PointerDown += Register;
         surface.Drag += Pinch;
         surface.PointerUp += Release;

@@ -104,6 +104,8 @@ public sealed class BonusBoxPanel : Component
     /// <summary>Starts the free claim.</summary>
     public void GiveBonus()
     {
+        // A second tap, landing after the claim has played, would pay again.
+        ShowButtons(forAds: false, forFree: false);
         timelinePlayable?.Play();
         int count = OrboKitHelper.Remote.bonus_box_pill_count;
         countPill.Text = count > 1 ? $"{count}" : "";
@@ -111,7 +113,8 @@ public sealed class BonusBoxPanel : Component
 
     public void PreFinishAddBonus()
     {
-        Pills.Grant(OrboKitHelper.Remote.bonus_box_pill_count, "bonus_box_panel", Scene.Find<PillController>(), animate: true);
+        int count = OrboKitHelper.Remote.bonus_box_pill_count;
+        Pills.Grant(count, "bonus_box_panel", Scene.Find<PillController>(), animate: true);
     }
 
     public void FinishAddBonus()

@@ -41,13 +41,15 @@ public sealed class BonusLevelOfferPanel : Component, IChecked
     public void UpdatePreview()
     {
         createdObjects.DestroyAll();
-        string bonusScene = UserProgress.LevelSequenceController.GetBonusSceneForIndex(UserProgress.CountOfBonusLevels).SceneName;
+        int played = UserProgress.CountOfBonusLevels;
+        string bonusScene = UserProgress.LevelSequenceController.GetBonusSceneForIndex(played).SceneName;
         UiBuildingLevelInfoConfig? info = UserProgress.MiniGameContainer.GetGameInfo(bonusScene)?.UiBuildingLevelInfo;
         info?.SpawnPreviews(createdObjects);
         previewObject?.ActiveSelf = info?.InteractivePreviewObjects is not null;
     }
 
-    public void Check(ContentCheck check) => check.HasParameters(Get<Animator>(), ANIMATOR_PARAM_SHOW, ANIMATOR_PARAM_HIDE);
+    public void Check(ContentCheck check) =>
+        check.HasParameters(Get<Animator>(), ANIMATOR_PARAM_SHOW, ANIMATOR_PARAM_HIDE);
 
     protected override void OnCreate() => animator = Require<Animator>();
 

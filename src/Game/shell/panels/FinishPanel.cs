@@ -79,7 +79,8 @@ public sealed partial class FinishPanel : Component, IChecked
         else
         {
             animator.SetBool(ANIMATOR_PARAM_WITH_REWARD, true);
-            UserProgress.EventsController.Send(new RewardedOfferEvent { Place = OrboKitApp.AD_REWARDED_LEVEL_ADDITIONAL_MONEY });
+            UserProgress.EventsController.Send(
+                new RewardedOfferEvent { Place = OrboKitApp.AD_REWARDED_LEVEL_ADDITIONAL_MONEY });
         }
     }
 

@@ -14,7 +14,9 @@ public sealed class PillController : Component
 
     public Label countText = null!;
 
-    /// <summary>The button itself. The controller and its timelines live outside it, since it is mostly inactive.</summary>
+    /// <summary>
+    /// The button itself. The controller and its timelines live outside it, since it is mostly inactive.
+    /// </summary>
     public SceneObject pillObj = null!;
 
     public SceneObject adsButton = null!;

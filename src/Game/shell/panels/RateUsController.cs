@@ -19,7 +19,9 @@ public sealed class RateUsController : Component
 
     private Action<bool>? onCloseCallBack;
 
-    /// <summary>The callback gets true when the player has closed the popup, or false at once when none is shown.</summary>
+    /// <summary>
+    /// The callback gets true when the player has closed the popup, or false at once when none is shown.
+    /// </summary>
     public static void ShowIfNeed(Action<bool> callBack)
     {
         if (StoredSettings.GetInt(PREFS_SAVE_KEY) >= PREFS_SAVE_COUNTER || FindOrCreate() is not { } popup)

@@ -2,7 +2,9 @@ using Shared;
 
 namespace RizidaDezuvadOre;
 
-/// <summary>The testers' panel, which a quick three-finger tap opens and closes. The game is paused while it is open.</summary>
+/// <summary>
+/// The testers' panel, which a quick three-finger tap opens and closes. The game is paused while it is open.
+/// </summary>
 public sealed class HidenMenu : Component
 {
     private const int Fingers = 3;

@@ -3,7 +3,9 @@ using Shared.UI;
 
 namespace Shared;
 
-/// <summary>The buttons of the testers' panel: one for each level, one for pills, and one that erases all progress.</summary>
+/// <summary>
+/// The buttons of the testers' panel: one for each level, one for pills, and one that erases all progress.
+/// </summary>
 public sealed class SceneButtonsMenu : Component
 {
     private const int PillGift = 100;

@@ -1,6 +1,8 @@
 namespace Shared;
 
-/// <summary>The player's three options: loaded once, written through on every change, and on until switched off.</summary>
+/// <summary>
+/// The player's three options: loaded once, written through on every change, and on until switched off.
+/// </summary>
 public static class UserOptions
 {
     private const int On = 1;

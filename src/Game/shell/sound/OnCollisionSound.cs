@@ -1,6 +1,8 @@
 namespace Shared.SoundPart;
 
-/// <summary>Sounds its object's collisions, but only once in one place, so that a settling body does not rattle.</summary>
+/// <summary>
+/// Sounds its object's collisions, but only once in one place, so that a settling body does not rattle.
+/// </summary>
 public sealed class OnCollisionSound : Component, ICollisionListener
 {
     public SoundEventConfig hitSound = null!;

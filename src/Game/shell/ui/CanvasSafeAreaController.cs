@@ -2,7 +2,9 @@ using Shared.Helpers;
 
 namespace Shared;
 
-/// <summary>Keeps rectangles inside the screen's safe area, which in a window is all that the banner leaves free.</summary>
+/// <summary>
+/// Keeps rectangles inside the screen's safe area, which in a window is all that the banner leaves free.
+/// </summary>
 public sealed class CanvasSafeAreaController : Component
 {
     public UiRect[] safeAreas = [];

@@ -2,10 +2,13 @@ namespace Shared.Helpers;
 
 public static class UIExtensions
 {
-    /// <summary>Where the main camera's ray through a screen point meets the level plane through the given point.</summary>
+    /// <summary>
+    /// Where the main camera's ray through a screen point meets the level plane through the given point.
+    /// </summary>
     public static Vector3? ScreenPointToWorldPlane(Vector2 screenPosition, Vector3 planeOffset = default)
     {
-        return Camera.Main?.ScreenToRay(screenPosition) is { } ray && ray.HitsPlane(planeOffset, Vector3.Up, out float distance)
+        return Camera.Main?.ScreenToRay(screenPosition) is { } ray
+            && ray.HitsPlane(planeOffset, Vector3.Up, out float distance)
             ? ray.At(distance)
             : null;
     }

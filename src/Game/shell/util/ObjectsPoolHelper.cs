@@ -3,7 +3,8 @@ namespace Shared;
 public static class ObjectsPoolHelper
 {
     /// <summary>Hands a popped effect back to the pool once its last particle has died.</summary>
-    public static void AutoPushToPoolParticle(this SceneObject? effect) => ObjectsPool.Instance.StartRoutine(Watch(effect));
+    public static void AutoPushToPoolParticle(this SceneObject? effect) =>
+        ObjectsPool.Instance.StartRoutine(Watch(effect));
 
     public static void AutoPushToPoolParticle(this ParticleSystem? effect) => AutoPushToPoolParticle(effect?.Owner);
 

@@ -2,7 +2,9 @@ using Shared.Helpers;
 
 namespace Shared;
 
-/// <summary>Builds a round tube about a line of points. While their number stays the same, a rebuild makes no garbage.</summary>
+/// <summary>
+/// Builds a round tube about a line of points. While their number stays the same, a rebuild makes no garbage.
+/// </summary>
 public sealed class TubeRenderer : Component, IChecked
 {
     private const int MinSides = 3;

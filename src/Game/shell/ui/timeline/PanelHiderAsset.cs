@@ -8,5 +8,6 @@ public sealed class PanelHiderAsset : Asset
     public bool InstantHide;
     public bool InstantShow;
 
-    public PanelHiderBehaviour CreateBehaviour(PanelHider panel) => new(panel) { InstantHide = InstantHide, InstantShow = InstantShow };
+    public PanelHiderBehaviour CreateBehaviour(PanelHider panel) =>
+        new(panel) { InstantHide = InstantHide, InstantShow = InstantShow };
 }

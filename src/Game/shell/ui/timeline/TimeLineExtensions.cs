@@ -1,6 +1,8 @@
 namespace Shared.TimeLinePart;
 
-/// <summary>Jumps a timeline forward to a marker and plays on from there. With no such marker ahead, nothing happens.</summary>
+/// <summary>
+/// Jumps a timeline forward to a marker and plays on from there. With no such marker ahead, nothing happens.
+/// </summary>
 public static class TimeLineExtensions
 {
     public static void GoToNextContinueMarker(this TimelineDirector? director)
@@ -15,7 +17,7 @@ public static class TimeLineExtensions
 
     private static void GoToNext(TimelineDirector? director, Func<TimelineMarker, bool> isWanted)
     {
-        if (director?.Timeline.Markers.FirstOrDefault(marker => marker.Time > director.Time && isWanted(marker)) is { } next)
+        if (director?.Timeline.Markers.FirstOrDefault(each => each.Time > director.Time && isWanted(each)) is { } next)
         {
             director.Pause();
             director.Time = next.Time;

@@ -75,6 +75,7 @@ public static partial class UserProgress
         eventsController = Scene.Find<OrboKitEventsController>()
             ?? Scene.Add(new SceneObject("EventsController")).GetOrAddComponent<OrboKitEventsController>();
         sceneLoader = Scene.Find<SceneLoader>() ?? NamedResources.Spawn<SceneLoader>(SceneLoader.ResourceName);
-        audioController = Scene.Find<AudioController>() ?? NamedResources.Spawn<AudioController>(AudioController.ResourceName);
+        audioController = Scene.Find<AudioController>()
+            ?? NamedResources.Spawn<AudioController>(AudioController.ResourceName);
     }
 }

@@ -99,7 +99,7 @@ internal sealed class Cloner
             field.SetValue(copy, Remap(field.GetValue(copy)));
         }
 
-        object? fresh = layout.Transient.Length > 0 ? Activator.CreateInstance(copy.GetType(), nonPublic: true) : null;
+        object? fresh = layout.Transient.Length > 0 ? layout.NewBlank() : null;
         foreach (FieldInfo field in layout.Transient)
         {
             field.SetValue(copy, field.GetValue(fresh));

@@ -60,6 +60,11 @@ internal sealed class TypeLayout
             : !type.IsAssignableTo(typeof(Asset)) && !type.IsAssignableTo(typeof(MemberInfo));
     }
 
+    /// <summary>A new instance; all zeroes where the type cannot be made without arguments.</summary>
+    public object NewBlank() => type.GetConstructor(Declared, []) is { } constructor
+        ? constructor.Invoke(null)
+        : RuntimeHelpers.GetUninitializedObject(type);
+
     private static IEnumerable<Type> Lineage(Type type)
     {
         for (Type? each = type; each is not null && each != typeof(Component); each = each.BaseType)

@@ -13,7 +13,7 @@ internal static class Monkey
     private static readonly BipedFrame Frame = new()
     {
         Spine = (0.33f, 0.45f, 0.61f, 0.66f),
-        Shoulder = new(0.135f, 0.565f, 0),
+        Shoulder = new(0.115f, 0.565f, 0),
         Wrist = new(0.29f, 0.26f, 0),
         Hip = new(0.085f, 0.31f, 0),
         Ankle = new(0.11f, 0.06f, 0),
@@ -46,18 +46,18 @@ internal static class Monkey
         Clay head = Head(fur);
         Clay ear = Features.Ear(new(0.305f, 0.875f, 0.01f), new(0.1f, 0.105f, 0.05f), new(0, 14, 0), fur, Bare);
         return new Figure(skeleton) { EarPlay = 0.5f, TailPlay = 0.6f }
-            .Add(head, cell: 0.016f)
-            .Add(Trunk(skeleton, fur), cell: 0.03f)
-            .AddPair(ear, cell: 0.02f)
+            .AddThrifty(head, cell: 0.016f)
+            .AddThrifty(Trunk(skeleton, fur), cell: 0.026f)
+            .AddThriftyPair(ear, cell: 0.014f)
             .Add(detail => Limbs(skeleton, detail).Painted(fur))
             .AddHands(Frame, Bare)
-            .AddPair(Foot(), cell: 0.02f)
-            .Add(new Mouth(Muzzle, MuzzleRadii) { Drop = 0, Spread = 40, Line = 2.6f })
+            .AddThriftyPair(Foot(), cell: 0.016f)
+            .Add(new Mouth(Muzzle, MuzzleRadii) { Drop = -4, Spread = 38, Line = 2.4f })
             .Add(Eyes.Set(head, new(0.088f, 0.925f, 0.23f), new Vector3(0.06f, 0.071f, 0.038f) * eyeSize, Bare) with
             {
                 IrisAngle = 52,
                 Brows = fur.Darker(0.35f),
-            });
+            }, downTo: Detail.Normal);
     }
 
     private static Clay Head(Color fur) => new Clay(fur, Bone.Head) { Shade = 0.5f }
@@ -70,24 +70,19 @@ internal static class Monkey
         .Add(Form.Egg(new(0, 0.835f, 0.262f), new(0.036f, 0.022f, 0.024f)), 0.005f, Nostril);
 
     private static Clay Trunk(Skeleton skeleton, Color fur) => new Clay(fur)
-        .Add(Form.Limb(new(0, 0.385f, 0.005f), new(0, 0.55f, 0), 0.16f, 0.13f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.2f))
+        .Add(Form.Limb(new(0, 0.385f, 0.005f), new(0, 0.55f, 0), 0.17f, 0.135f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.2f))
         .Paint(Form.Egg(new(0, 0.43f, 0.14f), new(0.11f, 0.14f, 0.12f)), Bare);
 
     // Tubes, as twenty monkeys can be in view and these cost far less than clay.
     private static Surface Limbs(Skeleton skeleton, Detail detail)
     {
-        int sides = Math.Max(5, Figure.Sides(12, detail));
+        int sides = Figure.Sides(10, detail);
         Vector3[] curl = [.. Frame.Tail, new(0, 0.66f, -0.45f), new(0, 0.63f, -0.55f), new(0, 0.55f, -0.53f)];
-        Surface arm = Bendy(Frame.AlongArm, 0.052f, 0.04f).On(skeleton.Chain(Bone.ArmRight, Bone.ForearmRight, 0.12f));
-        Surface leg = Bendy(Frame.AlongLeg, 0.076f, 0.045f).On(skeleton.Chain(Bone.ThighRight, Bone.ShinRight, 0.1f));
-        Surface tail = Shapes.Tube(Outlines.Smooth(curl, 3 - (int)detail), 0.032f, sides);
-        return new MeshBuilder().Add(arm.Mirrored()).Add(leg.Mirrored()).Add(tail.On(skeleton.Chain(Bone.Tail1, Bone.Tail4, 0.14f))).ToSurface();
-
-        Surface Bendy(Converter<float, Vector3> along, float from, float to)
-        {
-            float[] shares = detail == Detail.Crowd ? [0, 0.5f, 1] : [0, 0.3f, 0.5f, 0.7f, 1];
-            return Shapes.Tube(Array.ConvertAll(shares, along), share => float.Lerp(from, to, share), sides);
-        }
+        return new MeshBuilder()
+            .Add(Sleeves.Domed(Frame.Shoulder, Frame.Wrist, 0.056f, 0.043f, detail).On(Frame.ArmBones).Mirrored())
+            .Add(Sleeves.Domed(Frame.Hip, Frame.Ankle, 0.082f, 0.048f, detail).On(Frame.LegBones).Mirrored())
+            .Add(Shapes.Tube(Outlines.Smooth(curl, 3 - (int)detail), 0.032f, sides).On(skeleton.Chain(Bone.Tail1, Bone.Tail4, 0.14f)))
+            .ToSurface();
     }
 
     private static Clay Foot() => new Clay(Bare, Bone.FootRight)

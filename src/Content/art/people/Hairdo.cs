@@ -17,8 +17,9 @@ internal static class Hairdo
             Hairstyle.Bald => hair
                 .Add(Form.Rope([new(0.27f, 1.46f, -0.02f), new(0.2f, 1.42f, -0.17f), new(0, 1.39f, -0.23f)], 0.065f, 0.09f), 0.02f)
                 .Mirror(),
-            _ => Scalp(hair).Carve(Form.Above(1.58f))
-                .Add(Form.Limb(new(0.275f, 1.5f, 0.08f), new(0.278f, 1.42f, 0.09f), 0.04f, 0.026f), 0.02f).Mirror(),
+            _ => Scalp(hair).Carve(Form.Beyond(new(0, 1.57f, -0.035f), new(0, 1, -0.38f)))
+                .Add(Form.Limb(new(0.255f, 1.53f, 0.08f), new(0.278f, 1.43f, 0.08f), 0.045f, 0.026f), 0.02f).Mirror()
+                .Add(Form.Limb(new(-0.05f, 1.62f, 0.17f), new(0.09f, 1.585f, 0.215f), 0.055f, 0.025f), 0.02f),
         };
     }
 

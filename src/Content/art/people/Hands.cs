@@ -7,7 +7,7 @@ internal static class Hands
     public static Figure AddHands(this Figure figure, BipedFrame frame, Color skin) => figure
         .Add(detail => detail == Detail.Crowd
             ? Mitten(frame).Painted(skin).On(Bone.HandRight).Mirrored()
-            : Figure.Thinned(Right(frame, skin), frame.HandLength * (detail == Detail.Hero ? 0.06f : 0.1f), detail).Mirrored());
+            : Figure.Thinned(Right(frame, skin), frame.HandLength * (detail == Detail.Hero ? 0.06f : 0.15f), detail).Mirrored());
 
     public static Clay Right(BipedFrame frame, Color skin)
     {

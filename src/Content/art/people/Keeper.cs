@@ -14,7 +14,7 @@ internal static class Keeper
 
     public static readonly Look Look = new()
     {
-        Skin = Color.Hex(0xFFC8A0),
+        Skin = Color.Hex(0xFFD0A8),
         Hair = Color.Hex(0x7E4422),
         Top = Khaki,
         Bottom = Green,
@@ -29,17 +29,17 @@ internal static class Keeper
     {
         Skeleton skeleton = Body.Frame.ToSkeleton();
         Figure figure = Body.Begin(skeleton)
-            .Add(Shirt(skeleton), cell: 0.016f)
-            .Add(detail => Hat(detail).Turned(-13, 0, 3).Moved(0, 1.55f, -0.005f).On(Bone.Head))
-            .AddPair(Boot(), cell: 0.016f);
+            .AddThrifty(Shirt(skeleton), cell: 0.016f)
+            .Add(detail => Hat(detail).Turned(-21, 0, 3).Moved(0, 1.55f, -0.035f).On(Bone.Head))
+            .AddThriftyPair(Boot(), cell: 0.016f);
         return new Biped(nameof(Keeper), figure, Person.Bearing);
     }
 
     /// <summary>Its brim lies at y = 0.</summary>
     public static Surface Hat(Detail detail)
     {
-        int sides = Figure.Sides(32, detail);
-        Vector2[] brim = [new(0, 0), new(0.3f, 0), new(0.43f, -0.03f), new(0.455f, -0.025f), new(0.46f, -0.008f), new(0.44f, 0.005f), new(0.29f, 0.04f)];
+        int sides = Figure.Sides(30, detail);
+        Vector2[] brim = [new(0, 0), new(0.3f, 0), new(0.4f, -0.02f), new(0.425f, -0.015f), new(0.43f, 0.002f), new(0.41f, 0.015f), new(0.29f, 0.04f)];
         return new MeshBuilder()
             .Add(Shapes.Lathe(brim, sides), Straw)
             .Add(Shapes.Lathe(Outlines.Arc(Vector2.Zero, 1, 0, 90, sides / 4), sides).Scaled(0.295f, 0.235f, 0.295f).Moved(0, 0.02f, 0), Straw)

@@ -21,7 +21,7 @@ internal sealed record Look
     public float Sleeve { get; init; } = 0.36f;
 
     /// <summary>The share of the leg that trousers cover; 0 for a skirt.</summary>
-    public float Trousers { get; init; } = 0.9f;
+    public float Trousers { get; init; } = 0.85f;
 
     /// <summary>The width of the waist, from 0.85 to 1.35.</summary>
     public float Girth { get; init; } = 1;

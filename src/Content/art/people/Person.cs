@@ -21,7 +21,7 @@ internal sealed class Person(Look look)
     public BipedFrame Frame { get; } = new()
     {
         Spine = (0.62f, 0.8f, 1.08f, 1.14f),
-        Shoulder = new(0.11f + 0.105f * look.Girth, 0.99f, 0),
+        Shoulder = new(0.09f + 0.1f * look.Girth, 0.975f, 0),
         Wrist = new(0.2f + 0.19f * look.Girth, 0.6f, 0),
         Hip = new(0.11f, 0.57f, 0),
         Ankle = new(0.125f, 0.12f, 0),
@@ -34,19 +34,19 @@ internal sealed class Person(Look look)
     {
         Clay head = Head();
         return new Figure(skeleton)
-            .Add(head, cell: 0.018f)
-            .Add(Hairdo.Of(look.Hairstyle, look.Hair), cell: 0.022f)
-            .AddPair(Arm(skeleton), cell: 0.022f)
-            .AddPair(Leg(skeleton), cell: 0.026f)
+            .AddThrifty(head, cell: 0.018f)
+            .AddThrifty(Hairdo.Of(look.Hairstyle, look.Hair), cell: 0.024f)
+            .Add(detail => Arm(detail).Mirrored())
+            .Add(detail => Leg(detail).Mirrored())
             .AddHands(Frame, look.Skin)
-            .Add(new Mouth(HeadCentre, HeadRadii) { Drop = 25, Spread = 20 })
+            .Add(new Mouth(HeadCentre, HeadRadii) { Drop = 22, Spread = 21 })
             .Add(Eyes.Set(head, new(0.115f, 1.415f, 0.28f), new(0.07f, 0.083f, 0.042f), look.Skin) with
             {
                 Iris = look.Iris,
                 IrisAngle = 50,
                 Brows = look.Hair.Darker(0.2f),
                 BrowThickness = 0.19f,
-            });
+            }, downTo: Detail.Normal);
     }
 
     public Clay Trunk(Skeleton skeleton)
@@ -55,7 +55,7 @@ internal sealed class Person(Look look)
         Binding spine = skeleton.Chain(Bone.Hips, Bone.Chest, 0.3f);
         Clay trunk = new Clay(look.Top)
             .Add(Form.Egg(new(0, 0.93f, 0), new(0.1f + 0.115f * girth, 0.185f, 0.165f), 0.15f), on: spine)
-            .Add(Form.Egg(new(0, 0.71f, 0.1f * (girth - 0.9f)), new(0.225f * girth, 0.225f, 0.185f * girth), 0.15f), 0.12f, on: spine)
+            .Add(Form.Egg(new(0, 0.72f, 0.1f * (girth - 0.9f)), new(0.225f * girth, 0.215f, 0.185f * girth), 0.15f), 0.12f, on: spine)
             .Paint(Form.Below(Waist), look.Bottom)
             .Add(Form.Limb(new(0, 1.07f, 0), new(0, 1.18f, 0), 0.085f, 0.085f), 0.01f, look.Skin, Bone.Neck);
         if (look.Trousers == 0)
@@ -67,7 +67,12 @@ internal sealed class Person(Look look)
         return trunk;
     }
 
-    public Clay Shoe()
+    public Surface Shoes(Detail detail) => detail == Detail.Crowd
+        ? Shapes.Ellipsoid(new(0.1f, 0.08f, 0.16f), sides: 6).Moved(Frame.Ankle + new Vector3(0, -0.055f, 0.04f))
+            .Painted(look.Shoes).On(Bone.FootRight).Mirrored()
+        : Figure.Thinned(Shoe(), cell: 0.03f, detail).Mirrored();
+
+    private Clay Shoe()
     {
         Vector3 ankle = Frame.Ankle;
         return new Clay(look.Shoes, Bone.FootRight)
@@ -87,27 +92,21 @@ internal sealed class Person(Look look)
             .Paint(Form.Ball(new(0.19f, 1.3f, 0.215f), 0.048f), rosy, fade: 0.06f).Mirror();
     }
 
-    private Clay Arm(Skeleton skeleton)
-    {
-        Binding bones = skeleton.Chain(Bone.ArmRight, Bone.ForearmRight, 0.12f);
-        Vector3 cuff = Frame.AlongArm(look.Sleeve);
-        Form sleeve = Form.Limb(Frame.Shoulder, cuff, 0.088f, float.Lerp(0.094f, 0.07f, look.Sleeve));
-        return new Clay(look.Skin)
-            .Add(Form.Limb(Frame.Shoulder, Frame.Wrist, 0.066f, 0.052f), on: bones)
-            .Add(sleeve.Within(Form.Beyond(cuff, Frame.Shoulder - cuff), 0.025f), 0.005f, look.Top, bones);
-    }
+    private Surface Arm(Detail detail) => new MeshBuilder()
+        .Add(Sleeves.Between(Frame.AlongArm(look.Sleeve - 0.1f), Frame.Wrist, 0.063f, 0.052f, detail), look.Skin)
+        .Add(Sleeves.Domed(Frame.Shoulder, Frame.AlongArm(look.Sleeve), 0.088f, float.Lerp(0.098f, 0.07f, look.Sleeve), detail), look.Top)
+        .ToSurface().On(Frame.ArmBones);
 
-    private Clay Leg(Skeleton skeleton)
+    private Surface Leg(Detail detail)
     {
-        Binding bones = skeleton.Chain(Bone.ThighRight, Bone.ShinRight, 0.14f);
-        Clay leg = new Clay(look.Skin).Add(Form.Limb(Frame.Hip, Frame.Ankle, 0.08f, 0.06f), on: bones);
-        if (look.Trousers > 0)
+        float cover = look.Trousers;
+        var leg = new MeshBuilder().Add(Sleeves.Between(Frame.AlongLeg(MathF.Max(0, cover - 0.1f)), Frame.Ankle, 0.074f, 0.06f, detail), look.Skin);
+        if (cover > 0)
         {
-            Vector3 hem = Frame.AlongLeg(look.Trousers);
-            Form trouser = Form.Limb(Frame.Hip, hem, 0.06f + 0.055f * look.Girth, float.Lerp(0.125f, 0.08f, look.Trousers));
-            leg.Add(trouser.Within(Form.Above(hem.Y), 0.025f), 0.005f, look.Bottom, bones);
+            float top = 0.06f + 0.058f * look.Girth, hem = float.Lerp(0.128f, 0.08f, cover);
+            leg.Add(Sleeves.Domed(Frame.Hip, Frame.AlongLeg(cover), top, hem, detail), look.Bottom);
         }
 
-        return leg;
+        return leg.ToSurface().On(Frame.LegBones);
     }
 }

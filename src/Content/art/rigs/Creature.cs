@@ -74,9 +74,9 @@ public sealed class Creature : Component
         creature.AddBones(species.Skeleton);
         creature.Face = creature[Bone.Head].Add(new Face(creature));
         owner.Add(new EarsAndTail(creature));
-        if (species.Skeleton.Has(Bone.Muzzle))
+        if (species.Figure.Mouth is { } mouth)
         {
-            owner.Add(new Lips(creature));
+            owner.Add(new Lips(creature, mouth));
         }
 
         return creature;

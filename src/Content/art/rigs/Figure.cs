@@ -7,6 +7,8 @@ public sealed class Figure(Skeleton skeleton)
 
     public Skeleton Skeleton { get; } = skeleton;
 
+    internal Mouth? Mouth { get; private set; }
+
     /// <summary>How far the ears move by themselves; less than 1 for large ones.</summary>
     public float EarPlay { get; init; } = 1;
 
@@ -41,15 +43,16 @@ public sealed class Figure(Skeleton skeleton)
     /// <summary>
     /// Adds a pair of eyes with their lids and brows, and the bones by which a <see cref="Face"/> moves them.
     /// </summary>
-    public Figure Add(Eyes eyes)
+    public Figure Add(Eyes eyes, Detail downTo = Detail.Crowd)
     {
         eyes.AddBonesTo(Skeleton);
-        return Add(detail => eyes.ToSurface(Skeleton, detail));
+        return Add(detail => detail <= downTo ? eyes.ToSurface(Skeleton, detail) : Eyes.Beads(Skeleton));
     }
 
     /// <summary>Adds a mouth that is drawn on the face, and the bones by which it opens and smiles.</summary>
     public Figure Add(Mouth mouth)
     {
+        Mouth = mouth;
         mouth.AddBonesTo(Skeleton);
         return Add(detail => mouth.ToSurface(Skeleton, detail));
     }

@@ -29,7 +29,7 @@ public abstract class Species : Asset
     public Mesh Mesh(Detail detail) => Bakery.Get($"{Name} {detail}", () => Figure.ToMesh(detail));
 
     /// <summary>The shared clip of an act. To give it events or another length, take a <c>Copy()</c>.</summary>
-    public AnimationClip Clip(Act act) => Bakery.Get($"{Name} {act}", () => Write(act).ToClip());
+    public virtual AnimationClip Clip(Act act) => Bakery.Get($"{Name} {act}", () => Write(act).ToClip());
 
     /// <summary>Starts writing a clip that plays once.</summary>
     public ClipWriter Once(string clipName, float seconds) => new(Skeleton, AnimationClip.Once(clipName, seconds));

@@ -1,7 +1,7 @@
 namespace KeepersDay.Content.Art;
 
 /// <summary>A person or an ape, with the poses from which a game's own clips can start.</summary>
-public sealed class Biped(string name, Figure figure, Bearing bearing) : Species(name, figure)
+public class Biped(string name, Figure figure, Bearing bearing) : Species(name, figure)
 {
     /// <summary>The graph's bool that holds the arms round <see cref="Mount.Load"/>, whatever the legs do.</summary>
     public const string Carry = nameof(Carry);
@@ -13,6 +13,9 @@ public sealed class Biped(string name, Figure figure, Bearing bearing) : Species
     internal static readonly Vector3 LoadPlace = new(0, -0.45f, 1.05f);
 
     public Bearing Bearing { get; } = bearing;
+
+    /// <summary>Someone of much the same build whose clips serve for this one too, which saves writing them.</summary>
+    public Biped? Model { get; init; }
 
     public override float WalkSpeed => Bearing.Walk.Speed * Skeleton[Bone.Root].Growth;
 
@@ -42,8 +45,8 @@ public sealed class Biped(string name, Figure figure, Bearing bearing) : Species
         .TurnBoth(Bone.HandRight, x: -85, z: -25);
 
     /// <summary>Both hands up beside the head, as under a load or on a branch.</summary>
-    public static Pose Lifting => Arms(outward: 112, forward: 0, elbow: 0)
-        .TurnBoth(Bone.ForearmRight, z: 32).TurnBoth(Bone.HandRight, z: -25);
+    public static Pose Lifting => HandsUp(98)
+        .TurnBoth(Bone.ForearmRight, z: 34);
 
     /// <summary>Arms out wide, as on a beam.</summary>
     public static Pose Balancing => Arms(outward: 68, forward: 0, elbow: 10).TurnBoth(Bone.HandRight, z: 18);
@@ -62,6 +65,9 @@ public sealed class Biped(string name, Figure figure, Bearing bearing) : Species
     public static Pose Arms(float outward = 0, float forward = 0, float elbow = 0) =>
         Both(RightArm(outward, forward, elbow));
 
+    /// <summary>Both arms raised sideways by an angle in degrees, with the palms to the front.</summary>
+    public static Pose HandsUp(float degrees) => Arms(outward: degrees).TurnBoth(Bone.HandRight, y: 75);
+
     /// <summary>The right wrist at a point of the figure as sculpted. The hand hangs until it is turned.</summary>
     public Pose HandAt(Vector3 point)
     {
@@ -79,6 +85,8 @@ public sealed class Biped(string name, Figure figure, Bearing bearing) : Species
 
     /// <summary>Leaning forward from the waist by an angle in degrees; negative leans back.</summary>
     public static Pose Bow(float degrees) => Pose.Rest.Turn(Bone.Hips, degrees * 0.4f).Turn(Bone.Chest, degrees * 0.6f);
+
+    public override AnimationClip Clip(Act act) => Model?.Clip(act) ?? base.Clip(act);
 
     /// <summary>Adds, above the acts, a layer for the arms with the bools <see cref="Carry"/> and <see cref="Lift"/>.</summary>
     public override AnimatorGraph NewGraph()

@@ -44,9 +44,9 @@ internal static class BipedFeelings
     public static ClipWriter Happy(Biped body)
     {
         const float Beat = 0.6f;
-        Pose gathered = (body.Crouch(0.7f) + body.Gape(0.5f) + Biped.Arms(outward: 50))
+        Pose gathered = (body.Crouch(0.7f) + body.Gape(0.5f) + Biped.HandsUp(50))
             .TurnBoth(Bone.ForearmRight, z: 70).Squash(0.06f).Feel(Mood.Happy);
-        Pose cheering = (Biped.Arms(outward: 108) + body.Gape())
+        Pose cheering = (Biped.HandsUp(108) + body.Gape())
             .Turn(Bone.Chest, z: 7).Turn(Bone.Head, x: -8, z: 5).Squash(-0.05f).Feel(Mood.Delighted)
             .Step(Bone.FootRight, x: body.Leg * 0.15f, y: body.Leg * 0.25f, z: -body.Leg * 0.15f).Turn(Bone.FootRight, 35);
         return body.Looping(Act.Happy.Name, 2 * Beat)

@@ -35,6 +35,13 @@ internal sealed record BipedFrame
     public Vector3 InHand(float x, float y, float z) =>
         Wrist + Rotations.FromTo(Vector3.Down, Wrist - Shoulder) * new Vector3(x, y, z) * HandLength;
 
+    /// <summary>The hand takes over short of the wrist, so that a stretched arm stays joined to it.</summary>
+    public Binding ArmBones => new(
+        [Bone.ArmRight, Bone.ForearmRight, Bone.HandRight], [Shoulder, Elbow, AlongArm(0.87f)], Vector3.Distance(Shoulder, Wrist) / 4);
+
+    public Binding LegBones => new(
+        [Bone.ThighRight, Bone.ShinRight, Bone.FootRight], [Hip, Knee, AlongLeg(0.9f)], Vector3.Distance(Hip, Ankle) / 4);
+
     public Skeleton ToSkeleton()
     {
         var arm = new Limb(Bone.ArmRight, Bone.ForearmRight, Bone.HandRight, new Vector3(0.5f, 0.2f, -1), Planted: false);

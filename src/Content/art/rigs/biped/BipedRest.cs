@@ -35,19 +35,18 @@ internal static class BipedRest
 
     public static ClipWriter Scratch(Biped body)
     {
-        Pose scratching = (Biped.RightArm(outward: 100) + Biped.RightArm(outward: 35).Reflected() + body.Gape(0.3f))
-            .Turn(Bone.ForearmRight, z: 62).Turn(Bone.HandRight, z: 45)
-            .Turn(Bone.ForearmLeft, z: 85).Turn(Bone.HandLeft, z: 40)
+        Pose scratching = (Biped.Arms(outward: 48, forward: 12) + body.Gape(0.6f) + body.Crouch(0.4f))
+            .TurnBoth(Bone.ForearmRight, x: 16, z: -105).TurnBoth(Bone.HandRight, z: -35)
             .Turn(Bone.Chest, z: 6).Turn(Bone.Head, z: -12).Feel(Mood.Delighted);
         return body.Once(Act.Shake.Name, 2)
             .Throughout(Relaxed)
             .At(0.35f, scratching).HoldUntil(1.55f).At(2, Rest)
-            .Shake(Rest.Turn(Bone.HandRight, z: 25).Turn(Bone.HandLeft, z: 25).Turn(Bone.Head, z: 2), 0.3f, 1.7f, perSecond: 5);
+            .Shake(Rest.Turn(Bone.ArmRight, z: 12).Turn(Bone.ArmLeft, z: 12).Turn(Bone.Head, z: 2), 0.3f, 1.7f, perSecond: 5);
     }
 
     public static ClipWriter Stretch(Biped body)
     {
-        Pose yawning = (Biped.Arms(outward: 105) + Biped.Bow(-10) + body.Gape()).Turn(Bone.Head, -10).Squash(-0.03f).Feel(Mood.Asleep);
+        Pose yawning = (Biped.HandsUp(105) + Biped.Bow(-10) + body.Gape()).Turn(Bone.Head, -10).Squash(-0.03f).Feel(Mood.Asleep);
         return body.Once(Act.Stretch.Name, 2.8f)
             .Throughout(Relaxed)
             .At(0.35f, Biped.Arms(outward: 30, elbow: 85) + body.Crouch(0.2f).Feel(Mood.Asleep, 0.6f))

@@ -83,6 +83,12 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
             .ToSurface();
     }
 
+    /// <summary>Two dark dots with a glint, for a face that is only a few pixels wide.</summary>
+    internal static Surface Beads(Skeleton skeleton) => new MeshBuilder()
+        .Add(Band(0, 90, sides: 7).Scaled(0.8f, 0.85f, 0.9f), Pupil)
+        .Add(Band(0, 16, sides: 4).Turned(-22, 0, 0), Color.White)
+        .ToSurface().On(Bone.SocketRight).Transformed(skeleton.Placement(Bone.SocketRight)).Mirrored();
+
     /// <summary>The band of a unit ball between two angles from +z.</summary>
     private static Surface Band(float from, float to, int sides)
     {

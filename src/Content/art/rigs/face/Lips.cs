@@ -1,13 +1,13 @@
 namespace KeepersDay.Content.Art;
 
 /// <summary>Shapes a <see cref="Mouth"/>: the jaw's angle opens it, and the face's mood curves it.</summary>
-internal sealed class Lips(Creature creature) : Component
+internal sealed class Lips(Creature creature, Mouth mouth) : Component
 {
-    // The degrees by which the middle of the mouth hangs below its corners, as a share of the muzzle's roundness.
-    private const float CalmSmile = 6.5f;
+    // Curves are the degrees by which the middle of the mouth hangs below its corners, for each degree of spread.
+    private const float CalmSmile = 0.42f;
 
     // From this opening on, the curve is all in one lip: a grin or a wail.
-    private const float WideOpen = 14;
+    private const float WideOpen = 0.7f;
 
     private readonly SceneObject jaw = creature[Bone.Jaw];
     private readonly SceneObject upper = creature[Bone.UpperLip];
@@ -17,8 +17,8 @@ internal sealed class Lips(Creature creature) : Component
     {
         float opening = MathF.Max(0, 2 * MathF.Asin(jaw.LocalRotation.X) * Maths.ToDegrees);
         float smile = Smile(creature.Face);
-        float shareAbove = Maths.Clamp01(0.4f - smile * 0.05f);
-        float middle = smile * (1 - 0.85f * Maths.Clamp01(opening / WideOpen));
+        float shareAbove = Maths.Clamp01(0.4f - smile * 0.8f);
+        float middle = smile * mouth.Spread * (1 - 0.75f * Maths.Clamp01(opening / (WideOpen * mouth.Spread)));
         upper.LocalRotation = Rotations.Euler(middle - opening * shareAbove * 0.7f, 0, 0);
         lower.LocalRotation = Rotations.Euler(middle + opening * (1 - shareAbove * 0.7f), 0, 0);
 
@@ -27,9 +27,9 @@ internal sealed class Lips(Creature creature) : Component
     }
 
     private static float Smile(Face face) => CalmSmile
-        + 3 * (face.Shows(Mood.Happy) + face.Shows(Mood.Delighted))
-        - 13 * (face.Shows(Mood.Sad) + face.Shows(Mood.Frightened))
-        - 11 * face.Shows(Mood.Angry)
-        - 5 * face.Shows(Mood.Surprised)
-        - 3 * face.Shows(Mood.Asleep);
+        + 0.12f * (face.Shows(Mood.Happy) + face.Shows(Mood.Delighted))
+        - 0.75f * (face.Shows(Mood.Sad) + face.Shows(Mood.Frightened))
+        - 0.65f * face.Shows(Mood.Angry)
+        - 0.3f * face.Shows(Mood.Surprised)
+        - 0.15f * face.Shows(Mood.Asleep);
 }

@@ -4,7 +4,7 @@ namespace KeepersDay.Content.Art;
 /// The design of a mouth that lies on an egg-shaped face or muzzle, whose centre and radii it takes. It is built
 /// shut, on a ball of radius 1; its lips are bones that turn about the centre, and so slide over the skin.
 /// </summary>
-public sealed record Mouth(Vector3 Centre, Vector3 Radii)
+public sealed class Mouth(Vector3 centre, Vector3 radii) : Asset
 {
     private const float Clearance = 1.018f;
     private const float LayerGap = 0.008f;
@@ -22,11 +22,11 @@ public sealed record Mouth(Vector3 Centre, Vector3 Radii)
     public float Line { get; init; } = 1.5f;
 
     internal void AddBonesTo(Skeleton skeleton) => skeleton
-        .Add(new Pivot(Bone.Muzzle, Bone.Head, Centre) { Shape = Radii })
-        .Add(Bone.UpperLip, Bone.Muzzle, Centre)
-        .Add(Bone.LowerLip, Bone.Muzzle, Centre)
-        .Add(Bone.Jaw, Bone.Head, Centre)
-        .Add(Mount.Mouth, Bone.Head, Centre + Radii * (Rotations.Euler(Drop + 8, 0, 0) * Vector3.Forward));
+        .Add(new Pivot(Bone.Muzzle, Bone.Head, centre) { Shape = radii })
+        .Add(Bone.UpperLip, Bone.Muzzle, centre)
+        .Add(Bone.LowerLip, Bone.Muzzle, centre)
+        .Add(Bone.Jaw, Bone.Head, centre)
+        .Add(Mount.Mouth, Bone.Head, centre + radii * (Rotations.Euler(Drop + 8, 0, 0) * Vector3.Forward));
 
     internal Surface ToSurface(Skeleton skeleton, Detail detail)
     {

@@ -100,7 +100,7 @@ public sealed class RigidBody : Component
                 Velocity += force;
                 break;
             default:
-                driver?.Push(mode == ForceMode.Acceleration ? force * mass : force, null);
+                driver?.Push(Finite(mode == ForceMode.Acceleration ? force * mass : force), null);
                 break;
         }
     }
@@ -110,7 +110,7 @@ public sealed class RigidBody : Component
         AddForce(Vector3.Transform(force, Owner.Rotation), mode);
 
     /// <summary>Pushes at a world point through the next physics step, in newtons, which also turns the body.</summary>
-    public void AddForceAt(Vector3 force, Vector3 point) => driver?.Push(force, point);
+    public void AddForceAt(Vector3 force, Vector3 point) => driver?.Push(Finite(force), Finite(point));
 
     /// <summary>
     /// Goes to a world position. Unlike a write to the object's pose, this meets the triggers on the way.
@@ -146,6 +146,12 @@ public sealed class RigidBody : Component
         driver = null;
     }
 
+    /// <summary>
+    /// Fails in the caller, where it can be traced, and before it spreads to all that the body touches.
+    /// </summary>
+    private static Vector3 Finite(Vector3 value) =>
+        float.IsFinite(value.LengthSquared()) ? value : throw new ArgumentException($"{value} is not finite.");
+
     private void Halt()
     {
         SetSimulatedMotion(Vector3.Zero, Vector3.Zero);
@@ -159,7 +165,7 @@ public sealed class RigidBody : Component
             return;
         }
 
-        motion = value;
+        motion = Finite(value);
         if (value != Vector3.Zero)
         {
             driver?.Wake();

@@ -229,6 +229,30 @@ public sealed class BodyTests : IDisposable
         Assert.False(crate.Owner.Rotation.IsNear(Quaternion.Identity));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    [InlineData(1e-6f)]
+    public void Shapes_scaled_to_nothing_or_mirrored_and_back_do_no_harm(float scale)
+    {
+        SceneObject all = test.Add("All");
+        all.AddChild(With("Ground", default, new MeshCollider { Mesh = Sheet(8) }));
+        all.AddChild(With("Pyramid", Vector3.One * 2, new HullCollider { Mesh = Pyramid() }, new RigidBody()));
+        all.AddChild(Crate(Vector3.Up));
+        all.AddChild(Ball(Vector3.Up * 2));
+        all.AddChild(Zone());
+        all.LocalScale = new Vector3(scale);
+        test.Run(0.3f);
+        Physics.Raycast(new Ray(Vector3.Up * 9, Vector3.Down), out _);
+        all.LocalScale = Vector3.One;
+        RigidBody late = Ball(new Vector3(-2.3f, 1, -2.1f));
+        test.Run(2);
+
+        Assert.Equal(0.25f, late.Owner.Position.Y, 0.03f);
+        Assert.All(all.Children, each => Assert.True(float.IsFinite(each.Position.LengthSquared())));
+        Assert.Throws<ArgumentException>(() => late.AddForce(new Vector3(float.NaN)));
+    }
+
     [Fact]
     public void Losing_its_body_leaves_a_collider_standing_as_scenery()
     {

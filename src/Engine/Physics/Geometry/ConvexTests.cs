@@ -22,7 +22,8 @@ internal static class ConvexTests
     }
 
     /// <summary>Casts a ray of unit direction. One that starts inside the shape does not hit it.</summary>
-    public static bool Raycast(in Convex shape, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
+    public static bool Raycast(
+        in Convex shape, Vector3 origin, Vector3 direction, out float distance, out Vector3 normal)
     {
         // The general search is iterative, so the two commonest shapes get exact answers of their own.
         if (shape.IsSphere)

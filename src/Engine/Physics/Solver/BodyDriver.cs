@@ -265,7 +265,8 @@ internal sealed class BodyDriver
 
         const float Step = Clock.StepLength;
         ref RigidBodyData data = ref Body.Data;
-        Vector3 velocity = settings.Velocity + (force / settings.Mass + (settings.UseGravity ? gravity : default)) * Step;
+        Vector3 acceleration = force / settings.Mass + (settings.UseGravity ? gravity : default);
+        Vector3 velocity = settings.Velocity + acceleration * Step;
         Vector3 spin = settings.AngularVelocity + (Vector3)JVector.Transform(torque, data.InverseInertiaWorld) * Step;
         data.Velocity = velocity * FreeAxes(MotionLocks.PositionX) / (1 + settings.Drag * Step);
         data.AngularVelocity = spin * FreeAxes(MotionLocks.RotationX) / (1 + settings.AngularDrag * Step);

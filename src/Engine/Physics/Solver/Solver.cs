@@ -148,7 +148,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         }
 
         // Jitter takes friction from bodies; ours belongs to colliders.
-        world.GetOrCreateArbiter(shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, out Arbiter arbiter);
+        world.GetOrCreateArbiter(
+            shapeA.ShapeId, shapeB.ShapeId, shapeA.RigidBody, shapeB.RigidBody, out Arbiter arbiter);
         float friction = (a.Proxy.Collider.Friction + b.Proxy.Collider.Friction) / 2;
         arbiter.Handle.Data.Friction = a.IsSliding || b.IsSliding ? 0 : friction;
         return true;

@@ -70,6 +70,8 @@ public sealed class World : IDisposable
 
     internal VirtualCameras VirtualCameras { get; } = new();
 
+    internal Walkers Walkers { get; } = new();
+
     /// <summary>Fits the logical screen to a window's width over height, as far as the game allows.</summary>
     public void Resize(float aspect) =>
         ScreenWidth = MathF.Round(Screen.Height * Maths.Clamp(aspect, Screen.MinAspect, Screen.MaxAspect));

@@ -103,7 +103,7 @@ internal sealed class ViewPainter : IDisposable
                     // Whatever falls out of the world must not drag the shadow map after it.
                     bool isGround = !item.CastsShadow || box.Size.X > 1 || box.Size.Z > 1;
                     floor = isGround && item.BoneCount == 0 ? MathF.Min(floor, box.Min.Y) : floor;
-                    ceiling = item.CastsShadow ? MathF.Max(ceiling, box.Max.Y) : ceiling;
+                    ceiling = MathF.Max(ceiling, item.CastsShadow ? box.Max.Y : box.Min.Y + 1);
                 }
             }
 

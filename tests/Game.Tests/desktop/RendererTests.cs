@@ -1,0 +1,159 @@
+using KeepersDay.Content.Art;
+using KeepersDay.Desktop;
+using SkiaSharp;
+
+namespace KeepersDay.Game.Tests.Desktop;
+
+/// <summary>Photographs small scenes, 10 m high, from the front, and reads single pixels.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private const int Height = 192;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly World world = new();
+    private readonly Photographer photographer = new(Height);
+    private readonly Material unlit = new() { Shading = Shading.Unlit };
+    private readonly Mesh square = new()
+    {
+        Positions = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)],
+        Normals = [Vector3.Back, Vector3.Back, Vector3.Back, Vector3.Back],
+        Uvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)],
+        Indices = [0, 1, 2, 0, 2, 3],
+    };
+
+    private readonly Camera camera;
+
+    public RendererTests() => camera = AddCamera();
+
+    public void Dispose()
+    {
+        photographer.Dispose();
+        world.Dispose();
+    }
+
+    [Fact]
+    public void EqualThingsAreOneDrawWithTheirOwnTintsAndUnseenOnesNone()
+    {
+        Square(new(0, 3, 0), Red);
+        Square(new(0, -3, 0), Green);
+        Square(new(50, 0, 0), Blue);
+
+        AssertColor(Red, 0, 3);
+        AssertColor(Green, 0, -3);
+        Assert.Equal((4, 1), (photographer.Draw(world).Triangles, photographer.Draw(world).Draws));
+    }
+
+    [Fact]
+    public void BacksAreHiddenButMirroredFrontsAreNot()
+    {
+        Square(new(0, 3, 0), Red).Owner.LocalRotation = Rotations.Yaw(180);
+        Square(new(0, -3, 0), Green).Owner.LocalScale = new Vector3(-1, 1, 1);
+
+        AssertColor(Color.Black, 0, 3);
+        AssertColor(Green, 0, -3);
+    }
+
+    [Fact]
+    public void GlassBlendsFromTheBackGlowAddsAndHintsLieOnTop()
+    {
+        var glass = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha };
+        Square(new(0, 3, 0), Red with { A = 0.5f }, glass);
+        Square(new(0, 3, 1), Green with { A = 0.5f }, glass);
+        Square(new(0, 0, 0), Red, new Material { Shading = Shading.Unlit, Blending = Blending.Additive });
+        Square(new(0, 0, 1), Blue);
+        Square(new(0, -3, 1), Green, new Material { Shading = Shading.Unlit, IsOnTop = true });
+        Square(new(0, -3, 0), Red);
+
+        AssertColor(new Color(0.5f, 0.25f, 0), 0, 3);
+        AssertColor(new Color(1, 0, 1), 0, 0);
+        AssertColor(Green, 0, -3);
+    }
+
+    [Fact]
+    public void BonesMoveASkinEvenFromOutsideTheView()
+    {
+        square.BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity];
+        square.Weights = [.. square.Positions.Select(_ => new BoneWeights(0, 1, 0, 0, new(0.25f, 0.75f, 0, 0)))];
+        SceneObject[] bones = [Add(new(0, 0, 0)), Add(new(0, 4, 0))];
+        Add(new(50, 0, 0)).Add(new SkinnedMeshRenderer { Mesh = square, Bones = bones, Material = unlit });
+
+        AssertColor(Color.White, 0, 2.2f);
+        AssertColor(Color.Black, 0, 1.8f);
+    }
+
+    [Fact]
+    public void ACameraDrawsItsLayersIntoATextureTheRightWayUp()
+    {
+        Camera preview = AddCamera();
+        preview.Target = new Texture(64, 64);
+        preview.Layers = LayerMask.Of(1);
+        preview.Background = Blue;
+        camera.Layers = LayerMask.Of(0);
+        Square(new(0, 3, 0), Red).Owner.Layer = 1;
+        Square(Vector3.Zero, Color.White, new Material { Shading = Shading.Unlit, Texture = preview.Target });
+
+        AssertColor(Red, 0, 0.6f);
+        AssertColor(Blue, 0, -0.6f);
+        AssertColor(Color.Black, 0, 3);
+    }
+
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 12)]
+    [InlineData(true, 90)]
+    public void ShadowsFallAlongTheSunlightEvenFromOutsideTheView(bool isOrthographic, float cameraHeight)
+    {
+        camera.IsOrthographic = isOrthographic;
+        camera.Owner.Position = Vector3.Up * cameraHeight;
+        camera.Owner.Rotation = Rotations.Euler(90, 0, 0);
+        Add(Vector3.Zero).Add(new Lighting { SunDirection = new Vector3(1, -1, 0) });
+        Add(Vector3.Down / 2).Add(new MeshRenderer { Mesh = Shapes.Box(60, 1, 60).ToMesh(), CastsShadow = false });
+        Add(new(-8, 8, 3)).Add(new MeshRenderer { Mesh = Shapes.Sphere(1).ToMesh() });
+
+        Assert.InRange(ColorAt(new(0, 0, 3)).Red / (float)ColorAt(new(0, 0, -3)).Red, 0.4f, 0.8f);
+    }
+
+    [Fact]
+    public void ChangedAssetsAreDrawnAnewAndDroppedOnesAreFreed()
+    {
+        var texture = new Texture(1, 1);
+        MeshRenderer renderer = Square(Vector3.Zero, Color.White, new() { Shading = Shading.Unlit, Texture = texture });
+        AssertColor(Color.Black, 0, 0);
+
+        texture.Pixels.AsSpan().Fill(byte.MaxValue);
+        texture.MarkChanged();
+        square.Colors = [Green, Green, Green, Green];
+        square.MarkChanged();
+        AssertColor(Green, 0, 0);
+        Assert.Equal(2, photographer.Draw(world).GpuObjects);
+
+        renderer.Owner.ActiveSelf = false;
+        Assert.Contains(0, Enumerable.Range(0, 200).Select(_ => photographer.Draw(world).GpuObjects));
+    }
+
+    private static SceneObject Add(Vector3 position) => Scene.Add(new SceneObject("Thing") { LocalPosition = position });
+
+    private static Camera AddCamera() =>
+        Add(Vector3.Back * 10).Add(new Camera { IsOrthographic = true, Background = Color.Black });
+
+    private MeshRenderer Square(Vector3 position, Color tint, Material? material = null) => Add(position)
+        .Add(new MeshRenderer { Mesh = square, Material = material ?? unlit, Tint = tint, CastsShadow = false });
+
+    private SKColor ColorAt(Vector3 point)
+    {
+        world.Step();
+        using SKBitmap picture = photographer.Take(world);
+        Vector3 place = camera.WorldToViewport(point);
+        return picture.GetPixel((int)(place.X * picture.Width), (int)((1 - place.Y) * Height));
+    }
+
+    private void AssertColor(Color expected, float x, float y)
+    {
+        SKColor pixel = ColorAt(new Vector3(x, y, 0));
+        Vector3 seen = new Vector3(pixel.Red, pixel.Green, pixel.Blue) / byte.MaxValue;
+        Assert.True(Vector3.Distance(seen, expected.ToVector().AsVector3()) < 0.02f, $"{seen} at ({x}, {y})");
+    }
+}

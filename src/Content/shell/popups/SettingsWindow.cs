@@ -1,0 +1,41 @@
+using KeepersDay.Content.Art;
+using KeepersDay.Publisher;
+using Shared;
+
+namespace KeepersDay.Content.Shell;
+
+/// <summary>The settings window, which is also the pause.</summary>
+public static class SettingsWindow
+{
+    public static SettingsPanel AddSettingsWindow(this Canvas canvas)
+    {
+        UiRect root = canvas.AddBox("Settings window");
+        UiRect content = root.AddBox("Content").Hidden();
+        content.AddDimmer();
+        Image panel = content.AddPanel(780, 1120, "Settings", Hue.Blue).Pops();
+        ListLayout lines = panel.AddColumn().At(0, 190);
+        Button withdraw = AddLink(panel, "Withdraw consent").At(0, -425);
+
+        SettingsPanel settings = root.Owner.Add(new SettingsPanel
+        {
+            content = content.Owner,
+            privacyPolicyUrl = PrivacyPage.Url,
+            musicToggle = AddOption(lines, "Music", Glyphs.Music),
+            sfxToggle = AddOption(lines, "Sound", Glyphs.Sound),
+            vibrationToggle = AddOption(lines, "Vibration", Glyphs.Vibration),
+            withdrawConcentButton = withdraw.Owner,
+        });
+        panel.AddCloseButton().OnClick(settings.Hide);
+        panel.AddButton("Continue", Hue.Green, Glyphs.Play, 520).At(0, -165).OnClick(settings.Hide);
+        AddLink(panel, "Privacy policy").At(0, -320).OnClick(settings.OnClickPrivacyPolicy);
+        withdraw.OnClick(settings.OnClickWithdrawConcent);
+        return settings;
+    }
+
+    private static CustomToggle AddOption(ListLayout lines, string name, Sprite sign) =>
+        lines.AddSettingLine(name, sign, 650)
+            .AddSwitch(new CustomToggle { onClickSoundEvent = ShellSounds.Toggle })
+            .At(Align.Right, -125).Named($"{name} switch");
+
+    private static Button AddLink(Image panel, string text) => panel.AddButton(text, Hue.Blue, null, 420, 96);
+}

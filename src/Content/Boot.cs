@@ -15,7 +15,7 @@ public static class Boot
     public static void Start(World world, BootOptions options)
     {
         ContentLibrary library = world.Library;
-        AddGames(library);
+        AddGames(library, options.Games);
         ShellResources.AddTo(library, options);
         if (options.Scene is { } scene && !library.HasScene(scene))
         {
@@ -24,19 +24,23 @@ public static class Boot
 
         library.AddScene(TitleScene.Name, stage => TitleScene.Build(stage, options));
 
-        OrboKit.setUp(new PublisherSetup { Strings = English.Table(), AdsUnavailable = options.AdsUnavailable });
+        OrboKit.setUp(new PublisherSetup { Strings = English.Table(options.Games), AdsUnavailable = options.AdsUnavailable });
         OrboKitApp.init();
         Scene.Load(TitleScene.Name);
     }
 
-    private static void AddGames(ContentLibrary library)
+    private static void AddGames(ContentLibrary library, IEnumerable<MiniGame> games)
     {
-        foreach (MiniGame game in Catalogue.Games)
+        foreach (MiniGame game in games)
         {
             library.AddTags(game.Tags);
             foreach (Level level in game.Levels.Concat(game.TuningScenes))
             {
-                library.AddScene(level.SceneName, level.Build);
+                library.AddScene(level.SceneName, stage =>
+                {
+                    level.Build(stage);
+                    stage.WithClickSounds();
+                });
             }
         }
     }

@@ -1,3 +1,5 @@
+using KeepersDay.Content.Games;
+
 namespace KeepersDay.Content;
 
 /// <summary>The testers' switches. With none set, the game starts as a player's does.</summary>
@@ -12,4 +14,6 @@ public sealed record BootOptions
     public bool FreeBuild { get; init; }
 
     public bool AdsUnavailable { get; init; }
+
+    public IReadOnlyList<MiniGame> Games { get; init; } = Catalogue.Games;
 }

@@ -6,15 +6,19 @@ namespace KeepersDay.Content.Shell;
 /// <summary>The string table: the shell's texts, and each game's own.</summary>
 public static class English
 {
+    public const string Level = "level";
+    public const string NewBuildings = "new_buildings";
+
     private static readonly (string Key, string Text)[] ShellTexts =
     [
-        ("level", "Level {0}"),
+        (Level, "Level {0}"),
+        (NewBuildings, "Zoo level {0}\nNow you can build:"),
     ];
 
-    public static StringTable Table()
+    public static StringTable Table(IEnumerable<MiniGame> games)
     {
         var table = new StringTable();
-        foreach ((string key, string text) in ShellTexts.Concat(Catalogue.Games.SelectMany(game => game.Texts)))
+        foreach ((string key, string text) in ShellTexts.Concat(games.SelectMany(game => game.Texts)))
         {
             table.Add(key, text);
         }

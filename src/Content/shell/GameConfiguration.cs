@@ -1,6 +1,8 @@
+using KeepersDay.Content.Art;
 using KeepersDay.Content.Games;
 using KeepersDay.Content.Sound;
 using Meta;
+using Meta.UI;
 using Shared;
 using Shared.GamesPart;
 using Shared.UserPart;
@@ -12,32 +14,43 @@ public static class GameConfiguration
 {
     public static GameConfig Create(BootOptions options, MixerGroup effects)
     {
-        List<Level> levels = LevelsInTurn();
+        List<Level> levels = LevelsInTurn(options.Games);
         return new GameConfig
         {
             gameMode = GameMode.Sequence,
             Levels = [.. levels.Select(level => level.SceneName)],
             TutorialLevels = [.. levels.Where(level => level.IsTutorial).Select(level => level.SceneName)],
-            BonusLevels = [.. Catalogue.Games.Select(game => game.Levels[^1].SceneName)],
+            BonusLevels = [.. options.Games.Select(game => game.Levels[^1].SceneName)],
             BuildingsContainer = new ZooBuildingsContainerConfig(),
-            MiniGameContainer = new MiniGameContainerConfig { MiniGameGroups = [.. Catalogue.Games.Select(GroupOf)] },
+            MiniGameContainer = new MiniGameContainerConfig { MiniGameGroups = [.. options.Games.Select(GroupOf)] },
             SoundGlobalConfig = new SoundGlobalConfig { DefaultMusic = Music.Levels, SfxAudioMixerGroup = effects },
             EnableDebugMenu = options.DebugMenu,
         };
     }
 
     // Every game's first level, then every game's second, and so on.
-    private static List<Level> LevelsInTurn() =>
+    private static List<Level> LevelsInTurn(IEnumerable<MiniGame> games) =>
     [
-        .. Catalogue.Games
+        .. games
             .SelectMany(game => game.Levels.Index())
             .OrderBy(entry => entry.Index)
             .Select(entry => entry.Item),
     ];
 
-    private static MiniGameGroupConfig GroupOf(MiniGame game) => new()
+    private static MiniGameGroupConfig GroupOf(MiniGame game)
     {
-        UniqueId = game.Folder,
-        MiniGames = [.. game.Levels.Select(level => new MiniGameInfoConfig { SceneName = level.SceneName })],
-    };
+        var card = new UiBuildingLevelInfoConfig { UiBuildingLevelInfo = CardOf(game), InteractivePreviewObjects = [game.CreatePreview()] };
+        return new MiniGameGroupConfig
+        {
+            UniqueId = game.Folder,
+            MiniGames = [.. game.Levels.Select(level => new MiniGameInfoConfig { SceneName = level.SceneName, UiBuildingLevelInfo = card })],
+        };
+    }
+
+    private static SceneObject CardOf(MiniGame game)
+    {
+        Image card = new SceneObject("Templates").AddPanel(760, 800, game.Title, Hue.Purple);
+        card.AddPreviewWindow(600, 540).At(0, -10).AddIcon(game.Picture, 130).At(Align.TopRight, -80, -80);
+        return card.Owner;
+    }
 }

@@ -8,7 +8,6 @@ namespace KeepersDay.Content.Shell;
 /// <summary>The resources that the shell loads by name.</summary>
 public static class ShellResources
 {
-    private const int OverlayOrder = 100;
     private const float FadeSpeed = 4;
 
     public static void AddTo(ContentLibrary library, BootOptions options)
@@ -16,6 +15,7 @@ public static class ShellResources
         var music = new MixerGroup(AudioController.MusicParameter);
         var effects = new MixerGroup(AudioController.SfxParameter);
         library.AddResource(GameConfig.ResourceName, () => GameConfiguration.Create(options, effects));
+        library.AddResource(RateUsController.ResourceName, RateUsPopup.Create);
         library.AddResource(SceneLoader.ResourceName, Loader);
         library.AddResource(AudioController.ResourceName, () => Audio(music, effects));
         library.AddResource(Shared.Game.GlobalReceiverResourceName, () => Receiver("World sounds"));
@@ -25,7 +25,7 @@ public static class ShellResources
     private static SceneObject Loader()
     {
         var root = new SceneObject("Scene loader");
-        Canvas overlay = root.AddCanvas("Overlay", OverlayOrder);
+        Canvas overlay = root.AddCanvas("Overlay", CanvasOrder.Loading);
         overlay.AddDimmer(opacity: 1);
         root.Add(new SceneLoader { loadingOverlay = overlay.Owner.Add(new CanvasGroup()), fadeSpeed = FadeSpeed });
         return root;

@@ -8,7 +8,7 @@ namespace KeepersDay.Playtest;
 public sealed class ShellBot(Playthrough run)
 {
     /// <summary>The buttons that lead on from a won level while taking no offer, in order of preference.</summary>
-    private static readonly string[] WaysOn = ["Close", "NoThanks", "Next"];
+    private static readonly string[] WaysOn = ["Close", "NoThanks", "Claim", "Next"];
 
     /// <summary>How many lost tries the game has reported.</summary>
     public int Losses => run.Log.Count("LevelFailed Level:");
@@ -16,12 +16,17 @@ public sealed class ShellBot(Playthrough run)
     /// <summary>Whether the level that is running has a pill button.</summary>
     public bool HasPill => Scene.Find<PillController>() is not null;
 
+    /// <summary>Whether the pill button is out, and a tap would spend a pill.</summary>
+    public bool CanTakePill => Player.Button("Pill") is not null;
+
     public bool IsLoading => UserProgress.SceneLoader is { isLoadingAnyNow: true } or { CurrentSceneInfo.IsEmpty: true };
 
-    /// <summary>Whether the finish screen is up and waits for the player.</summary>
-    public bool IsFinishShown => Player.Button("Next") is not null || Player.Button("NoThanks") is not null;
+    /// <summary>Whether the finish screen has begun, which is to say that the level is won.</summary>
+    public bool IsFinishShown => Scene.Find<FinishPanel>() is not null;
 
     private static int Completed => UserProgress.CountOfCompletedLevels + UserProgress.CountOfBonusLevels;
+
+    private static Button? WayOn => WaysOn.Select(Player.Button).FirstOrDefault(button => button is not null);
 
     private Player Player => run.Player;
 
@@ -31,10 +36,14 @@ public sealed class ShellBot(Playthrough run)
 
     public void WaitForScene() => Player.KeepOn(ClosePopup, () => !IsLoading, what: "the scene to load");
 
+    /// <summary>Waits for the pill button, taps it, and fails unless the game gets the pill.</summary>
     public void TakePill()
     {
+        PillController pill = Scene.Find<PillController>() ?? throw run.Failure("This level has no pill");
+        bool isTaken = false;
+        pill.OnClick += () => isTaken = true;
         Player.TapButton("Pill");
-        Player.Wait(2);
+        Player.WaitUntil(() => isTaken, patience: 3, what: "the pill to be taken");
     }
 
     /// <summary>Closes the settings, an ad or another popup, if one is open.</summary>
@@ -52,6 +61,8 @@ public sealed class ShellBot(Playthrough run)
         int before = Completed;
         int countsAs = UserProgress.SceneLoader.CurrentSceneInfo.IsBonusLevel ? 2 : 1;
         Player.WaitUntil(() => IsFinishShown, what: "the finish screen");
+        Player.WaitUntil(() => WayOn is not null, what: "a way on from the finish screen");
+        Player.Wait(0.6f);
         Player.Shoot("finish");
         Player.KeepOn(TapWayOn, () => IsLoading, what: "the next scene");
         WaitForScene();
@@ -63,7 +74,7 @@ public sealed class ShellBot(Playthrough run)
 
     private void TapWayOn()
     {
-        if (WaysOn.Select(Player.Button).FirstOrDefault(button => button is not null) is { } way)
+        if (WayOn is { } way)
         {
             Player.Tap(way);
         }

@@ -1,3 +1,5 @@
+using Shared;
+
 namespace KeepersDay.Playtest;
 
 /// <summary>A bot wins a level and goes on to the next scene.</summary>
@@ -11,7 +13,7 @@ public sealed record Play(Setup Setup, bool Lose = false, bool Pill = false)
     /// <exception cref="PlaytestFailure">The bot missed or stalled, or the game logged an error.</exception>
     public string Run() => Isolated.Run(() =>
     {
-        using var run = new Playthrough(Setup);
+        using var run = new Playthrough(Pill ? Setup with { Prepare = Setup.Prepare + StorePills } : Setup);
         run.Shell.WaitForScene();
         return Level(run);
     });
@@ -47,5 +49,11 @@ public sealed record Play(Setup Setup, bool Lose = false, bool Pill = false)
         run.Album?.Interval = null;
         run.Shell.GoOn();
         return string.Join(", ", done);
+    }
+
+    private static void StorePills(World world)
+    {
+        StoredSettings.SetInt(GlobalConstants.Prefs.PILL_COUNT, 3);
+        StoredSettings.SetInt(GlobalConstants.Prefs.PILL_TUTORIAL, 1);
     }
 }

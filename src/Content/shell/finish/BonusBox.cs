@@ -27,7 +27,7 @@ internal sealed class BonusBox
         gift.AddIcon(Icons.GiftBase, GiftSize);
         lid = gift.AddIcon(Icons.GiftLid, GiftSize).Owner;
         Image empty = gift.AddIcon(Icons.Gift, GiftSize).Tinted(Color.Hex(0x3A4690));
-        empty.FillDirection = FillDirection.Down;
+        empty.FillDirection = FillDirection.Downwards;
 
         UiRect flier = group.AddBox("Prize", 0, 0).At(0, GiftY + 130);
         prize = flier.AddIcon(Icons.Pill, 280).Hidden().Owner;

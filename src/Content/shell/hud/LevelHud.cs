@@ -1,5 +1,6 @@
 using KeepersDay.Content.Art;
 using Project.UI;
+using Shared.Helpers;
 using Shared;
 using Shared.SoundPart;
 using Shared.UI;

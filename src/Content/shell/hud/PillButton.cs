@@ -53,7 +53,7 @@ public static class PillButton
         pill.timelinePlayableUse = pill.Owner.AddTimeline("Use", new Storyboard()
             .At(0).Sound(ShellSounds.PowerUp).Signal(() => button.Interactable = false)
             .During(0, Swallowed).ShowOnlyNow(ring.Owner).Scale(ring.Owner, 1, 2.4f, Ease.Out)
-            .Change(ring.Owner, Animated.Alpha, 1, 0)
+            .Fade(ring.Owner.Add(new CanvasGroup()), 1, 0)
             .During(0, Swallowed).ShowOnlyNow(flying.Owner).Turn(flying.Owner, Vector3.Zero, new Vector3(0, 0, 300))
             .Slide(flying.Owner, Vector2.Zero, new Vector2(-200, 420), Ease.Out).Scale(flying.Owner, 1.6f, 0, Ease.InBack)
             .At(Swallowed).Signal(() => hint.ActiveSelf = false).Signal(pill.UsePill).Signal(Vibrations.Success.Play));

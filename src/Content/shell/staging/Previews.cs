@@ -59,5 +59,5 @@ public static class Previews
     }
 
     private static Prop Lawn { get; } =
-        new("Preview lawn", () => Shapes.Sphere(1).Scaled(new Vector3(1, 0.1f, 1)).Moved(0, -0.09f, 0).Painted(Hue.Green.Main));
+        new("Preview lawn", () => Shapes.Sphere(1).Scaled(1, 0.1f, 1).Moved(0, -0.09f, 0).Painted(Hue.Green.Main));
 }

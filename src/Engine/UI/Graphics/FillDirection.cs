@@ -5,6 +5,7 @@ public enum FillDirection
 {
     Rightwards,
     Upwards,
+    Downwards,
 
     /// <summary>Like the hand of a clock, from the top.</summary>
     Clockwise,

@@ -62,9 +62,16 @@ public class Image : Graphic
     private static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) => Engine.Rect.Between(
         new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
 
-    private Rect Filled(Rect whole, Vector2 least) => FillDirection == FillDirection.Upwards
-        ? whole with { Height = MathF.Max(least.Y, whole.Height * Fill) }
-        : whole with { Width = MathF.Max(least.X, whole.Width * Fill) };
+    private Rect Filled(Rect whole, Vector2 least)
+    {
+        Vector2 size = Vector2.Max(least, whole.Size * Fill);
+        return FillDirection switch
+        {
+            FillDirection.Upwards => whole with { Height = size.Y },
+            FillDirection.Downwards => new Rect(whole.Min.X, whole.Max.Y - size.Y, whole.Width, size.Y),
+            _ => whole with { Width = size.X },
+        };
+    }
 
     private void PaintSliced(UiPainter painter, Sprite sprite, Rect area)
     {

@@ -4,8 +4,6 @@ namespace KeepersDay.Game.Tests.Art;
 
 public sealed class CreatureTests : IDisposable
 {
-    private static readonly Bone[] Feet = [Bone.HandLeft, Bone.HandRight, Bone.FootLeft, Bone.FootRight];
-
     private readonly List<string> logged = [];
     private readonly World world;
 
@@ -14,7 +12,12 @@ public sealed class CreatureTests : IDisposable
         world = new World(new Host { Log = (_, line) => logged.Add(line) });
     }
 
-    public static TheoryData<string> Quadrupeds => [.. Cast.Quadrupeds.Select(species => species.Name)];
+    public static TheoryData<string> Everyone => [.. WholeCast.Select(species => species.Name)];
+
+    public static TheoryData<string> Walkers =>
+        [.. WholeCast.Where(species => species is not Flier).Select(species => species.Name)];
+
+    private static IEnumerable<Species> WholeCast => [.. Cast.Quadrupeds, .. Cast.Bipeds];
 
     public void Dispose()
     {
@@ -23,13 +26,13 @@ public sealed class CreatureTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Quadrupeds))]
+    [MemberData(nameof(Everyone))]
     public void NoActTearsTheSkinOrSinksIntoTheGround(string name)
     {
         Creature creature = Scene.Add(Named(name).Create().Animate());
         int[] corners = creature.Skin.Mesh!.Indices;
         Vector3[] rest = Skinned(creature);
-        float leg = Named(name).Leg * creature[Bone.Root].Scale.Y;
+        float leg = Named(name).Skeleton[Bone.ThighRight].Position.Y * creature[Bone.Root].Scale.Y;
         foreach (Act act in Enum.GetValues<Act>())
         {
             for (float progress = 0; progress < 1; progress += 0.09f)
@@ -49,25 +52,26 @@ public sealed class CreatureTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Quadrupeds))]
+    [MemberData(nameof(Walkers))]
     public void FeetDoNotSlideAtAnyPaceOrScale(string name)
     {
         const float Scale = 1.5f;
-        Quadruped species = Named(name);
+        Species species = Named(name);
+        Bone[] feet = [.. species.Skeleton.Limbs.Where(limb => limb.Planted).Select(limb => limb.End)];
         Creature creature = Scene.Add(species.Create(Detail.Crowd).Animate().WalkWhenMoved());
         creature.Owner.LocalScale = new Vector3(Scale);
-        float[] standing = [.. Feet.Select(foot => creature[foot].Position.Y)];
+        float[] standing = [.. feet.Select(foot => creature[foot].Position.Y)];
         foreach ((float speed, Act gait) in new[] { (species.WalkSpeed * 0.7f, Act.Walk), (species.RunSpeed, Act.Run) })
         {
             var slides = new List<float>();
             for (int frame = 0; frame < 180; frame++)
             {
-                Vector3[] before = [.. Feet.Select(foot => creature[foot].Position)];
+                Vector3[] before = [.. feet.Select(foot => creature[foot].Position)];
                 creature.Owner.Position += Vector3.Forward * speed * Scale * Clock.FrameLength;
                 world.Step();
-                for (int foot = 0; foot < Feet.Length && frame > 60; foot++)
+                for (int foot = 0; foot < feet.Length && frame > 60; foot++)
                 {
-                    Vector3 now = creature[Feet[foot]].Position;
+                    Vector3 now = creature[feet[foot]].Position;
                     if (MathF.Max(before[foot].Y, now.Y) < standing[foot] + 0.002f)
                     {
                         slides.Add(Vector3.Distance(before[foot], now) / Clock.FrameLength);
@@ -76,7 +80,7 @@ public sealed class CreatureTests : IDisposable
             }
 
             Assert.True(creature.IsPlaying(gait));
-            Assert.True(slides.Count > 80, $"Feet were down in only {slides.Count} frames of {gait}.");
+            Assert.True(slides.Count > 20 * feet.Length, $"Feet were down in only {slides.Count} frames of {gait}.");
             Assert.InRange(slides.Average() / (speed * Scale), 0, 0.03f);
         }
 
@@ -135,7 +139,7 @@ public sealed class CreatureTests : IDisposable
         Assert.InRange(Rotations.Angle(Quaternion.Identity, lion[Bone.Tail1].LocalRotation), 30, 45);
     }
 
-    private static Quadruped Named(string name) => Cast.Quadrupeds.First(species => species.Name == name);
+    private static Species Named(string name) => WholeCast.First(species => species.Name == name);
 
     private static Vector3[] Skinned(Creature creature)
     {

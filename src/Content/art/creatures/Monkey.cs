@@ -50,14 +50,14 @@ internal static class Monkey
             .AddThrifty(Trunk(skeleton, fur), cell: 0.026f)
             .AddThriftyPair(ear, cell: 0.014f)
             .Add(detail => Limbs(skeleton, detail).Painted(fur))
-            .AddHands(Frame, Bare)
+            .AddHands(Frame, Bare, fingersDownTo: Detail.Hero)
             .AddThriftyPair(Foot(), cell: 0.016f)
             .Add(new Mouth(Muzzle, MuzzleRadii) { Drop = -4, Spread = 38, Line = 2.4f })
             .Add(Eyes.Set(head, new(0.088f, 0.925f, 0.23f), new Vector3(0.06f, 0.071f, 0.038f) * eyeSize, Bare) with
             {
                 IrisAngle = 52,
                 Brows = fur.Darker(0.35f),
-            }, downTo: Detail.Normal);
+            }, thrifty: true);
     }
 
     private static Clay Head(Color fur) => new Clay(fur, Bone.Head) { Shade = 0.5f }

@@ -54,7 +54,7 @@ internal static class Portraits
         Stage(scene, new Vector3(0, extent / 4, 0), extent * 2.2f, pitch: 35);
     }
 
-    private static Creature Stand(SceneObject scene, Species species, Detail detail, float yaw)
+    public static Creature Stand(SceneObject scene, Species species, Detail detail, float yaw)
     {
         Creature creature = scene.AddChild(species.Create(detail));
         creature.Owner.Rotation = Rotations.Yaw(yaw);
@@ -67,7 +67,7 @@ internal static class Portraits
         * species.Skeleton[Bone.Root].Growth * MathF.Sqrt(species.Skeleton[Bone.Head].Growth);
 
     /// <summary>Adds a lawn, the sun, and a camera that takes in a height in metres round a point.</summary>
-    private static void Stage(SceneObject scene, Vector3 focus, float height, float pitch)
+    public static void Stage(SceneObject scene, Vector3 focus, float height, float pitch)
     {
         Mesh lawn = Bakery.Get("Portrait lawn",
             () => Shapes.Box(80, 1, 80).Moved(0, -0.5f, 0).Painted(Color.Hex(0x8FD65A)).ToMesh());

@@ -3,11 +3,14 @@ namespace KeepersDay.Content.Art;
 /// <summary>The hand of people and apes: three fingers, a little curled, and a thumb.</summary>
 internal static class Hands
 {
-    /// <summary>Adds both hands. In a crowd they are mittens.</summary>
-    public static Figure AddHands(this Figure figure, BipedFrame frame, Color skin) => figure
-        .Add(detail => detail == Detail.Crowd
-            ? Mitten(frame).Painted(skin).On(Bone.HandRight).Mirrored()
-            : Figure.Thinned(Right(frame, skin), frame.HandLength * (detail == Detail.Hero ? 0.06f : 0.15f), detail).Mirrored());
+    /// <summary>Adds both hands. At details below the given one they are mittens.</summary>
+    public static Figure AddHands(this Figure figure, BipedFrame frame, Color skin, Detail fingersDownTo = Detail.Normal)
+    {
+        return figure.Add(detail => (detail <= fingersDownTo ? Fingered(detail) : Mitten(frame, skin, detail)).Mirrored());
+
+        Surface Fingered(Detail detail) =>
+            Figure.Thinned(Right(frame, skin), frame.HandLength * (detail == Detail.Hero ? 0.06f : 0.13f), detail);
+    }
 
     public static Clay Right(BipedFrame frame, Color skin)
     {
@@ -25,6 +28,15 @@ internal static class Hands
         return hand.Add(thumb, size * 0.1f);
     }
 
-    private static Surface Mitten(BipedFrame frame) =>
-        Shapes.Ellipsoid(new Vector3(0.34f, 0.52f, 0.42f) * frame.HandLength, sides: 6).Moved(frame.InHand(0, -0.35f, 0));
+    private static Surface Mitten(BipedFrame frame, Color skin, Detail detail)
+    {
+        Vector3 radii = new Vector3(0.34f, 0.54f, 0.42f) * frame.HandLength;
+        var mitten = new MeshBuilder().Add(Shapes.Ellipsoid(radii, detail == Detail.Crowd ? 6 : 10).Moved(frame.InHand(0, -0.35f, 0)));
+        if (detail != Detail.Crowd)
+        {
+            mitten.Add(Shapes.Tube([frame.InHand(0, -0.2f, 0.2f), frame.InHand(-0.2f, -0.4f, 0.5f)], frame.HandLength * 0.15f, sides: 5));
+        }
+
+        return mitten.ToSurface().Painted(skin).On(Bone.HandRight);
+    }
 }

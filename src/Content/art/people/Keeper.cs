@@ -29,7 +29,7 @@ internal static class Keeper
     {
         Skeleton skeleton = Body.Frame.ToSkeleton();
         Figure figure = Body.Begin(skeleton)
-            .AddThrifty(Shirt(skeleton), cell: 0.016f)
+            .AddThrifty(Shirt(skeleton), cell: 0.014f)
             .Add(detail => Hat(detail).Turned(-21, 0, 3).Moved(0, 1.55f, -0.035f).On(Bone.Head))
             .AddThriftyPair(Boot(), cell: 0.016f);
         return new Biped(nameof(Keeper), figure, Person.Bearing);

@@ -4,8 +4,7 @@ namespace KeepersDay.Content.Art;
 public static class KeeperProps
 {
     /// <summary>Stands on the origin, toe towards +z. It fits either foot.</summary>
-    public static readonly Prop Boot = new("Keeper's boot", () =>
-        Figure.Thinned(Keeper.Boot(), cell: 0.016f, Detail.Hero).Moved(-Keeper.Body.Frame.Ankle.X, 0, 0));
+    public static readonly Prop Boot = new("Keeper's boot", EmptyBoot);
 
     /// <summary>Its brim lies on the origin, badge towards +z.</summary>
     public static readonly Prop Hat = new("Keeper's hat", () => Keeper.Hat(Detail.Hero));
@@ -17,6 +16,14 @@ public static class KeeperProps
     public static readonly Prop RightForearm = new("Keeper's right forearm", Forearm);
 
     public static readonly Prop LeftForearm = new("Keeper's left forearm", () => Forearm().Reflected());
+
+    private static Surface EmptyBoot()
+    {
+        Vector3 ankle = Keeper.Body.Frame.Ankle;
+        Form opening = Form.Limb(ankle, ankle + Vector3.Up / 4, 0.062f, 0.062f);
+        Clay boot = Keeper.Boot().Carve(opening, 0.015f, Color.Hex(0x4A2E22));
+        return Figure.Thinned(boot, cell: 0.012f, Detail.Hero).Moved(-ankle.X, 0, 0);
+    }
 
     private static Surface Forearm()
     {

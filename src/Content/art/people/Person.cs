@@ -30,7 +30,7 @@ internal sealed class Person(Look look)
     };
 
     /// <summary>Head, face, hair, arms and legs: all but the trunk and the shoes, which vary most.</summary>
-    public Figure Begin(Skeleton skeleton)
+    public Figure Begin(Skeleton skeleton, bool thrifty = false)
     {
         Clay head = Head();
         return new Figure(skeleton)
@@ -46,7 +46,7 @@ internal sealed class Person(Look look)
                 IrisAngle = 50,
                 Brows = look.Hair.Darker(0.2f),
                 BrowThickness = 0.19f,
-            }, downTo: Detail.Normal);
+            }, thrifty);
     }
 
     public Clay Trunk(Skeleton skeleton)

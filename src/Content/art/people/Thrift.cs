@@ -13,6 +13,6 @@ internal static class Thrift
     {
         Detail.Hero => Figure.Thinned(clay, cell, detail),
         Detail.Normal => clay.ToSurface(cell * 1.6f).Simplified(cell * 0.36f, bendDegrees: 48),
-        _ => clay.ToSurface(cell * 2.6f).Simplified(cell * 1.1f, bendDegrees: 85),
+        _ => clay.ToSurface(cell * 2.2f).Simplified(cell * 0.75f, bendDegrees: 75),
     };
 }

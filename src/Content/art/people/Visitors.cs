@@ -8,10 +8,10 @@ internal static class Visitors
 {
     private static readonly Color Grey = Color.Hex(0xE4E2E6);
 
-    private static readonly Color[] Skins = Colors(0xFFD6B4, 0xA9683F, 0xF2BA88, 0x7E4A2E, 0xFFE0C8, 0xD79760, 0xE8AE7C);
+    private static readonly Color[] Skins = Colors(0xFFD6B4, 0xA9683F, 0xF2BA88, 0x8F5836, 0xFFE0C8, 0xD79760, 0xE8AE7C);
     private static readonly Color[] FairHair = Colors(0xF5C451, 0x6B3A1E, 0xD9622B, 0x33262B);
     private static readonly Color[] DarkHair = Colors(0x2B2028, 0x4A2A1C);
-    private static readonly Color[] Bottoms = Colors(0x3D63B8, 0x39405E, 0xF4E6C8, 0x7A4FB5, 0x2E8F9E, 0xC9484F);
+    private static readonly Color[] Bottoms = Colors(0x3D63B8, 0x39405E, 0xF4E6C8, 0x7A4FB5, 0x2E8F9E, 0x8A6A4A);
     private static readonly float[] Girths = [1, 0.88f, 1.3f, 0.95f];
     private static readonly float[] Heights = [0.98f, 1.04f, 0.94f];
 
@@ -45,7 +45,7 @@ internal static class Visitors
             trunk.Paint(Form.Block(new(0, 0.86f, 0), new(1, 0.09f, 1), 0), look.Top == Color.White ? Tops[0] : Color.White);
         }
 
-        Figure figure = body.Begin(skeleton).AddThrifty(trunk, cell: 0.028f).Add(body.Shoes);
+        Figure figure = body.Begin(skeleton, thrifty: true).AddThrifty(trunk, cell: 0.028f).Add(body.Shoes);
         Accessorise(figure, look, age, number);
         return new Biped($"Visitor{number}", figure, Person.Bearing) { Model = Cast.Keeper };
     }

@@ -42,11 +42,17 @@ public sealed class Figure(Skeleton skeleton)
 
     /// <summary>
     /// Adds a pair of eyes with their lids and brows, and the bones by which a <see cref="Face"/> moves them.
+    /// Thrifty eyes are a step coarser below a hero, down to plain beads in a crowd.
     /// </summary>
-    public Figure Add(Eyes eyes, Detail downTo = Detail.Crowd)
+    public Figure Add(Eyes eyes, bool thrifty = false)
     {
         eyes.AddBonesTo(Skeleton);
-        return Add(detail => detail <= downTo ? eyes.ToSurface(Skeleton, detail) : Eyes.Beads(Skeleton));
+        return Add(detail => (thrifty, detail) switch
+        {
+            (true, Detail.Crowd) => Eyes.Beads(Skeleton),
+            (true, Detail.Normal) => eyes.ToSurface(Skeleton, detail, heroSides: 15),
+            _ => eyes.ToSurface(Skeleton, detail),
+        });
     }
 
     /// <summary>Adds a mouth that is drawn on the face, and the bones by which it opens and smiles.</summary>

@@ -45,8 +45,8 @@ public class Biped(string name, Figure figure, Bearing bearing) : Species(name, 
         .TurnBoth(Bone.HandRight, x: -85, z: -25);
 
     /// <summary>Both hands up beside the head, as under a load or on a branch.</summary>
-    public static Pose Lifting => HandsUp(98)
-        .TurnBoth(Bone.ForearmRight, z: 34);
+    public static Pose Lifting => HandsUp(108)
+        .TurnBoth(Bone.ForearmRight, z: 48);
 
     /// <summary>Arms out wide, as on a beam.</summary>
     public static Pose Balancing => Arms(outward: 68, forward: 0, elbow: 10).TurnBoth(Bone.HandRight, z: 18);
@@ -95,7 +95,7 @@ public class Biped(string name, Figure figure, Bearing bearing) : Species(name, 
         AnimatorLayer arms = graph.Layer("Arms").Only(nameof(Bone.ArmLeft), nameof(Bone.ArmRight));
         arms.Empty();
         arms.While(Carry, Held(Carry, Carrying));
-        arms.While(Lift, Held(Lift, Lifting));
+        arms.While(Lift, Held(Lift, Lifting + ArmsClearOfHead()));
         return graph;
     }
 
@@ -117,6 +117,14 @@ public class Biped(string name, Figure figure, Bearing bearing) : Species(name, 
         Act.Frightened => BipedFeelings.Frightened(this),
         _ => throw new ArgumentOutOfRangeException(nameof(act)),
     };
+
+    // Heads are so large that arms must stretch like rubber to hold anything above them.
+    private Pose ArmsClearOfHead()
+    {
+        float needed = (Skeleton.Anchors[Mount.Head].Position.Y - Shoulder.Y) * 0.9f;
+        Vector3 extra = (Wrist - Shoulder) / 2 * MathF.Max(0, needed / Arm - 1);
+        return Both(Pose.Rest.Move(Bone.ForearmRight, extra.X, extra.Y).Move(Bone.HandRight, extra.X, extra.Y));
+    }
 
     private AnimationClip Held(string clipName, Pose pose) =>
         Bakery.Get($"{Name} {clipName}", () => Looping(clipName, 0.1f).Throughout(pose).ToClip());

@@ -25,7 +25,7 @@ internal static class BipedRest
     public static ClipWriter Wave(Biped body)
     {
         Pose waving = (Biped.RightArm(outward: 78) + body.Gape(0.55f))
-            .Turn(Bone.ForearmRight, x: 16, z: 48).Turn(Bone.HandRight, y: 55)
+            .Turn(Bone.ForearmRight, x: 16, z: 55).Turn(Bone.HandRight, y: 75)
             .Turn(Bone.Chest, z: 6).Turn(Bone.Head, z: 7).Feel(Mood.Happy);
         return body.Once(Act.Shake.Name, 2)
             .Throughout(Relaxed)

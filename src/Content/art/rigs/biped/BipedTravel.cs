@@ -23,7 +23,7 @@ internal static class BipedTravel
         Gait gait = body.Bearing.Run;
         Pose arms = body.Bearing.IsApe ? Biped.Arms(outward: 28, elbow: 45) : Biped.Arms(outward: 6, forward: -8, elbow: 75);
         ClipWriter clip = body.Looping(Act.Run.Name, gait.Period)
-            .Throughout((arms + Biped.Bow(20) + body.Gape(0.45f)).Turn(Bone.Head, -12).Feel(Mood.Happy, 0.4f))
+            .Throughout((arms + Biped.Bow(15) + body.Gape(0.45f)).Turn(Bone.Head, -12).Feel(Mood.Happy, 0.4f))
             .Throughout(Rest.Move(Bone.Hips, y: -body.Leg * 0.04f, z: body.Leg * 0.06f))
             .Sway(Rest.Move(Bone.Hips, y: body.Leg * 0.08f), times: 2, lag: 0.55f)
             .Sway(Rest.Turn(Bone.Chest, z: body.Bearing.Waddle))

@@ -32,7 +32,8 @@ public sealed class Flier(string name, Figure figure, Bearing bearing) : Biped(n
 
     private ClipWriter Flying() => Looping(Fly.Name, Bearing.Run.Period)
         .Throughout((LegsFree + Gape(0.3f)).Turn(Bone.Hips, 42).Turn(Bone.Head, -36).Turn(Bone.Tail1, -22))
-        .Throughout(Arms(outward: 72, forward: 30).TurnBoth(Bone.ThighRight, x: 25).TurnBoth(Bone.FootRight, x: 40))
+        .Throughout(Arms(outward: 72, forward: 48).TurnBoth(Bone.ThighRight, x: 25).TurnBoth(Bone.FootRight, x: 40))
+        .Throughout(Both(Rest.Swell(Bone.ArmRight, y: 0.45f, z: 0.45f)))
         .Sway(Arms(outward: 48))
         .Sway(Rest.TurnBoth(Bone.ForearmRight, z: 24), lag: 0.15f)
         .Sway(Rest.Move(Bone.Root, y: -Leg * 0.15f).Turn(Bone.Tail1, 8), lag: 0.1f);

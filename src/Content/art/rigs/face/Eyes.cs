@@ -60,10 +60,9 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
             .Add(Bone.BrowRight, Bone.SocketRight, Centre + facing * (OnBrow(Vector3.Zero) * Radii));
     }
 
-    internal Surface ToSurface(Skeleton skeleton, Detail detail)
+    internal Surface ToSurface(Skeleton skeleton, Detail detail, int heroSides = 24)
     {
-        const int HeroSides = 24;
-        int sides = Figure.Sides(HeroSides, detail);
+        int sides = Figure.Sides(heroSides, detail);
 
         var eye = new MeshBuilder()
             .Add(White(sides).On(Bone.SocketRight))
@@ -85,7 +84,7 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
 
     /// <summary>Two dark dots with a glint, for a face that is only a few pixels wide.</summary>
     internal static Surface Beads(Skeleton skeleton) => new MeshBuilder()
-        .Add(Band(0, 90, sides: 7).Scaled(0.8f, 0.85f, 0.9f), Pupil)
+        .Add(Band(0, 90, sides: 8).Scaled(0.72f, 0.8f, 0.9f), Pupil)
         .Add(Band(0, 16, sides: 4).Turned(-22, 0, 0), Color.White)
         .ToSurface().On(Bone.SocketRight).Transformed(skeleton.Placement(Bone.SocketRight)).Mirrored();
 

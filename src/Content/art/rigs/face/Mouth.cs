@@ -31,7 +31,8 @@ public sealed class Mouth(Vector3 centre, Vector3 radii) : Asset
     internal Surface ToSurface(Skeleton skeleton, Detail detail)
     {
         int steps = Figure.Sides(16, detail);
-        var mouth = new MeshBuilder().Add(Patch(steps, layer: 0, width: 1, Line, _ => (0, 1)), Features.Throat);
+        float line = detail == Detail.Crowd ? Line * 1.5f : Line;
+        var mouth = new MeshBuilder().Add(Patch(steps, layer: 0, width: 1, line, _ => (0, 1)), Features.Throat);
         if (detail != Detail.Crowd)
         {
             mouth.Add(Patch(steps, layer: 1, width: 0.78f, Sliver, round => (0, 0.22f * MathF.Sqrt(round))), Color.White);

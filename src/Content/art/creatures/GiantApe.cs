@@ -40,7 +40,7 @@ internal static class GiantApe
             .Add(head, cell: 0.016f)
             .Add(Trunk(skeleton), cell: 0.03f)
             .AddPair(Arm(), cell: 0.032f)
-            .Add(detail => Leg(detail).Mirrored())
+            .Add(detail => Leg(detail).On(skeleton.Leg(0.22f)).Mirrored())
             .AddPair(Foot(), cell: 0.026f)
             .AddHands(Frame, Bare)
             .Add(new Mouth(Muzzle, MuzzleRadii) { Drop = 2, Spread = 40, Line = 2.4f })
@@ -79,7 +79,7 @@ internal static class GiantApe
         .Add(Form.Limb(Frame.Elbow, Frame.AlongArm(0.84f), 0.125f, 0.15f), 0.04f, on: Frame.ArmBones);
 
     private static Surface Leg(Detail detail) =>
-        Sleeves.Domed(Frame.Hip, Frame.AlongLeg(1.05f), 0.175f, 0.115f, detail).Painted(Fur).On(Frame.LegBones);
+        Sleeves.Domed(Frame.Hip, Frame.AlongLeg(1.1f), 0.17f, 0.105f, detail).Painted(Fur);
 
     private static Clay Foot() => new Clay(Bare, Bone.FootRight)
         .Add(Form.Egg(new(0.23f, 0.045f, 0.07f), new(0.12f, 0.075f, 0.18f), 0.15f, new(0, 12, 0)))

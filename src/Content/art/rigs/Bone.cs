@@ -22,6 +22,7 @@ public enum Bone
     Trunk4,
     Trunk5,
     Muzzle,
+    MouthCorners,
     UpperLip,
     LowerLip,
 

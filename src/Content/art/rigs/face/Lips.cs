@@ -10,6 +10,7 @@ internal sealed class Lips(Creature creature, Mouth mouth) : Component
     private const float WideOpen = 0.7f;
 
     private readonly SceneObject jaw = creature[Bone.Jaw];
+    private readonly SceneObject corners = creature[Bone.MouthCorners];
     private readonly SceneObject upper = creature[Bone.UpperLip];
     private readonly SceneObject lower = creature[Bone.LowerLip];
 
@@ -19,6 +20,9 @@ internal sealed class Lips(Creature creature, Mouth mouth) : Component
         float smile = Smile(creature.Face);
         float shareAbove = Maths.Clamp01(0.4f - smile * 0.8f);
         float middle = smile * mouth.Spread * (1 - 0.75f * Maths.Clamp01(opening / (WideOpen * mouth.Spread)));
+
+        // A frown pulls the corners down, or its middle would ride up under the nose.
+        corners.LocalRotation = Rotations.Euler(MathF.Max(0, CalmSmile - smile) * mouth.Spread * 0.55f, 0, 0);
         upper.LocalRotation = Rotations.Euler(middle - opening * shareAbove * 0.7f, 0, 0);
         lower.LocalRotation = Rotations.Euler(middle + opening * (1 - shareAbove * 0.7f), 0, 0);
 

@@ -23,8 +23,9 @@ public sealed class Mouth(Vector3 centre, Vector3 radii) : Asset
 
     internal void AddBonesTo(Skeleton skeleton) => skeleton
         .Add(new Pivot(Bone.Muzzle, Bone.Head, centre) { Shape = radii })
-        .Add(Bone.UpperLip, Bone.Muzzle, centre)
-        .Add(Bone.LowerLip, Bone.Muzzle, centre)
+        .Add(Bone.MouthCorners, Bone.Muzzle, centre)
+        .Add(Bone.UpperLip, Bone.MouthCorners, centre)
+        .Add(Bone.LowerLip, Bone.MouthCorners, centre)
         .Add(Bone.Jaw, Bone.Head, centre)
         .Add(Mount.Mouth, Bone.Head, centre + radii * (Rotations.Euler(Drop + 8, 0, 0) * Vector3.Forward));
 
@@ -71,7 +72,7 @@ public sealed class Mouth(Vector3 centre, Vector3 radii) : Asset
         var shares = new Vector4(1 - loose, loose * (1 - towardsLowerLip), loose * towardsLowerLip, 0);
         return new Vertex(normal * (Clearance + layer * LayerGap), normal, Color.White)
         {
-            Pull = new BonePull(Bone.Muzzle, Bone.UpperLip, Bone.LowerLip, Bone.Muzzle, shares),
+            Pull = new BonePull(Bone.MouthCorners, Bone.UpperLip, Bone.LowerLip, Bone.Muzzle, shares),
         };
     }
 }

@@ -1,6 +1,8 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>A slate-blue mountain of an ape, 3 m tall, all chest and forearms. It is sculpted at about half that size.</summary>
+/// <summary>
+/// A slate-blue mountain of an ape, 3 m tall, all chest and forearms. It is sculpted at about half that size.
+/// </summary>
 internal static class GiantApe
 {
     private static readonly Color Fur = Color.Hex(0x5C6494);

@@ -33,7 +33,8 @@ internal static class Monkey
         IsApe = true,
     };
 
-    public static Biped Create() => new(nameof(Monkey), Sculpt(Frame.ToSkeleton(), Color.Hex(0xA9602F), eyeSize: 1), Bearing);
+    public static Biped Create() =>
+        new(nameof(Monkey), Sculpt(Frame.ToSkeleton(), Color.Hex(0xA9602F), eyeSize: 1), Bearing);
 
     public static Biped CreateCub()
     {
@@ -70,7 +71,8 @@ internal static class Monkey
         .Add(Form.Egg(new(0, 0.835f, 0.262f), new(0.036f, 0.022f, 0.024f)), 0.005f, Nostril);
 
     private static Clay Trunk(Skeleton skeleton, Color fur) => new Clay(fur)
-        .Add(Form.Limb(new(0, 0.385f, 0.005f), new(0, 0.55f, 0), 0.17f, 0.135f), on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.2f))
+        .Add(Form.Limb(new(0, 0.385f, 0.005f), new(0, 0.55f, 0), 0.17f, 0.135f),
+            on: skeleton.Chain(Bone.Hips, Bone.Chest, 0.2f))
         .Paint(Form.Egg(new(0, 0.43f, 0.14f), new(0.11f, 0.14f, 0.12f)), Bare);
 
     // Tubes, as twenty monkeys can be in view and these cost far less than clay.
@@ -81,7 +83,8 @@ internal static class Monkey
         return new MeshBuilder()
             .Add(Sleeves.Domed(Frame.Shoulder, Frame.Wrist, 0.056f, 0.043f, detail).On(Frame.ArmBones).Mirrored())
             .Add(Sleeves.Domed(Frame.Hip, Frame.Ankle, 0.082f, 0.048f, detail).On(Frame.LegBones).Mirrored())
-            .Add(Shapes.Tube(Outlines.Smooth(curl, 3 - (int)detail), 0.032f, sides).On(skeleton.Chain(Bone.Tail1, Bone.Tail4, 0.14f)))
+            .Add(Shapes.Tube(Outlines.Smooth(curl, 3 - (int)detail), 0.032f, sides)
+                .On(skeleton.Chain(Bone.Tail1, Bone.Tail4, 0.14f)))
             .ToSurface();
     }
 

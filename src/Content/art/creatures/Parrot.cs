@@ -1,6 +1,8 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>A plump scarlet parrot with yellow and blue wings, 0.6 m to its crest. It is sculpted at twice that size.</summary>
+/// <summary>
+/// A plump scarlet parrot with yellow and blue wings, 0.6 m to its crest. It is sculpted at twice that size.
+/// </summary>
 internal static class Parrot
 {
     private static readonly Color Scarlet = Color.Hex(0xF4433A);
@@ -42,7 +44,9 @@ internal static class Parrot
             .Add(Tail(), cell: 0.022f, limit: 0.035f)
             .AddPair(Wing(), cell: 0.02f)
             .Add(detail => Leg(detail).Mirrored())
-            .Add(Eyes.Set(body, new(0.135f, 0.87f, 0.25f), new(0.07f, 0.08f, 0.04f), Features.Ivory) with { BrowThickness = 0 });
+            .Add(Eyes.Set(body, new(0.135f, 0.87f, 0.25f), new(0.07f, 0.08f, 0.04f),
+                Features.Ivory) with
+            { BrowThickness = 0 });
         return new Flier("Bird", figure, Bearing);
     }
 
@@ -86,7 +90,8 @@ internal static class Parrot
     private static Surface Leg(Detail detail)
     {
         int sides = Figure.Sides(8, detail);
-        var leg = new MeshBuilder().Add(Sleeves.Between(Frame.Hip, Frame.Ankle, 0.03f, 0.025f, detail).On(Frame.LegBones));
+        var leg =
+            new MeshBuilder().Add(Sleeves.Between(Frame.Hip, Frame.Ankle, 0.03f, 0.025f, detail).On(Frame.LegBones));
         foreach (float degrees in (ReadOnlySpan<float>)[-25, 25, 180])
         {
             Vector3 tip = Frame.Ankle + Rotations.Yaw(degrees) * new Vector3(0, -0.008f, 0.1f);

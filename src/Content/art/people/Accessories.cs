@@ -31,19 +31,22 @@ internal static class Accessories
         return new MeshBuilder()
             .Add(ring.Turned(90, 14, 0).Moved(0.118f, 1.415f, 0.305f))
             .Add(Shapes.Tube([new(0, 1.43f, 0.33f), new(0.028f, 1.425f, 0.328f)], 0.011f, sides: 4))
-            .Add(Shapes.Tube([new(0.21f, 1.43f, 0.28f), new(0.28f, 1.43f, 0.17f), new(0.305f, 1.43f, 0.02f)], 0.011f, sides: 4))
+            .Add(Shapes.Tube([new(0.21f, 1.43f, 0.28f), new(0.28f, 1.43f, 0.17f), new(0.305f, 1.43f, 0.02f)], 0.011f,
+                sides: 4))
             .ToSurface().Painted(rim).On(Bone.Head).Mirrored();
     }
 
     public static Surface Moustache(Color color, Detail detail)
     {
-        Vector3[] curl = [new(0.025f, 1.305f, 0.3f), new(0.08f, 1.285f, 0.285f), new(0.14f, 1.295f, 0.26f), new(0.175f, 1.325f, 0.245f)];
+        Vector3[] curl = [new(0.025f, 1.305f, 0.3f), new(0.08f, 1.285f, 0.285f), new(0.14f, 1.295f, 0.26f),
+            new(0.175f, 1.325f, 0.245f)];
         return Shapes.Tube(curl, along => 0.032f - 0.022f * along * along, Figure.Sides(10, detail))
             .Painted(color).On(Bone.Head).Mirrored();
     }
 
     public static Surface Rucksack(Color color, Detail detail) =>
-        Shapes.Ellipsoid(new(0.18f, 0.2f, 0.13f), Figure.Sides(16, detail)).Moved(0, 0.88f, -0.22f).Painted(color).On(Bone.Chest);
+        Shapes.Ellipsoid(new(0.18f, 0.2f, 0.13f), Figure.Sides(16, detail)).Moved(0, 0.88f, -0.22f).Painted(color)
+            .On(Bone.Chest);
 
     private static int Sides(Detail detail) => Figure.Sides(24, detail);
 

@@ -15,7 +15,8 @@ internal static class Hairdo
                 .Add(Form.Limb(new(0.36f, 1.55f, -0.08f), new(0.45f, 1.36f, -0.1f), 0.1f, 0.05f), 0.02f).Mirror(),
             Hairstyle.Curls => Curls(Scalp(hair)),
             Hairstyle.Bald => hair
-                .Add(Form.Rope([new(0.27f, 1.46f, -0.02f), new(0.2f, 1.42f, -0.17f), new(0, 1.39f, -0.23f)], 0.065f, 0.09f), 0.02f)
+                .Add(Form.Rope([new(0.27f, 1.46f, -0.02f), new(0.2f, 1.42f, -0.17f), new(0, 1.39f, -0.23f)], 0.065f,
+                    0.09f), 0.02f)
                 .Mirror(),
             _ => Scalp(hair).Carve(Form.Beyond(new(0, 1.57f, -0.035f), new(0, 1, -0.38f)))
                 .Add(Form.Limb(new(0.255f, 1.53f, 0.08f), new(0.278f, 1.43f, 0.08f), 0.045f, 0.026f), 0.02f).Mirror()
@@ -33,7 +34,8 @@ internal static class Hairdo
         .Add(Form.Limb(new(0.05f, 1.61f, 0.13f), new(0.21f, 1.64f, 0.15f), 0.09f, 0.045f), 0.03f);
 
     private static Clay Parting(Clay hair) => hair
-        .Add(Form.Rope([new(0.04f, 1.63f, 0.16f), new(0.17f, 1.58f, 0.16f), new(0.27f, 1.47f, 0.08f)], 0.075f, 0.045f), 0.025f)
+        .Add(Form.Rope([new(0.04f, 1.63f, 0.16f), new(0.17f, 1.58f, 0.16f), new(0.27f, 1.47f, 0.08f)], 0.075f, 0.045f),
+            0.025f)
         .Mirror();
 
     private static Clay Bob(Clay hair) => hair

@@ -55,7 +55,8 @@ internal sealed class Person(Look look)
         Binding spine = skeleton.Chain(Bone.Hips, Bone.Chest, 0.3f);
         Clay trunk = new Clay(look.Top)
             .Add(Form.Egg(new(0, 0.93f, 0), new(0.1f + 0.115f * girth, 0.185f, 0.165f), 0.15f), on: spine)
-            .Add(Form.Egg(new(0, 0.72f, 0.1f * (girth - 0.9f)), new(0.225f * girth, 0.215f, 0.185f * girth), 0.15f), 0.12f, on: spine)
+            .Add(Form.Egg(new(0, 0.72f, 0.1f * (girth - 0.9f)), new(0.225f * girth, 0.215f, 0.185f * girth), 0.15f),
+                0.12f, on: spine)
             .Paint(Form.Below(Waist), look.Bottom)
             .Add(Form.Limb(new(0, 1.07f, 0), new(0, 1.18f, 0), 0.085f, 0.085f), 0.01f, look.Skin, Bone.Neck);
         if (look.Trousers == 0)
@@ -88,19 +89,22 @@ internal sealed class Person(Look look)
             .Add(Form.Egg(HeadCentre, HeadRadii))
             .Add(Form.Egg(new(0.3f, 1.36f, 0.01f), new(0.05f, 0.068f, 0.04f), turn: new(0, 20, -12)), 0.02f).Mirror()
             .Paint(Form.Ball(new(0.312f, 1.36f, 0.045f), 0.028f), rosy, fade: 0.03f).Mirror()
-            .Add(Form.Egg(new(0, 1.335f, 0.295f), new(0.05f, 0.04f, 0.045f)), 0.02f, Color.Lerp(look.Skin, rosy, 0.5f), fade: 0.03f)
+            .Add(Form.Egg(new(0, 1.335f, 0.295f), new(0.05f, 0.04f, 0.045f)), 0.02f, Color.Lerp(look.Skin, rosy, 0.5f),
+                fade: 0.03f)
             .Paint(Form.Ball(new(0.19f, 1.3f, 0.215f), 0.048f), rosy, fade: 0.06f).Mirror();
     }
 
     private Surface Arm(Detail detail) => new MeshBuilder()
         .Add(Sleeves.Between(Frame.AlongArm(look.Sleeve - 0.1f), Frame.Wrist, 0.063f, 0.052f, detail), look.Skin)
-        .Add(Sleeves.Domed(Frame.Shoulder, Frame.AlongArm(look.Sleeve), 0.088f, float.Lerp(0.098f, 0.07f, look.Sleeve), detail), look.Top)
+        .Add(Sleeves.Domed(Frame.Shoulder, Frame.AlongArm(look.Sleeve), 0.088f, float.Lerp(0.098f, 0.07f, look.Sleeve),
+            detail), look.Top)
         .ToSurface().On(Frame.ArmBones);
 
     private Surface Leg(Detail detail)
     {
         float cover = look.Trousers;
-        var leg = new MeshBuilder().Add(Sleeves.Between(Frame.AlongLeg(MathF.Max(0, cover - 0.1f)), Frame.Ankle, 0.074f, 0.06f, detail), look.Skin);
+        var leg = new MeshBuilder().Add(Sleeves.Between(Frame.AlongLeg(MathF.Max(0, cover - 0.1f)), Frame.Ankle, 0.074f,
+            0.06f, detail), look.Skin);
         if (cover > 0)
         {
             float top = 0.06f + 0.058f * look.Girth, hem = float.Lerp(0.128f, 0.08f, cover);

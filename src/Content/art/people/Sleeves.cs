@@ -1,6 +1,8 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>Straight limbs and what covers them: turned shapes, far cheaper than clay, with rings enough to bend.</summary>
+/// <summary>
+/// Straight limbs and what covers them: turned shapes, far cheaper than clay, with rings enough to bend.
+/// </summary>
 internal static class Sleeves
 {
     /// <summary>With a ball at the top, to turn in a shoulder or a hip, and a cuff at the end.</summary>
@@ -17,7 +19,8 @@ internal static class Sleeves
 
     /// <summary>Open at both ends, for skin that runs from inside a sleeve to a hand or a shoe.</summary>
     public static Surface Between(Vector3 top, Vector3 end, float topRadius, float endRadius, Detail detail) =>
-        Placed(Shaft(new Vector2(endRadius, 0), new Vector2(topRadius, Vector3.Distance(top, end)), detail), top, end, detail);
+        Placed(Shaft(new Vector2(endRadius, 0), new Vector2(topRadius, Vector3.Distance(top, end)), detail), top, end,
+            detail);
 
     private static Vector2[] Shaft(Vector2 from, Vector2 to, Detail detail)
     {

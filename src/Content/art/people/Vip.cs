@@ -36,6 +36,7 @@ internal static class Vip
     private static Clay Suit(Clay trunk) => trunk
         .Paint(Form.Egg(new(0, 1.06f, 0.2f), new(0.11f, 0.24f, 0.16f)), Color.White)
         .Paint(Form.Block(new(0, 0.86f, 0), new(1, 0.085f, 1), 0, new(0, 0, 34)).Within(Form.Above(0.69f)), Gold)
-        .Add(Form.Limb(new(0.015f, 1.055f, 0.15f), new(0.08f, 1.055f, 0.145f), 0.02f, 0.043f), 0.01f, Red, Bone.Chest).Mirror()
+        .Add(Form.Limb(new(0.015f, 1.055f, 0.15f), new(0.08f, 1.055f, 0.145f), 0.02f, 0.043f), 0.01f, Red, Bone.Chest)
+        .Mirror()
         .Add(Form.Egg(new(-0.12f, 0.78f, 0.27f), new(0.06f, 0.06f, 0.03f), turn: new(0, -22, 0)), 0, Red, Bone.Hips);
 }

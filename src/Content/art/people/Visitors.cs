@@ -16,7 +16,8 @@ internal static class Visitors
     private static readonly float[] Heights = [0.98f, 1.04f, 0.94f];
 
     private static readonly Color[] Tops =
-        Colors(0xF4534A, 0xFFD23F, 0x3FA9F5, 0xFF8FC0, 0xFFFFFF, 0xFF922E, 0x9B6BEA, 0x25C9B7, 0xE83F8B, 0x7FD8FF, 0xC5E84A);
+        Colors(0xF4534A, 0xFFD23F, 0x3FA9F5, 0xFF8FC0, 0xFFFFFF, 0xFF922E, 0x9B6BEA, 0x25C9B7, 0xE83F8B, 0x7FD8FF,
+            0xC5E84A);
 
     private static readonly Hairstyle[] Hairstyles =
     [
@@ -33,7 +34,8 @@ internal static class Visitors
 
     public static Biped Create(int number)
     {
-        Age age = Pick([Age.Adult, Age.Child, Age.Adult, Age.Adult, Age.Child, Age.Elder, Age.Adult, Age.Adult, Age.Elder], number);
+        Age age = Pick([Age.Adult, Age.Child, Age.Adult, Age.Adult, Age.Child, Age.Elder, Age.Adult, Age.Adult,
+            Age.Elder], number);
         Look look = LookOf(number, age);
         var body = new Person(look);
         Skeleton skeleton = age == Age.Child
@@ -42,7 +44,8 @@ internal static class Visitors
         Clay trunk = body.Trunk(skeleton);
         if (number % 3 == 0)
         {
-            trunk.Paint(Form.Block(new(0, 0.86f, 0), new(1, 0.09f, 1), 0), look.Top == Color.White ? Tops[0] : Color.White);
+            trunk.Paint(Form.Block(new(0, 0.86f, 0), new(1, 0.09f, 1), 0),
+                look.Top == Color.White ? Tops[0] : Color.White);
         }
 
         Figure figure = body.Begin(skeleton, thrifty: true).AddThrifty(trunk, cell: 0.028f).Add(body.Shoes);

@@ -2,7 +2,8 @@ namespace KeepersDay.Content.Art;
 
 /// <summary>
 /// Holds a hand on a moving target, on top of any clip, stretching the arm like rubber if it must. It bends what
-/// the animator has posed, so add it to an animated creature: <c>keeper.Owner.Add(new ArmReach(keeper) { Target = meat })</c>.
+/// the animator has posed, so add it to an animated creature:
+/// <c>keeper.Owner.Add(new ArmReach(keeper) { Target = meat })</c>.
 /// </summary>
 public sealed class ArmReach : Component
 {

@@ -88,7 +88,9 @@ public class Biped(string name, Figure figure, Bearing bearing) : Species(name, 
 
     public override AnimationClip Clip(Act act) => Model?.Clip(act) ?? base.Clip(act);
 
-    /// <summary>Adds, above the acts, a layer for the arms with the bools <see cref="Carry"/> and <see cref="Lift"/>.</summary>
+    /// <summary>
+    /// Adds, above the acts, a layer for the arms with the bools <see cref="Carry"/> and <see cref="Lift"/>.
+    /// </summary>
     public override AnimatorGraph NewGraph()
     {
         AnimatorGraph graph = base.NewGraph().Bools(Carry, Lift);

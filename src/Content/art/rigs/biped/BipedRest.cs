@@ -41,12 +41,14 @@ internal static class BipedRest
         return body.Once(Act.Shake.Name, 2)
             .Throughout(Relaxed)
             .At(0.35f, scratching).HoldUntil(1.55f).At(2, Rest)
-            .Shake(Rest.Turn(Bone.ArmRight, z: 12).Turn(Bone.ArmLeft, z: 12).Turn(Bone.Head, z: 2), 0.3f, 1.7f, perSecond: 5);
+            .Shake(Rest.Turn(Bone.ArmRight, z: 12).Turn(Bone.ArmLeft, z: 12)
+                .Turn(Bone.Head, z: 2), 0.3f, 1.7f, perSecond: 5);
     }
 
     public static ClipWriter Stretch(Biped body)
     {
-        Pose yawning = (Biped.HandsUp(105) + Biped.Bow(-10) + body.Gape()).Turn(Bone.Head, -10).Squash(-0.03f).Feel(Mood.Asleep);
+        Pose yawning = (Biped.HandsUp(105) + Biped.Bow(-10) + body.Gape()).Turn(Bone.Head, -10).Squash(-0.03f)
+            .Feel(Mood.Asleep);
         return body.Once(Act.Stretch.Name, 2.8f)
             .Throughout(Relaxed)
             .At(0.35f, Biped.Arms(outward: 30, elbow: 85) + body.Crouch(0.2f).Feel(Mood.Asleep, 0.6f))
@@ -69,7 +71,8 @@ internal static class BipedRest
         {
             float start = 0.8f + chew * 0.36f, side = chew % 2 == 0 ? 1 : -1;
             Pose savouring = holding.Turn(Bone.Head, z: 4 * side).Feel(Mood.Delighted);
-            clip.At(start, savouring + body.Gape(0.35f)).At(start + 0.17f, savouring.Swell(Bone.Head, x: 0.05f, y: -0.04f));
+            clip.At(start, savouring + body.Gape(0.35f))
+                .At(start + 0.17f, savouring.Swell(Bone.Head, x: 0.05f, y: -0.04f));
         }
 
         return clip;

@@ -21,7 +21,8 @@ internal static class BipedTravel
     public static ClipWriter Run(Biped body)
     {
         Gait gait = body.Bearing.Run;
-        Pose arms = body.Bearing.IsApe ? Biped.Arms(outward: 28, elbow: 45) : Biped.Arms(outward: 6, forward: -8, elbow: 75);
+        Pose arms =
+            body.Bearing.IsApe ? Biped.Arms(outward: 28, elbow: 45) : Biped.Arms(outward: 6, forward: -8, elbow: 75);
         ClipWriter clip = body.Looping(Act.Run.Name, gait.Period)
             .Throughout((arms + Biped.Bow(15) + body.Gape(0.45f)).Turn(Bone.Head, -12).Feel(Mood.Happy, 0.4f))
             .Throughout(Rest.Move(Bone.Hips, y: -body.Leg * 0.04f, z: body.Leg * 0.06f))
@@ -36,7 +37,8 @@ internal static class BipedTravel
     {
         const float TakeOff = 0.3f, Landing = 0.85f;
         Pose soaring = (Biped.HandsUp(100) + body.Gape(0.8f)).Feel(Mood.Happy);
-        Pose tucked = Rest.StepBoth(Bone.FootRight, x: body.Leg * 0.1f, y: body.Leg * 0.3f).TurnBoth(Bone.FootRight, x: 25);
+        Pose tucked = Rest.StepBoth(Bone.FootRight, x: body.Leg * 0.1f, y: body.Leg * 0.3f)
+            .TurnBoth(Bone.FootRight, x: 25);
         return body.Once(Act.Jump.Name, 1.25f)
             .At(0.22f, (body.Crouch() + Biped.Arms(forward: -45, elbow: 20)).Squash(0.08f))
             .At(TakeOff, body.Crouch(0.2f) + Biped.Arms(outward: 25, forward: 20, elbow: 30)).Cue(Cues.TakeOff)

@@ -1,6 +1,8 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>Makes a ragdoll of someone on two legs. A part's body is <c>creature[bone].Require&lt;RigidBody&gt;()</c>.</summary>
+/// <summary>
+/// Makes a ragdoll of someone on two legs. A part's body is <c>creature[bone].Require&lt;RigidBody&gt;()</c>.
+/// </summary>
 public static class RagdollRig
 {
     /// <summary>

@@ -22,7 +22,7 @@ internal sealed class Lips(Creature creature, Mouth mouth) : Component
         float middle = smile * mouth.Spread * (1 - 0.75f * Maths.Clamp01(opening / (WideOpen * mouth.Spread)));
 
         // A frown pulls the corners down, or its middle would ride up under the nose.
-        corners.LocalRotation = Rotations.Euler(MathF.Max(0, CalmSmile - smile) * mouth.Spread * 0.55f, 0, 0);
+        corners.LocalRotation = Rotations.Euler(MathF.Max(0, CalmSmile - smile) * mouth.Spread * 0.5f, 0, 0);
         upper.LocalRotation = Rotations.Euler(middle - opening * shareAbove * 0.7f, 0, 0);
         lower.LocalRotation = Rotations.Euler(middle + opening * (1 - shareAbove * 0.7f), 0, 0);
 
@@ -32,7 +32,8 @@ internal sealed class Lips(Creature creature, Mouth mouth) : Component
 
     private static float Smile(Face face) => CalmSmile
         + 0.12f * (face.Shows(Mood.Happy) + face.Shows(Mood.Delighted))
-        - 0.75f * (face.Shows(Mood.Sad) + face.Shows(Mood.Frightened))
+        - 1.05f * face.Shows(Mood.Sad)
+        - 0.75f * face.Shows(Mood.Frightened)
         - 0.65f * face.Shows(Mood.Angry)
         - 0.3f * face.Shows(Mood.Surprised)
         - 0.15f * face.Shows(Mood.Asleep);

@@ -37,14 +37,16 @@ public sealed class Mouth(Vector3 centre, Vector3 radii) : Asset
         if (detail != Detail.Crowd)
         {
             mouth.Add(Patch(steps, layer: 1, width: 0.78f, Sliver, round => (0, 0.22f * MathF.Sqrt(round))), Color.White);
-            mouth.Add(Patch(steps, layer: 1, width: 0.58f, Sliver, round => (0.97f - 0.38f * round, 0.97f)), Features.TonguePink);
+            mouth.Add(Patch(steps, layer: 1, width: 0.58f, Sliver, round => (0.97f - 0.38f * round, 0.97f)),
+                Features.TonguePink);
         }
 
         return mouth.ToSurface().Transformed(skeleton.Placement(Bone.Muzzle));
     }
 
     /// <summary>A strip across the mouth. Its edges are shares of the way from the upper lip to the lower.</summary>
-    private Surface Patch(int steps, int layer, float width, float thickness, Func<float, (float Top, float Bottom)> edges)
+    private Surface Patch(int steps, int layer, float width, float thickness, Func<float,
+        (float Top, float Bottom)> edges)
     {
         var vertices = new List<Vertex>();
         var triangles = new List<int>();

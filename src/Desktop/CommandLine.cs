@@ -56,7 +56,8 @@ public sealed class CommandLine
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [string first, string second] && Side(first) is int width && Side(second) is int height)
+        if (text.Split('x', 'X') is [string first,
+            string second] && Side(first) is int width && Side(second) is int height)
         {
             return (width, height);
         }

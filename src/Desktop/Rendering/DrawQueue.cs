@@ -13,6 +13,7 @@ internal sealed class DrawQueue
     public static Pass PassOf(in DrawItem item) => item.Material switch
     {
         { IsOnTop: true } => Pass.OnTop,
+        { Blending: Blending.Opaque, Sway: 0 } when !item.CastsShadow => Pass.Ground,
         { Blending: Blending.Opaque } => Pass.Solid,
         { Shading: Shading.Water } => Pass.ClearWater,
         _ => Pass.Translucent,
@@ -31,12 +32,12 @@ internal sealed class DrawQueue
         bool isMirrored = item.Matrix.GetDeterminant() < 0;
         if (!groups.TryGetValue((item.Mesh, item.Material, isMirrored), out var group))
         {
-            // Solid things go near to far, the wide ground last, so that hidden pixels are never shaded.
+            // Solid things go near to far, by their far side, so that hidden pixels are never shaded.
             group = (depth + radius, groups.Count);
             groups.Add((item.Mesh, item.Material, isMirrored), group);
         }
 
-        entries.Add(new Entry(pass, pass == Pass.Solid ? group.Order : -depth, group.Id, index, isMirrored));
+        entries.Add(new Entry(pass, pass <= Pass.Solid ? group.Order : -depth, group.Id, index, isMirrored));
     }
 
     public void Sort()
@@ -59,7 +60,7 @@ internal sealed class DrawQueue
                 return Order.CompareTo(other.Order);
             }
 
-            return Pass == Pass.Solid && Group != other.Group ? Group - other.Group : Index - other.Index;
+            return Pass <= Pass.Solid && Group != other.Group ? Group - other.Group : Index - other.Index;
         }
     }
 }

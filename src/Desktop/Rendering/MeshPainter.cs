@@ -10,6 +10,9 @@ internal sealed class MeshPainter : IDisposable
     // The size of the shaders' skeleton block, all of which must be backed by the buffer.
     private const int MostBones = 256;
 
+    // A software renderer starts on the pixels only when flushed, and can then work beside the thread that feeds it.
+    private const int TrianglesPerFlush = 16000;
+
     private readonly GL gl;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly SurfaceShaders shaders;
@@ -17,6 +20,7 @@ internal sealed class MeshPainter : IDisposable
     private readonly StreamBuffer skeletonBuffer;
     private readonly List<Instance> instances = [];
     private readonly Matrix4x4[] skeleton = new Matrix4x4[MostBones];
+    private int unflushed;
 
     public MeshPainter(GL gl, GpuCache<Texture, GpuTexture> textures)
     {
@@ -49,7 +53,7 @@ internal sealed class MeshPainter : IDisposable
 
             ref readonly DrawItem item = ref items[entries[i].Index];
             instances.Add(new Instance(item.Matrix, item.Tint * item.Material.Color));
-            bool runGoesOn = item.BoneCount == 0 && i + 1 < entries.Length
+            bool runGoesOn = item.BoneCount == 0 && i + 1 < entries.Length && entries[i + 1].Pass == pass
                 && entries[i + 1].Group == entries[i].Group && items[entries[i + 1].Index].BoneCount == 0;
             if (!runGoesOn)
             {
@@ -87,8 +91,20 @@ internal sealed class MeshPainter : IDisposable
         }
 
         instanceBuffer.Fill<Instance>(CollectionsMarshal.AsSpan(instances));
-        Meshes[depthOnly ? item.ShadowMesh ?? item.Mesh : item.Mesh].Draw(instances.Count);
+        Mesh mesh = depthOnly ? item.ShadowMesh ?? item.Mesh : item.Mesh;
+        Meshes[mesh].Draw(instances.Count);
+        Count(instances.Count * mesh.IndexCount / 3, depthOnly);
+    }
+
+    private void Count(int triangles, bool depthOnly)
+    {
         Draws++;
-        Triangles += depthOnly ? 0 : instances.Count * item.Mesh.IndexCount / 3;
+        Triangles += depthOnly ? 0 : triangles;
+        unflushed += triangles;
+        if (unflushed > TrianglesPerFlush)
+        {
+            gl.Flush();
+            unflushed = 0;
+        }
     }
 }

@@ -42,8 +42,13 @@ internal sealed class SurfaceShaders(GL gl) : IDisposable
     private static SurfaceFeatures LightOn(in DrawItem item)
     {
         Material material = item.Material;
+        if (material.Shading == Shading.Unlit)
+        {
+            return SurfaceFeatures.None;
+        }
+
         bool isFineMeshed = material.Shading == Shading.Lit && (item.BoneCount > 0 || material.Sway > 0);
-        return When(material.Shading != Shading.Unlit, SurfaceFeatures.Lit | When(!isFineMeshed, SurfaceFeatures.PixelShadows));
+        return SurfaceFeatures.Lit | When(!isFineMeshed, SurfaceFeatures.PixelShadows);
     }
 
     private static SurfaceFeatures When(bool condition, SurfaceFeatures feature) =>

@@ -49,6 +49,9 @@ internal sealed class ViewPainter : IDisposable
             gl.ClearTo(camera.Background ?? list.Lighting.Horizon);
         }
 
+        // Without a GPU, the other cores fill in the ground while this one works through the vertices of the rest.
+        meshes.Paint(view, seen, Pass.Ground);
+        gl.Flush();
         meshes.Paint(view, seen, Pass.Solid);
         gl.DepthMask(false);
         if (withBackdrop && camera.Background is null)

@@ -44,13 +44,15 @@ public static class Barn
             {
                 Vector2 middle = low + step * (course + 0.4f) + Outlines.Normal(low, high) * 0.1f;
                 Surface tiles = Shapes.Box(step.Length() + 0.14f, 0.12f, Depth + 0.5f, 0.05f);
-                roof.Add(tiles.Turned(0, 0, Degrees(step) + 6).Moved(new Vector3(middle, 0)), color.Lighter(0.07f * course));
+                roof.Add(tiles.Turned(0, 0, Degrees(step) + 6).Moved(new Vector3(middle, 0)),
+                    color.Lighter(0.07f * course));
             }
 
             roof.Add(Trim(low, high, width: 0.2f).Moved(0, 0, -0.12f));
         }
 
-        return roof.Add(Shapes.Box(0.3f, 0.16f, Depth + 0.56f, 0.06f).Moved(0.08f, 4.06f, 0), color.Darker(0.1f)).ToSurface();
+        Surface ridge = Shapes.Box(0.3f, 0.16f, Depth + 0.56f, 0.06f).Moved(0.08f, 4.06f, 0);
+        return roof.Add(ridge, color.Darker(0.1f)).ToSurface();
     }
 
     private static Surface Door(Color color) => new MeshBuilder()

@@ -26,7 +26,8 @@ public static class Farm
         MeshBuilder bale = new MeshBuilder()
             .Add(Shapes.Box(new Vector3(1.1f, 0.58f, 0.66f), 0.13f, steps: 2).Moved(0, 0.27f, 0)
                 .Painted(point => Paints.Hay.Darker(0.14f - 0.3f * point.Y)))
-            .Add(Shapes.Box(0.05f, 0.6f, 0.68f, 0.025f).Moved(0.26f, 0.265f, 0).Mirrored(), Paints.DarkWood.Lighter(0.15f));
+            .Add(Shapes.Box(0.05f, 0.6f, 0.68f, 0.025f).Moved(0.26f, 0.265f, 0).Mirrored(),
+                Paints.DarkWood.Lighter(0.15f));
         for (int i = 0; i < 9; i++)
         {
             Vector3 root = (dice.Offset(1) * new Vector2(0.45f, 0.24f)).At(0.55f);
@@ -56,7 +57,8 @@ public static class Farm
         const float Height = 3.9f;
         MeshBuilder silo = new MeshBuilder()
             .Add(Shapes.Lathe([new(1, 0), new(1, Height)], 18), Paints.Whitewash.Darker(0.04f))
-            .Add(Shapes.Lathe([new(1, -0.1f), .. Outlines.Arc(Vector2.Zero, 1.1f, 0, 90, 5)], 18).Moved(0, Height, 0), Paints.Teal)
+            .Add(Shapes.Lathe([new(1, -0.1f), .. Outlines.Arc(Vector2.Zero, 1.1f, 0, 90, 5)], 18).Moved(0, Height, 0),
+                Paints.Teal)
             .Add(Shapes.Sphere(0.16f, 8).Moved(0, Height + 1.18f, 0), Paints.Gold);
         for (float height = 0.8f; height < Height; height += 1.1f)
         {
@@ -94,7 +96,8 @@ public static class Farm
         .ToSurface();
 
     private static Surface BuildLantern() => new MeshBuilder()
-        .Add(Shapes.Lathe([new(0.15f, 0), new(0.13f, 0.3f), new(0.055f, 0.42f), new(0.045f, 1.9f), new(0.14f, 2)], 8), Paints.Teal)
+        .Add(Shapes.Lathe([new(0.15f, 0), new(0.13f, 0.3f), new(0.055f, 0.42f), new(0.045f, 1.9f), new(0.14f, 2)], 8),
+            Paints.Teal)
         .Add(Shapes.Sphere(0.21f, 10).Moved(0, 2.15f, 0), Paints.Hay.Lighter(0.6f))
         .Add(Shapes.Lathe([new(0, 2.26f), new(0.27f, 2.26f), new(0.07f, 2.42f), new(0, 2.54f)], 8), Paints.Teal)
         .ToSurface();

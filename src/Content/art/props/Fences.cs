@@ -23,9 +23,13 @@ public static class Fences
     public static Fence Hedge { get; } = Of("Hedge", () => Greenery(0.48f, 1), () => Greenery(0.4f, 3));
 
     /// <summary>A round post with a domed top, standing on its origin.</summary>
-    public static Surface Post(float radius, float height, Color color) => Shapes
-        .Lathe([new(radius, 0), new(radius, height - radius * 0.5f), new(radius * 0.7f, height - radius * 0.1f), new(0, height)], 8)
-        .Painted(point => point.Y > height - radius * 0.3f ? color.Lighter(0.3f) : color.Darker(0.15f - 0.2f * point.Y));
+    public static Surface Post(float radius, float height, Color color)
+    {
+        float shoulder = height - radius * 0.5f;
+        float crown = height - radius * 0.1f;
+        return Shapes.Lathe([new(radius, 0), new(radius, shoulder), new(radius * 0.7f, crown), new(0, height)], 8)
+            .Painted(point => point.Y >= crown ? color.Lighter(0.3f) : color.Darker(0.15f - 0.2f * point.Y));
+    }
 
     /// <summary>A plain bar between two points. It is open at its ends, and far cheaper than a rounded one.</summary>
     public static Surface Bar(Vector3 from, Vector3 to, float radius, int sides = 6) => Shapes

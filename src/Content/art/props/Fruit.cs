@@ -33,21 +33,23 @@ public static class Fruit
 
     /// <summary>A thick, closed leaf that grows from the origin along +y.</summary>
     private static Surface Blade(float length, float width, Color color) => Shapes
-        .Lathe([new(0, 0), new(width * 0.42f, length * 0.2f), new(width / 2, length * 0.45f), new(width * 0.3f, length * 0.75f), new(0, length)], 6)
-        .Scaled(1, 1, 0.35f)
+        .Lathe([new(0, 0), new(0.42f, 0.2f), new(0.5f, 0.45f), new(0.3f, 0.75f), new(0, 1)], 6)
+        .Scaled(width, length, width * 0.35f)
         .Painted(point => color.Darker(0.2f - 0.3f * point.Y / length));
 
     private static Surface Topped(Surface body, float top, bool hasStalk = true)
     {
-        MeshBuilder fruit = new MeshBuilder().Add(body).Add(Blade(0.2f, 0.12f, Green).Turned(-25, 0, -55).Moved(0, top, 0));
-        Surface stalk = Shapes.Tube([new(0, top - 0.04f, 0), new(-0.005f, top + 0.05f, 0), new(-0.03f, top + 0.11f, 0)], 0.017f, 5);
+        MeshBuilder fruit =
+            new MeshBuilder().Add(body).Add(Blade(0.2f, 0.12f, Green).Turned(-25, 0, -55).Moved(0, top, 0));
+        Surface stalk =
+            Shapes.Tube([new(0, top - 0.04f, 0), new(-0.005f, top + 0.05f, 0), new(-0.03f, top + 0.11f, 0)], 0.017f, 5);
         return (hasStalk ? fruit.Add(stalk, Stalk) : fruit).ToSurface();
     }
 
-    private static Surface BuildWatermelon() => Globe.Of(rings: 14, sides: 48, (up, round) =>
+    private static Surface BuildWatermelon() => Globe.Of(rings: 10, sides: 42, (up, round) =>
     {
-        float wave = MathF.Cos(up * 7 * MathF.PI) * 0.006f;
-        bool isStripe = (int)MathF.Round(round * 48) % 6 < 3;
+        float wave = MathF.Cos(up * 5 * MathF.PI) * 0.006f;
+        bool isStripe = (int)MathF.Round(round * 42) % 6 < 3;
         Color color = isStripe ? Color.Hex(0x1E8443) : Color.Hex(0x7BD257);
         return (Globe.Point(up, round + wave) * new Vector3(0.36f, 0.45f, 0.36f), color);
     }).Turned(0, 0, 90);
@@ -81,9 +83,12 @@ public static class Fruit
 
     private static Surface BuildBanana()
     {
-        Vector3[] curve = [.. Outlines.Arc(new Vector2(0, 0.3f), 0.4f, 205, 325, 14).Select(point => new Vector3(point, 0))];
-        return Shapes.Tube(curve, t => 0.028f + 0.072f * MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * Maths.InverseLerp(0.08f, 1, t))), 0.5f), 7)
+        Vector3[] curve =
+            [.. Outlines.Arc(new Vector2(0, 0.3f), 0.4f, 205, 325, 14).Select(point => new Vector3(point, 0))];
+        return Shapes.Tube(curve, t => 0.028f + 0.072f * Belly(Maths.InverseLerp(0.08f, 1, t)), 7)
             .Painted(point => point.X is < -0.345f or > 0.32f ? Stalk : Color.Hex(0xFFDA38));
+
+        static float Belly(float t) => 2 * MathF.Sqrt(t * (1 - t));
     }
 
     private static Surface BuildCarrot()
@@ -112,7 +117,8 @@ public static class Fruit
             Color color = Color.Lerp(Color.Hex(0xE26A18), Color.Hex(0xFF9A26), rib);
             return (Globe.Point(up, round) * new Vector3(radius, height, radius), color);
         }))
-        .Add(Shapes.Tube([new(0, 0.22f, 0), new(0.01f, 0.35f, 0), new(0.07f, 0.42f, 0)], t => 0.065f - 0.03f * t, 6), Green.Darker(0.25f))
+        .Add(Shapes.Tube([new(0, 0.22f, 0), new(0.01f, 0.35f, 0), new(0.07f, 0.42f, 0)], t => 0.065f - 0.03f * t, 6),
+            Green.Darker(0.25f))
         .ToSurface();
 
     private static Surface BuildCabbage()
@@ -136,7 +142,8 @@ public static class Fruit
             float eye = MathF.Abs(MathF.Cos(up * 5 * MathF.PI) + MathF.Cos(round * 16 * MathF.PI)) / 2;
             Vector3 point = Globe.Point(up, round);
             float radius = (0.24f + 0.025f * eye) * (1 + 0.2f * point.Y * point.Y);
-            return (point * new Vector3(radius, 0.33f, radius), Color.Lerp(Color.Hex(0xD58420), Color.Hex(0xFFD53E), eye * 1.5f));
+            Color color = Color.Lerp(Color.Hex(0xD58420), Color.Hex(0xFFD53E), eye * 1.5f);
+            return (point * new Vector3(radius, 0.33f, radius), color);
         }));
         for (int i = 0; i < 9; i++)
         {

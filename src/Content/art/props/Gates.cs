@@ -5,7 +5,7 @@ public static class Gates
 {
     private const float BarSpacing = 0.38f;
 
-    /// <summary>A braced wooden gate. It is hinged at its origin and reaches along +x, so turning its object swings it.</summary>
+    /// <summary>A braced wooden gate. It is hinged at its origin and reaches along +x.</summary>
     public static Prop Swinging(float width, Color? paint = null) => new($"Gate{width}/{paint}", () =>
     {
         Color color = paint ?? Paints.PaleWood;
@@ -13,7 +13,8 @@ public static class Gates
         MeshBuilder gate = new MeshBuilder()
             .Add(Fences.Post(0.12f, 1.15f, Paints.Wood))
             .Add(Shapes.Box(0.14f, 0.88f, 0.12f).Moved(width - 0.07f, 0.56f, 0), color.Darker(0.08f))
-            .Add(Shapes.Box(width - 0.1f, 0.12f, 0.11f).Turned(0, 0, slope).Moved(width / 2, 0.55f, 0), color.Darker(0.08f));
+            .Add(Shapes.Box(width - 0.1f, 0.12f, 0.11f).Turned(0, 0, slope).Moved(width / 2, 0.55f, 0),
+                color.Darker(0.08f));
         foreach (float height in (float[])[0.27f, 0.55f, 0.83f])
         {
             gate.Add(Shapes.Box(width - 0.05f, 0.14f, 0.07f).Moved(width / 2, height, 0), color);
@@ -27,7 +28,8 @@ public static class Gates
     {
         Color[] bunting = [Paints.Red, Paints.Gold, Paints.Teal, Paints.Whitewash];
         float reach = width / 2 + 0.4f;
-        Vector3[] beam = Outlines.Smooth([new(-reach, height - 0.3f, 0), new(0, height + 0.1f, 0), new(reach, height - 0.3f, 0)]);
+        Vector3[] beam =
+            Outlines.Smooth([new(-reach, height - 0.3f, 0), new(0, height + 0.1f, 0), new(reach, height - 0.3f, 0)]);
         MeshBuilder arch = new MeshBuilder()
             .Add(Fences.Post(0.17f, height + 0.15f, Paints.Wood).Moved(width / 2, 0, 0).Mirrored())
             .Add(Shapes.Cone(0.3f, 0.25f, 0.4f, 0.06f, 10).Moved(width / 2, 0.18f, 0).Mirrored(), Paints.Stone)

@@ -20,7 +20,8 @@ public static class Meats
 
     public static FoodProp Sausage { get; } = new("Sausage", 0xFFA79E, BuildSausage);
 
-    public static FoodProp Bone { get; } = new("Bone", 0xF3DFC0, () => Knuckled(Shaft(-0.3f, 0.3f), 0.32f).Mirror().ToSurface(Cell));
+    public static FoodProp Bone { get; } =
+        new("Bone", 0xF3DFC0, () => Knuckled(Shaft(-0.3f, 0.3f), 0.32f).Mirror().ToSurface(Cell));
 
     /// <summary>Its head is towards +x.</summary>
     public static FoodProp Fish { get; } = new("Fish", 0xFFB49A, () => BuildFish(Color.Hex(0x4AA9F0)));
@@ -29,10 +30,14 @@ public static class Meats
 
     public static IReadOnlyList<FoodProp> All { get; } = [Steak, Ham, Drumstick, Sausage, Bone, Fish, Goldfish];
 
-    private static Clay Shaft(float from, float to) => new Clay(Ivory).Add(Form.Limb(new(from, 0, 0), new(to, 0, 0), 0.055f, 0.055f));
+    private static Clay Shaft(float from, float to) =>
+        new Clay(Ivory).Add(Form.Limb(new(from, 0, 0), new(to, 0, 0), 0.055f, 0.055f));
 
-    private static Clay Knuckled(Clay clay, float x) =>
-        clay.Add(Form.Rope([new(x + 0.02f, 0.06f, 0), new(x - 0.03f, 0, 0), new(x + 0.02f, -0.06f, 0)], 0.068f, 0.068f), 0.01f);
+    private static Clay Knuckled(Clay clay, float x)
+    {
+        Vector3[] fork = [new(x + 0.02f, 0.06f, 0), new(x - 0.03f, 0, 0), new(x + 0.02f, -0.06f, 0)];
+        return clay.Add(Form.Rope(fork, 0.068f, 0.068f), 0.01f);
+    }
 
     private static Surface BuildSteak()
     {
@@ -48,12 +53,14 @@ public static class Meats
                 .Paint(Form.Egg(new(0.17f, 0, -0.065f), new(0.2f, 1, 0.145f)).Within(face), Lean);
         }
 
-        return steak.Add(Form.Limb(new(-0.12f, -0.02f, 0.02f), new(-0.12f, 0.02f, 0.02f), 0.08f, 0.08f), 0, Ivory).ToSurface(Cell);
+        Form bone = Form.Limb(new(-0.12f, -0.02f, 0.02f), new(-0.12f, 0.02f, 0.02f), 0.08f, 0.08f);
+        return steak.Add(bone, 0, Ivory).ToSurface(Cell);
     }
 
     private static Surface BuildHam() => Knuckled(Shaft(-0.36f, 0.36f), 0.39f).Mirror()
         .Add(Form.Egg(Vector3.Zero, new(0.27f, 0.22f, 0.22f), squareness: 0.35f), 0, Color.Hex(0xD2553C))
-        .Paint(Form.Beyond(new(0.235f, 0, 0), Vector3.Right).Within(Form.Ball(Vector3.Zero, 0.3f)), Color.Hex(0xFF9598)).Mirror()
+        .Paint(Form.Beyond(new(0.235f, 0, 0), Vector3.Right).Within(Form.Ball(Vector3.Zero, 0.3f)), Color.Hex(0xFF9598))
+            .Mirror()
         .ToSurface(Cell * 1.15f);
 
     private static Surface BuildDrumstick() => Knuckled(Shaft(0, 0.3f), 0.33f)

@@ -50,7 +50,8 @@ internal sealed class PropsExhibition : IExhibition
 
     private static void FencesInRows(SceneObject stage)
     {
-        Fence[] fences = [Fences.Rail, Fences.Picket, Fences.Rope, Fences.Bamboo, Fences.Iron, Fences.Stone, Fences.Hedge];
+        Fence[] fences =
+            [Fences.Rail, Fences.Picket, Fences.Rope, Fences.Bamboo, Fences.Iron, Fences.Stone, Fences.Hedge];
         for (int i = 0; i < fences.Length; i++)
         {
             float z = 6 - 2 * i;

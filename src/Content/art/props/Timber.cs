@@ -25,7 +25,8 @@ public static class Timber
     public static Prop Deck(float width, float length, float height) => new($"Deck{width}x{length}x{height}", () =>
     {
         var dice = new Dice(1);
-        Surface posts = Fences.Post(0.11f, height + 0.22f, Paints.DarkWood).Moved(width / 2, 0, length / 2 - 0.2f).Mirrored();
+        Surface posts =
+            Fences.Post(0.11f, height + 0.22f, Paints.DarkWood).Moved(width / 2, 0, length / 2 - 0.2f).Mirrored();
         MeshBuilder deck = new MeshBuilder().Add(posts).Add(posts.Turned(0, 180, 0))
             .Add(Shapes.Box(width - 0.2f, 0.1f, length - 0.1f).Moved(0, height - 0.13f, 0), Paints.DarkWood);
         int planks = Math.Max(1, (int)MathF.Round(length / PlankWidth));
@@ -59,7 +60,11 @@ public static class Timber
 
     private static Surface BuildBarrel()
     {
-        Vector2[] staves = [new(0.33f, 0), new(0.41f, 0.25f), new(0.43f, 0.5f), new(0.41f, 0.75f), new(0.33f, 1), new(0.29f, 1), new(0.29f, 0.94f)];
+        Vector2[] staves =
+        [
+            new(0.33f, 0), new(0.41f, 0.25f), new(0.43f, 0.5f), new(0.41f, 0.75f),
+            new(0.33f, 1), new(0.29f, 1), new(0.29f, 0.94f),
+        ];
         Surface hoop = Shapes.Lathe([new(0.39f, 0.17f), new(0.41f, 0.18f), new(0.435f, 0.27f), new(0.41f, 0.28f)], 14);
         return new MeshBuilder()
             .Add(Shapes.Lathe(staves, 14), Paints.Wood)
@@ -78,7 +83,8 @@ public static class Timber
     private static Surface BuildBench()
     {
         Surface slat = Shapes.Box(1.6f, 0.07f, 0.2f).Painted(Paints.PaleWood);
-        Vector3[] frame = [new(0.62f, 0, -0.22f), new(0.62f, 0.38f, -0.18f), new(0.62f, 0.38f, 0.24f), new(0.62f, 0.92f, 0.34f)];
+        Vector3[] frame =
+            [new(0.62f, 0, -0.22f), new(0.62f, 0.38f, -0.18f), new(0.62f, 0.38f, 0.24f), new(0.62f, 0.92f, 0.34f)];
         return new MeshBuilder()
             .Add(slat.Moved(0, 0.45f, -0.13f)).Add(slat.Moved(0, 0.45f, 0.1f))
             .Add(slat.Turned(-80, 0, 0).Moved(0, 0.66f, 0.24f)).Add(slat.Turned(-80, 0, 0).Moved(0, 0.89f, 0.28f))
@@ -89,7 +95,8 @@ public static class Timber
 
     private static Surface BuildSignpost()
     {
-        Surface arrow = Shapes.Extrude([new(-0.4f, -0.14f), new(0.35f, -0.14f), new(0.55f, 0), new(0.35f, 0.14f), new(-0.4f, 0.14f)], 0.06f);
+        Vector2[] outline = [new(-0.4f, -0.14f), new(0.35f, -0.14f), new(0.55f, 0), new(0.35f, 0.14f), new(-0.4f, 0.14f)];
+        Surface arrow = Shapes.Extrude(outline, 0.06f);
         return new MeshBuilder()
             .Add(Fences.Post(0.07f, 1.6f, Paints.Wood))
             .Add(arrow.Turned(0, 0, 6).Moved(0, 1.32f, -0.08f), Paints.Gold)

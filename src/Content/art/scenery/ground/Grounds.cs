@@ -3,7 +3,7 @@ namespace KeepersDay.Content.Art;
 /// <summary>Flat ground at y = 0, and what is laid on it. None of it has a collider.</summary>
 public static class Grounds
 {
-    /// <summary>The height of a patch. Paths lie at twice this, so whatever is drawn on them should be above 0.03.</summary>
+    /// <summary>The height of a patch. Paths lie at twice this, so draw on them at 0.03 or above.</summary>
     public const float Layer = 0.01f;
 
     private const float HorizonDistance = 260;

@@ -60,7 +60,8 @@ public static class Waters
     }
 
     /// <summary>A sheet of water that pours over a lip behind its foot, towards -z.</summary>
-    public static SceneObject Fall(SceneObject parent, Vector3 foot, float width, float height, WaterColors? colors = null)
+    public static SceneObject Fall(SceneObject parent, Vector3 foot, float width, float height,
+        WaterColors? colors = null)
     {
         const int Rows = 10;
         const int Columns = 5;

@@ -18,7 +18,8 @@ public sealed record Leaf(float Length, float Width, float Rise, float Droop)
         var spine = new Vector3[Segments + 1];
         for (int i = 1; i <= Segments; i++)
         {
-            spine[i] = spine[i - 1] + Heading((Along(i) + Along(i - 1)) / 2) * Vector3.Forward * Length * (Along(i) - Along(i - 1));
+            (float from, float to) = (Along(i - 1), Along(i));
+            spine[i] = spine[i - 1] + Heading((from + to) / 2) * Vector3.Forward * Length * (to - from);
         }
 
         Surface face = Shapes.Grid(Segments + 1, 3, (row, column) =>
@@ -26,7 +27,8 @@ public sealed record Leaf(float Length, float Width, float Rise, float Droop)
             int side = column - 1;
             Quaternion heading = Heading(Along(row));
             var fromSpine = new Vector3(side, -0.3f * Math.Abs(side), row % 2 * Teeth * Math.Abs(side) * 0.6f);
-            return (spine[row] + heading * fromSpine * HalfWidth(row), heading * new Vector3(side * 0.4f, 1, 0).Normalized);
+            return (spine[row] + heading * fromSpine * HalfWidth(row),
+                heading * new Vector3(side * 0.4f, 1, 0).Normalized);
         });
 
         // Light comes through a leaf, so both its sides are lit much as the sky sees them.

@@ -3,7 +3,8 @@ namespace KeepersDay.Content.Art;
 /// <summary>Plants about a metre tall, standing on their origin.</summary>
 public static class Shrubs
 {
-    private static readonly Greens Crimson = new("Crimson", Color.Hex(0x2E8F52), Color.Hex(0xE8497A), Color.Hex(0xFFA35C));
+    private static readonly Greens Crimson =
+        new("Crimson", Color.Hex(0x2E8F52), Color.Hex(0xE8497A), Color.Hex(0xFFA35C));
 
     public static Prop Bush { get; } = BushIn(Greens.Fresh);
 
@@ -48,7 +49,8 @@ public static class Shrubs
         {
             foreach ((Vector3 point, Vector3 normal) in puffs.Spots(8, dice))
             {
-                bush.Add(Sprigs.Bloom(0.11f, color).Turned(Rotations.FromTo(Vector3.Up, normal)).Moved(point + normal * 0.05f));
+                bush.Add(Sprigs.Bloom(0.11f, color).Turned(Rotations.FromTo(Vector3.Up, normal))
+                    .Moved(point + normal * 0.05f));
             }
         }
 

@@ -44,7 +44,8 @@ public static class Sprigs
             new(0, 0, 0), new(-half, 0.14f * radius, 0.66f * radius), new(-half / 2, 0.2f * radius, radius),
             new(half / 2, 0.2f * radius, radius), new(half, 0.14f * radius, 0.66f * radius),
         ];
-        var petal = new Surface([.. rim.Select(point => new Vertex(point, Vector3.Up, color))], [0, 1, 2, 0, 2, 3, 0, 3, 4]);
+        var petal =
+            new Surface([.. rim.Select(point => new Vertex(point, Vector3.Up, color))], [0, 1, 2, 0, 2, 3, 0, 3, 4]);
         var petals = new MeshBuilder();
         for (int i = 0; i < count; i++)
         {
@@ -67,7 +68,8 @@ public static class Sprigs
         {
             float top = height * dice.Between(0.65f, 1);
             float lean = top * dice.Between(0.2f, 0.7f);
-            Vector3[] points = [new(0, -0.05f, 0.03f), new(-half, top / 2, lean / 3), new(0, top, lean), new(half, top / 2, lean / 3)];
+            Vector3[] points =
+                [new(0, -0.05f, 0.03f), new(-half, top / 2, lean / 3), new(0, top, lean), new(half, top / 2, lean / 3)];
             Vertex[] blade = [.. points.Select(point => new Vertex(point, Vector3.Up, colors.At(point.Y / height)))];
             tuft.Add(new Surface(blade, [0, 1, 3, 1, 2, 3, 0, 3, 1, 1, 3, 2])
                 .Turned(0, dice.Within(35), 0).Moved(0, 0, height * 0.1f).Turned(0, 360f * i / count, 0));
@@ -100,7 +102,8 @@ public static class Sprigs
         var cream = Color.Hex(0xFFF3DC);
         MeshBuilder toadstool = new MeshBuilder()
             .Add(Shapes.Lathe([new(0.075f, 0), new(0.05f, 0.2f)], 6), cream)
-            .Add(Shapes.Lathe([new(0, -0.01f), .. Outlines.Arc(Vector2.Zero, 0.18f, 0, 90, 3)], 10).Moved(0, 0.17f, 0), Color.Hex(0xF4503F));
+            .Add(Shapes.Lathe([new(0, -0.01f), .. Outlines.Arc(Vector2.Zero, 0.18f, 0, 90, 3)], 10).Moved(0, 0.17f, 0),
+                Color.Hex(0xF4503F));
         for (int i = 0; i < 6; i++)
         {
             Surface spot = Shapes.Lathe([new(0.04f, 0.17f), new(0, 0.185f)], 6);

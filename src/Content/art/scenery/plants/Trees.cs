@@ -47,12 +47,14 @@ public static class Trees
     internal static Surface Crown(Puffs puffs, Greens colors, PropDetail detail) =>
         puffs.ToSurface(colors, sides: detail == PropDetail.Fine ? 12 : 8);
 
-    private static Prop Tree(string name, Func<PropDetail, Surface> build) => new(name, build) { Material = Finishes.Leafy };
+    private static Prop Tree(string name, Func<PropDetail, Surface> build) =>
+        new(name, build) { Material = Finishes.Leafy };
 
     private static Surface Trunk(Vector3[] through, float radius, Color bark, PropDetail detail)
     {
         Vector3[] path = Outlines.Smooth(through, detail == PropDetail.Fine ? 3 : 1);
-        return Shapes.Tube(path, t => radius * (1 - 0.25f * t + 0.7f * MathF.Pow(1 - t, 7)), detail == PropDetail.Fine ? 8 : 5)
+        int sides = detail == PropDetail.Fine ? 8 : 5;
+        return Shapes.Tube(path, t => radius * (1 - 0.25f * t + 0.7f * MathF.Pow(1 - t, 7)), sides)
             .Painted(point => bark.Darker(0.25f * point.Y / through[^1].Y));
     }
 
@@ -73,7 +75,8 @@ public static class Trees
         var fork = new Vector3(0.15f, 1.5f, 0);
         var dice = new Dice(3);
         MeshBuilder tree = new MeshBuilder().Add(Trunk([Vector3.Zero, new(-0.05f, 0.8f, 0), fork], 0.2f, Bark, detail));
-        Vector4[] canopies = [new(0.35f, 3.9f, 0.3f, 1.7f), new(-1.35f, 3.05f, -0.3f, 1.1f), new(1.6f, 2.8f, -0.5f, 0.85f)];
+        Vector4[] canopies =
+            [new(0.35f, 3.9f, 0.3f, 1.7f), new(-1.35f, 3.05f, -0.3f, 1.1f), new(1.6f, 2.8f, -0.5f, 0.85f)];
         foreach (Vector4 canopy in canopies)
         {
             Vector3 centre = canopy.AsVector3();
@@ -88,17 +91,19 @@ public static class Trees
     private static Surface BuildBaobab(PropDetail detail)
     {
         const int Boughs = 5;
-        Vector2[] profile = [new(0.95f, 0), new(0.82f, 0.3f), new(0.88f, 1.1f), new(0.72f, 2.1f), new(0.5f, 2.8f), new(0, 3.1f)];
+        Vector2[] profile =
+            [new(0.95f, 0), new(0.82f, 0.3f), new(0.88f, 1.1f), new(0.72f, 2.1f), new(0.5f, 2.8f), new(0, 3.1f)];
         var bark = Color.Hex(0xC08457);
-        MeshBuilder tree = new MeshBuilder().Add(
-            Shapes.Lathe(profile, detail == PropDetail.Fine ? 14 : 8).Painted(point => bark.Darker(0.15f - 0.05f * point.Y)));
+        Surface trunk = Shapes.Lathe(profile, detail == PropDetail.Fine ? 14 : 8);
+        MeshBuilder tree = new MeshBuilder().Add(trunk.Painted(point => bark.Darker(0.15f - 0.05f * point.Y)));
         for (int i = 0; i < Boughs; i++)
         {
             var tip = new Vector3(0, 3.7f + 0.45f * (i % 3), 1.45f - 0.35f * (i % 3));
             Puffs puffs = new Puffs().Cluster(Vector3.Zero, 0.72f, count: 3, new Dice(i), lowest: 0);
             tree.Add(new MeshBuilder()
                 .Add(Bough([new(0, 2.6f, 0.2f), new(0, 3.1f, tip.Z * 0.75f), tip], 0.22f, bark))
-                .Add(puffs.ToSurface(Greens.Olive, detail == PropDetail.Fine ? 10 : 6).Scaled(1.1f, 0.65f, 1.1f).Moved(tip))
+                .Add(puffs.ToSurface(Greens.Olive, detail == PropDetail.Fine ? 10 : 6).Scaled(1.1f, 0.65f, 1.1f)
+                    .Moved(tip))
                 .ToSurface().Turned(0, 360f * i / Boughs, 0));
         }
 
@@ -114,7 +119,9 @@ public static class Trees
         {
             float radius = 0.25f - 0.011f * i;
             Vector3 step = spine[i] - spine[i - 1];
-            Surface ring = Shapes.Lathe([new(radius * 0.8f, -0.05f), new(radius, step.Length()), new(0, step.Length() + 0.05f)], isFine ? 8 : 5)
+            float height = step.Length();
+            Vector2[] profile = [new(radius * 0.8f, -0.05f), new(radius, height), new(0, height + 0.05f)];
+            Surface ring = Shapes.Lathe(profile, isFine ? 8 : 5)
                 .Painted(point => PaleBark.Darker(0.22f - 0.45f * point.Y));
             tree.Add(ring.Turned(Rotations.FromTo(Vector3.Up, step)).Moved(spine[i - 1]));
         }
@@ -144,9 +151,12 @@ public static class Trees
         {
             float end = dice.Between(1.7f, 2.8f);
             Surface root = Bough([new(0, 0.9f, 0.05f), new(0, 0.3f, 0.45f), new(0, -0.05f, 0.95f)], 0.2f, bark);
-            Surface vine = Shapes.Tube([new(0, 4.2f, 1.4f), new(0.1f, (4.2f + end) / 2, 1.45f), new(0, end, 1.4f)], 0.04f, 3);
-            Surface sprig = new Leaf(0.35f, 0.22f, 0, 70) { Segments = 2 }.Rosette(3, Greens.Lime, dice).Moved(0, end, 1.4f);
-            tree.Add(new MeshBuilder().Add(root).Add(vine, Greens.Lime.Shade).Add(sprig).ToSurface().Turned(0, 90 * i + 20, 0));
+            Surface vine =
+                Shapes.Tube([new(0, 4.2f, 1.4f), new(0.1f, (4.2f + end) / 2, 1.45f), new(0, end, 1.4f)], 0.04f, 3);
+            Surface sprig = new Leaf(0.35f, 0.22f, 0, 70) { Segments =
+                2 }.Rosette(3, Greens.Lime, dice).Moved(0, end, 1.4f);
+            tree.Add(new MeshBuilder().Add(root).Add(vine, Greens.Lime.Shade).Add(sprig).ToSurface()
+                .Turned(0, 90 * i + 20, 0));
         }
 
         return tree.ToSurface();

@@ -19,7 +19,8 @@ internal sealed class FarmyardSetting : Setting
     public override IReadOnlyList<Prop> Shrubs { get; } =
         [Bush, Bush, Bush, Bush, DarkBush, DaisyBush, DaisyBush, RoseBush, Farm.HayBale, Rocks.Grey];
 
-    public override IReadOnlyList<Prop> Sprigs { get; } = [Tuft, Tuft, Tuft, DarkTuft, DarkTuft, Daisies, Buttercups, Poppies];
+    public override IReadOnlyList<Prop> Sprigs { get; } =
+        [Tuft, Tuft, Tuft, DarkTuft, DarkTuft, Daisies, Buttercups, Poppies];
 
     public override float Woodedness => 0.5f;
 

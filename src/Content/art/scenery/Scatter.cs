@@ -9,7 +9,7 @@ namespace KeepersDay.Content.Art;
 public sealed class Scatter : Renderer
 {
     // Both are a prop's size as a share of the view's height.
-    private const float CoarseBelow = 0.14f;
+    private const float CoarseBelow = 0.11f;
     private const float UnseenBelow = 0.011f;
 
     private readonly List<Copy> copies = [];

@@ -153,8 +153,11 @@ public static class Trees
             Surface root = Bough([new(0, 0.9f, 0.05f), new(0, 0.3f, 0.45f), new(0, -0.05f, 0.95f)], 0.2f, bark);
             Surface vine =
                 Shapes.Tube([new(0, 4.2f, 1.4f), new(0.1f, (4.2f + end) / 2, 1.45f), new(0, end, 1.4f)], 0.04f, 3);
-            Surface sprig = new Leaf(0.35f, 0.22f, 0, 70) { Segments =
-                2 }.Rosette(3, Greens.Lime, dice).Moved(0, end, 1.4f);
+            Surface sprig = new Leaf(0.35f, 0.22f, 0, 70)
+            {
+                Segments =
+                2
+            }.Rosette(3, Greens.Lime, dice).Moved(0, end, 1.4f);
             tree.Add(new MeshBuilder().Add(root).Add(vine, Greens.Lime.Shade).Add(sprig).ToSurface()
                 .Turned(0, 90 * i + 20, 0));
         }

@@ -28,7 +28,7 @@ public sealed class RunLog
     {
         if (errors.Count > 0)
         {
-            string message = $"The log has errors:\n{string.Join('\n', errors.Take(3))}";
+            string message = $"The log has {errors.Count} errors, the first:\n{errors[0]}";
             errors.Clear();
             throw new PlaytestFailure(message);
         }

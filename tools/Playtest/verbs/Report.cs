@@ -19,7 +19,9 @@ internal static class Report
         }
         catch (Exception failure)
         {
-            Console.WriteLine($"FAIL  {name}  {(failure is PlaytestFailure or ContentException ? failure.Message : failure)}");
+            // By name, since an isolated run throws its own copy of the type.
+            bool speaksForItself = failure.GetType().Name is nameof(PlaytestFailure) or nameof(ContentException);
+            Console.WriteLine($"FAIL  {name}  {(speaksForItself ? failure.Message : failure)}");
             return false;
         }
     }

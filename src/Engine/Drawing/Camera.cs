@@ -3,6 +3,9 @@ namespace KeepersDay.Engine;
 /// <summary>Looks along its object's +z, and draws to the screen or into a texture.</summary>
 public sealed class Camera : Component
 {
+    // Before all others, whose creation may already ask for the main camera.
+    public Camera() => RunOrder = int.MinValue;
+
     /// <summary>The first enabled camera that draws to the screen.</summary>
     public static Camera? Main => World.Current.Visuals.MainCamera;
 

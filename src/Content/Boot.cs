@@ -24,7 +24,12 @@ public static class Boot
 
         library.AddScene(TitleScene.Name, stage => TitleScene.Build(stage, options));
 
-        OrboKit.setUp(new PublisherSetup { Strings = English.Table(options.Games), AdsUnavailable = options.AdsUnavailable });
+        OrboKit.setUp(new PublisherSetup
+        {
+            Strings = English.Table(options.Games),
+            AdArt = new HouseAdArt(),
+            AdsUnavailable = options.AdsUnavailable,
+        });
         OrboKitApp.init();
         Scene.Load(TitleScene.Name);
     }

@@ -7,11 +7,13 @@ namespace KeepersDay.Content.Shell;
 public static class English
 {
     public const string Level = "level";
+    public const string Loading = "loading";
     public const string NewBuildings = "new_buildings";
 
     private static readonly (string Key, string Text)[] ShellTexts =
     [
         (Level, "Level {0}"),
+        (Loading, "Loading..."),
         (NewBuildings, "Zoo level {0}\nNow you can build:"),
     ];
 

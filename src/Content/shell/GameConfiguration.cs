@@ -39,7 +39,7 @@ public static class GameConfiguration
 
     private static MiniGameGroupConfig GroupOf(MiniGame game)
     {
-        var card = new UiBuildingLevelInfoConfig { UiBuildingLevelInfo = CardOf(game), InteractivePreviewObjects = [game.CreatePreview()] };
+        var card = new UiBuildingLevelInfoConfig { UiBuildingLevelInfo = CardOf(game), InteractivePreviewObjects = [LatePreview.Of(game.CreatePreview)] };
         return new MiniGameGroupConfig
         {
             UniqueId = game.Folder,

@@ -1,4 +1,3 @@
-using KeepersDay.Content.Art;
 using Shared;
 using Shared.SoundPart;
 using Shared.UserPart;
@@ -25,9 +24,7 @@ public static class ShellResources
     private static SceneObject Loader()
     {
         var root = new SceneObject("Scene loader");
-        Canvas overlay = root.AddCanvas("Overlay", CanvasOrder.Loading);
-        overlay.AddDimmer(opacity: 1);
-        root.Add(new SceneLoader { loadingOverlay = overlay.Owner.Add(new CanvasGroup()), fadeSpeed = FadeSpeed });
+        root.Add(new SceneLoader { loadingOverlay = root.AddLoadingOverlay(), fadeSpeed = FadeSpeed });
         return root;
     }
 

@@ -1,21 +1,122 @@
-using KeepersDay.Content;
 using KeepersDay.Playtest;
 using Shared;
+using Shared.UI;
+using static KeepersDay.Game.Tests.Screens;
 
 namespace KeepersDay.Game.Tests;
 
+/// <summary>A level's HUD and the road between levels, worked by pointer.</summary>
 public sealed class ScreenFlowTests
 {
-    [Fact]
-    public void LevelsFollowOneAnother() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(9f / 21)]
+    [InlineData(3f / 4)]
+    public void AFreshPlayerGoesFromTheTitleThroughEveryOffer(float aspect) => Isolated.Run(() =>
     {
-        using var run = new Playthrough(new Setup { Boot = new BootOptions { Games = [new TapGame()] } });
-        run.Shell.WaitForScene();
+        Setup setup = Setup();
+        using Playthrough run = (setup with { Aspect = aspect, Boot = setup.Boot with { Scene = null } }).Start();
+        run.Tap("Lose");
+        Assert.Equal(1, run.Shell.Losses);
         for (int level = 1; level <= 6; level++)
         {
-            run.Player.TapButton("Win");
+            Assert.True(Shows($"Level {level}"));
+            run.Tap("Win");
             run.Shell.GoOn();
-            Assert.Equal(level, UserProgress.CountOfCompletedLevels);
         }
+
+        // The first level is the panel's to finish, and the others their game's.
+        string[] completions = [.. run.Analytics().Where(call => call.Contains("trackLevelCompleted"))];
+        Assert.Equal(6, completions.Length);
+        Assert.Equal(5, run.Log.Count(TapGame.OwnHandlerLine));
+    });
+
+    [Fact]
+    public void TheSettingsPauseAndTheyAndProgressSurviveARestart()
+    {
+        string data = Directory.CreateTempSubdirectory("keepers-day-").FullName;
+        Isolated.Run(() =>
+        {
+            using Playthrough run = (Setup() with { DataDirectory = data }).Start();
+            run.Tap("Settings");
+            float pausedAt = Clock.Now;
+            run.Player.Tap(Scene.FindNamed("Music switch")!);
+            Assert.Equal(pausedAt, Clock.Now);
+            Assert.Null(Player.Button("Win"));
+            run.Tap("Privacy policy");
+            Assert.Contains(run.Log.Lines, line => line.EndsWith("privacy.html"));
+            run.Tap("Settings", "Withdraw consent", "Win");
+            run.Shell.GoOn();
+        });
+        Isolated.Run(() =>
+        {
+            Setup setup = Setup();
+            using Playthrough run = (setup with { DataDirectory = data, Boot = setup.Boot with { Scene = null } }).Start();
+            Assert.Equal("Tap_2", Scene.Name);
+            run.Tap("Settings");
+            run.WaitFor("Continue");
+            Assert.False(Scene.FindNamed("Music switch")!.Require<Toggle>().IsOn);
+            Assert.True(Scene.FindNamed("Sound switch")!.Require<Toggle>().IsOn);
+            Assert.Null(Scene.FindNamed("Withdraw consent"));
+        });
+        Directory.Delete(data, recursive: true);
+    }
+
+    [Fact]
+    public void SkippingTakesAWholeAd() => Isolated.Run(() =>
+    {
+        using Playthrough run = Setup(""" "skip_button_delay": 1 """).Start();
+        run.Tap("Skip", "Close");
+        Assert.True(Shows("No video, no reward"));
+        Assert.Equal(0, UserProgress.CountOfCompletedLevels);
+        run.Tap("Skip");
+        run.WaitForNextScene();
+        Assert.Equal((1, "Tap_2"), (UserProgress.CountOfCompletedLevels, Scene.Name));
+    });
+
+    [Fact]
+    public void TheTutorialBringsPillsAndAnAdRefillsThem() => Isolated.Run(() =>
+    {
+        using Playthrough run = Setup(NoBox, """ "bonus_level_start": 99 """).Start();
+        Assert.False(run.Shell.CanTakePill);
+        foreach (int left in (int[])[1, 0])
+        {
+            run.Tap("Win");
+            run.Shell.GoOn();
+            run.Shell.TakePill();
+            run.Player.Wait(2);
+            Assert.Equal(left, Pills.Count);
+            Assert.False(run.Shell.CanTakePill || Shows("Try a super pill"));
+        }
+
+        run.Tap("Win");
+        run.Shell.GoOn();
+        run.Tap("Refill");
+        run.Shell.TakePill();
+        Assert.True(Shows("x2"));
+    });
+
+    [Fact]
+    public void RatingNeedsAStarAndThenLeadsOn() => Isolated.Run(() =>
+    {
+        using Playthrough run = Setup(NoBox).Start();
+        UserProgress.CountOfCompletedLevels = 1;
+        run.Tap("Win", "Next");
+        run.WaitFor("Star 4");
+        Assert.Null(Player.Button("Rate") ?? Player.Button("Next") ?? Player.Button("Settings"));
+        run.Tap("Star 4", "Rate");
+        run.WaitForNextScene();
+        Assert.Contains(run.Log.Lines, line => line.Contains("market://details"));
+        Assert.Equal(2, UserProgress.CountOfCompletedLevels);
+    });
+
+    [Fact]
+    public void TheTestersPanelGivesPillsAndLoadsAnyLevel() => Isolated.Run(() =>
+    {
+        Setup setup = Setup();
+        using Playthrough run = (setup with { Boot = setup.Boot with { DebugMenu = true } }).Start();
+        run.World.TouchScreen.Mouse.MiddleClick(Player.At(0.5f, 0.5f));
+        run.Tap("+100");
+        run.Player.Tap(Scene.FindAll<Button>().Single(button => button.GetInChildren<Label>()?.Text == "Tap 2"));
+        Assert.Equal((100, "Tap_2", false), (Pills.Count, Scene.Name, PauseController.IsPaused));
     });
 }

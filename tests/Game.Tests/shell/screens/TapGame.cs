@@ -9,7 +9,7 @@ namespace KeepersDay.Game.Tests;
 /// <summary>The least game on the real HUD: one button wins and one loses.</summary>
 internal sealed class TapGame : MiniGame
 {
-    public const int OwnScore = 42;
+    public const string OwnHandlerLine = "The game's own handler";
 
     public override string Folder => "tap";
 
@@ -21,7 +21,11 @@ internal sealed class TapGame : MiniGame
         new("Tap_2", stage =>
         {
             var hud = new LevelHud(stage, finishDelay: 1);
-            hud.NextLeadsTo(() => UserProgress.FinishCurrentLevel(OwnScore));
+            hud.NextLeadsTo(() =>
+            {
+                Log.Info(OwnHandlerLine);
+                UserProgress.FinishCurrentLevel(0);
+            });
             Build(hud, stage);
         }),
     ];

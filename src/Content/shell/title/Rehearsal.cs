@@ -1,0 +1,34 @@
+using KeepersDay.Content.Art;
+using KeepersDay.Content.Sound;
+
+namespace KeepersDay.Content.Shell;
+
+/// <summary>Makes the cast, the plants and the music on another thread, so that no scene has to wait for them.</summary>
+internal static class Rehearsal
+{
+    public static void Begin()
+    {
+        Music.Levels.Prepare();
+        Music.Zoo.Prepare();
+        new Thread(MakeEverything) { Name = nameof(Rehearsal), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    private static void MakeEverything()
+    {
+        Species[] cast = [.. Cast.Quadrupeds, .. Cast.Bipeds];
+        foreach (Detail detail in (Detail[])[Detail.Normal, Detail.Hero, Detail.Crowd])
+        {
+            foreach (Species species in cast)
+            {
+                species.Mesh(detail);
+                species.NewGraph();
+            }
+        }
+
+        Setting[] settings = [Setting.Savannah, Setting.Pond, Setting.Jungle, Setting.Farmyard];
+        foreach (Prop plant in settings.SelectMany(setting => setting.Trees.Concat(setting.Shrubs)))
+        {
+            _ = (plant.Mesh, plant.CoarseMesh);
+        }
+    }
+}

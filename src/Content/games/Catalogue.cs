@@ -5,6 +5,7 @@ public static class Catalogue
 {
     public static IReadOnlyList<MiniGame> Games { get; } =
     [
+        new PullOut.PullOutGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

@@ -65,7 +65,8 @@ public sealed record Fuzz(Setup Setup, float Seconds)
 
     private static void TapAnyButton(Playthrough run, Random random)
     {
-        if (Scene.FindAll<Button>().FindAll(Player.CanTap) is { Count: > 0 } buttons)
+        // Skipping would end most runs in another scene than the one to be tried.
+        if (Scene.FindAll<Button>().FindAll(button => button.Owner.Name != "Skip" && Player.CanTap(button)) is { Count: > 0 } buttons)
         {
             run.Player.Tap(buttons[random.Next(buttons.Count)]);
         }

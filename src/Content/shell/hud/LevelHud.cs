@@ -1,7 +1,7 @@
 using KeepersDay.Content.Art;
 using Project.UI;
-using Shared.Helpers;
 using Shared;
+using Shared.Helpers;
 using Shared.SoundPart;
 using Shared.UI;
 

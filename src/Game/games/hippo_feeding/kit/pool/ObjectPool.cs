@@ -48,6 +48,9 @@ public sealed class ObjectPool : Component, IChecked
         return instance;
     }
 
+    /// <summary>Whether it keeps a pool of that name, so that a guest from another scene can ask before it takes.</summary>
+    public bool Has(string? tagObj) => tagObj is not null && poolDictionary.ContainsKey(tagObj);
+
     /// <summary>Takes an object back under a name, by default that of its <see cref="PoolName"/>.</summary>
     public SceneObject DestroyObject(SceneObject obj, string? name = null)
     {

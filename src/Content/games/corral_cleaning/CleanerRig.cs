@@ -1,6 +1,7 @@
 using CleaningСorralAnimals;
 using KeepersDay.Content.Art;
 using KeepersDay.Content.Shell;
+using Shared.SoundPart;
 
 namespace KeepersDay.Content.Games.CorralCleaning;
 
@@ -21,7 +22,8 @@ internal static class CleanerRig
         Creature roller = AddLook(root, "Roller", isRoller: true);
         roller.Owner.ActiveSelf = false;
 
-        var sound = root.AddSoundReceiver();
+        // A card's preview plays without a sound.
+        SoundEventReceiver? sound = isPreview ? null : root.AddSoundReceiver();
         root.Add(new PathFinder());
         root.Add(new MoveCleaning
         {

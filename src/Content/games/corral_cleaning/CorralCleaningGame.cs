@@ -7,6 +7,8 @@ namespace KeepersDay.Content.Games.CorralCleaning;
 /// <summary>Each swipe slides the keeper and his broom to the next obstacle; clean every pen, and on to the next.</summary>
 public sealed class CorralCleaningGame : MiniGame
 {
+    private const float PreviewPace = 1.2f;
+
     public override string Folder => "corral_cleaning";
 
     public override string Title => "Muck Out";
@@ -23,13 +25,13 @@ public sealed class CorralCleaningGame : MiniGame
     ];
 
     /// <summary>A little yard that the cleaner sweeps along a path of his own.</summary>
-    public override SceneObject CreatePreview() => Previews.Create(size: 4.6f, root =>
+    public override SceneObject CreatePreview() => Previews.Create(size: 5.8f, root =>
     {
         Corral yard = Corrals.Preview;
         CreateBoard board = CorralBoard.Add(root, yard, isPreview: true);
         Cleaner cleaner = CleanerRig.Add(board.Owner, yard.Pens[0].Start, isPreview: true);
-        cleaner.PreviewTile = new Vector2(3, 2);
-        cleaner.speed = 1.2f;
-        _ = new Fittings(root, yard, (x, z) => CorralStage.CellAt(yard, x, z));
+        cleaner.PreviewTile = new Vector2(yard.Width - 1, yard.Height - 1);
+        cleaner.speed = PreviewPace;
+        _ = new Fittings(root, yard, (x, z) => CorralStage.CellAt(yard, x, z), isOpenAtFront: true);
     });
 }

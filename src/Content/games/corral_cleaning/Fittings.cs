@@ -19,7 +19,8 @@ internal sealed class Fittings
     private readonly Func<int, int, Vector3> cellAt;
     private readonly SceneObject fences;
 
-    public Fittings(SceneObject parent, Corral corral, Func<int, int, Vector3> cellAt)
+    /// <param name="isOpenAtFront">Leaves out the near side of the outer fence, for a low view.</param>
+    public Fittings(SceneObject parent, Corral corral, Func<int, int, Vector3> cellAt, bool isOpenAtFront = false)
     {
         this.corral = corral;
         this.cellAt = cellAt;
@@ -27,7 +28,7 @@ internal sealed class Fittings
         fences = Root.AddChild("Fences");
         fences.LocalScale = new Vector3(1, FenceHeight, 1);
 
-        AddOuterFence();
+        AddOuterFence(isOpenAtFront);
         AddStuff();
         AddPenFences();
         (LeftLeaves, RightLeaves) = AddGates();
@@ -40,10 +41,11 @@ internal sealed class Fittings
 
     public Animator RightLeaves { get; }
 
-    private void AddOuterFence()
+    private void AddOuterFence(bool isOpenAtFront)
     {
         var corner = new Vector2(corral.Width / 2f + 0.12f, corral.Height / 2f + 0.12f);
-        Picket.AddAround(fences, new Rect(-corner.X, -corner.Y, 2 * corner.X, 2 * corner.Y));
+        Vector2[] sides = [new(-corner.X, -corner.Y), new(-corner.X, corner.Y), corner, new(corner.X, -corner.Y)];
+        Picket.AddTo(fences, isOpenAtFront ? sides : [.. sides, sides[0]]);
     }
 
     private void AddStuff()

@@ -50,7 +50,8 @@ internal sealed class CorralStage
         cleaner.animatorFenceRight = fittings.RightLeaves;
         cleaner.activatePill = true;
         cleaner.Require<MoveCleaning>().particleClear = SparkleTemplate();
-        Onlookers.Add(stage, corral, Cell, cleaner.Owner);
+        List<Creature> crowd = Onlookers.Add(stage, corral, Cell, cleaner.Owner);
+        rules.Add(new Cheering { cheerers = [.. cleaner.Owner.GetAllInChildren<Creature>(includeInactive: true), .. crowd] });
         AddPool(cleaner.Require<MoveCleaning>().particleClear!);
 
         VirtualCamera[] views = [.. corral.Pens.Select((pen, i) => PenView(pen, i))];

@@ -13,6 +13,9 @@ internal sealed class Fittings
     private const float SwingSeconds = 0.45f;
     private const float StuffSize = 0.42f;
 
+    // A crate is as tall as it is wide, so it is kept smaller, to leave the cells round it in view.
+    private const float CrateSize = 0.33f;
+
     private static readonly Fence Picket = Fences.Picket;
 
     private readonly Corral corral;
@@ -60,7 +63,8 @@ internal sealed class Fittings
                 'c' => Timber.Crate,
                 _ => null,
             };
-            stuff?.AddTo(Root, cellAt(x, z), yaw: dice.Between(-25, 25) + (corral[x, z] == 'h' ? 90 * dice.Between(0, 1) : 0), scale: StuffSize / stuff.Radius);
+            float size = corral[x, z] == 'c' ? CrateSize : StuffSize;
+            stuff?.AddTo(Root, cellAt(x, z), yaw: dice.Between(-20, 20), scale: size / stuff.Radius);
         }
     }
 

@@ -27,6 +27,7 @@ public sealed class CorralBot : Bot
     {
         if (Scene.FindNamed("Tap prompt") is { ActiveSelf: true })
         {
+            Player.Shoot("prompt");
             Player.Tap(Player.At(0.5f, 0.3f));
             return;
         }

@@ -58,7 +58,7 @@ internal static class CleanerRig
             .At(0.4f, Pose.Rest)
             .ToClip());
 
-        Creature look = keeper.Create(Detail.Hero).Animate(extend: graph =>
+        Creature look = keeper.Create(Detail.Normal).Animate(extend: graph =>
         {
             graph.Triggers(Landed);
             graph.OnTrigger(Landed, bump);

@@ -11,6 +11,9 @@ internal static class CorralProps
     private const float Cell = 0.98f;
     private const int Planks = 3;
 
+    // Dozens of tiles show at once, so their lumps are coarse.
+    private const int LumpSides = 9;
+
     private static readonly Color Mud = Color.Hex(0x8A5A32);
     private static readonly Color DarkMud = Color.Hex(0x6B4226);
     private static readonly Color Puddle = Color.Hex(0x5B3A22);
@@ -80,7 +83,7 @@ internal static class CorralProps
         {
             Vector2 at = dice.Offset(0.28f);
             float size = 0.12f + dice.Within(0.04f);
-            muck.Add(Shapes.Ellipsoid(new Vector3(size * 1.3f, size * 0.55f, size)).Moved(at.X, FloorTop + 0.04f, at.Y), DarkMud);
+            muck.Add(Shapes.Ellipsoid(new Vector3(size * 1.3f, size * 0.55f, size), LumpSides).Moved(at.X, FloorTop + 0.04f, at.Y), DarkMud);
         }
 
         if (withStraw)

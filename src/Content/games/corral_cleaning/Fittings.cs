@@ -14,7 +14,7 @@ internal sealed class Fittings
     private const float StuffSize = 0.42f;
 
     // A crate is as tall as it is wide, so it is kept smaller, to leave the cells round it in view.
-    private const float CrateSize = 0.33f;
+    private const float CrateSize = 0.28f;
 
     private static readonly Fence Picket = Fences.Picket;
 

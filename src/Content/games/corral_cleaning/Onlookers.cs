@@ -23,7 +23,7 @@ internal static class Onlookers
             float far = pen.Cells.Max(cell => cellAt(cell.X, cell.Z).Z);
             int way = i % 2 == 0 ? 1 : -1;
             (Species kind, float scale) = Crowd[i % Crowd.Length];
-            Creature animal = kind.Create().Animate(Act.Idle);
+            Creature animal = kind.Create(Detail.Crowd).Animate(Act.Idle);
             animal.Owner.LocalPosition = new Vector3(way * side, 0, far);
             animal.Owner.LocalEuler = new Vector3(0, 180 + way * Turn, 0);
             animal.Owner.LocalScale = new Vector3(scale);

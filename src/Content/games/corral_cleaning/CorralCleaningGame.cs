@@ -9,6 +9,9 @@ public sealed class CorralCleaningGame : MiniGame
 {
     private const float PreviewPace = 1.2f;
 
+    /// <summary>In the small picture the keeper stands out larger than on a level.</summary>
+    private const float PreviewGrowth = 1.35f;
+
     public override string Folder => "corral_cleaning";
 
     public override string Title => "Muck Out";
@@ -24,14 +27,21 @@ public sealed class CorralCleaningGame : MiniGame
         new("CorralBigMuck", stage => CorralStage.Build(stage, Corrals.BigMuck)),
     ];
 
-    /// <summary>A little yard that the cleaner sweeps along a path of his own.</summary>
-    public override SceneObject CreatePreview() => Previews.Create(size: 5.8f, root =>
+    /// <summary>A little yard that the cleaner sweeps along a path of his own, while an alpaca looks on from behind.</summary>
+    public override SceneObject CreatePreview() => Previews.Create(size: 4.4f, root =>
     {
         Corral yard = Corrals.Preview;
         CreateBoard board = CorralBoard.Add(root, yard, isPreview: true);
         Cleaner cleaner = CleanerRig.Add(board.Owner, yard.Pens[0].Start, isPreview: true);
+        cleaner.Owner.LocalScale = new Vector3(PreviewGrowth);
         cleaner.PreviewTile = new Vector2(yard.Width - 1, yard.Height - 1);
         cleaner.speed = PreviewPace;
         _ = new Fittings(root, yard, (x, z) => CorralStage.CellAt(yard, x, z), isOpenAtFront: true);
+
+        Creature alpaca = root.AddChild(Cast.Alpaca.Create().Animate(Act.Idle));
+        alpaca.Owner.LocalPosition = new Vector3(-0.7f, 0, yard.Height / 2f + 0.9f);
+        alpaca.Owner.LocalEuler = new Vector3(0, 170, 0);
+        alpaca.Owner.LocalScale = new Vector3(0.75f);
+        alpaca.Face.Watching = cleaner.Owner;
     });
 }

@@ -78,7 +78,7 @@ internal static class Corrals
 
     /// <summary>The card's little yard, which the cleaner sweeps along a path of his own.</summary>
     public static Corral Preview => new(
-        "..h..",
-        ".....",
-        "S...b");
+        "..h.",
+        "....",
+        "S..b");
 }

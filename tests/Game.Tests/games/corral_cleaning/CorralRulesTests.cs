@@ -145,4 +145,40 @@ public sealed class CorralRulesTests
         Assert.Equal(expected == SwipeDirection.None ? [] : [expected], swipes);
         Assert.Equal(1, releases);
     });
+
+    [Fact]
+    public void ACleanPenOpensTheGatesForTheWalkAndShutsThemBehindHim() => TinyGame.Test(game =>
+    {
+        CreateBoard board = Board("...", "#G#", "...");
+        Cleaner cleaner = Cleaner(0, 0);
+        cleaner.DelayTime = 0.5f;
+        MoveCleaning slide = cleaner.Require<MoveCleaning>();
+        Scene.Add(new SceneObject("Rules")).Add(new FinishCleaningCorral
+        {
+            CameraFinishCount =
+            [
+                new CameraFinishCount { FinishCount = 3 },
+                new CameraFinishCount { FinishCount = 3, MovePositionCleaner = new Vector2(1, 2) },
+            ],
+        });
+        game.World.Step();
+        slide.StartMove(true);
+        Tile gate = board.currentTiles[1, 1]!;
+
+        for (int tile = 0; tile < 3; tile++)
+        {
+            FinishCleaningCorral.Finish!(1);
+        }
+
+        // A second of gates, a second of walking three cells at 3 a second, and a second of gates again.
+        game.Run(0.9f);
+        Assert.Equal((true, false, board.GetPosition(0, 0)), (slide.StopMove, cleaner.isMove, cleaner.Owner.Position));
+        game.Run(0.6f);
+        Assert.Equal((true, true, false), (slide.StopMove, cleaner.isMove, gate.TileInfo.IsObstacle));
+        slide.Move(SwipeDirection.Right, cleaner.CleanerInfo);
+        Assert.False(slide.isMove);
+        game.Run(1.6f);
+        Assert.Equal((false, board.GetPosition(1, 2), true), (slide.StopMove, cleaner.Owner.Position, gate.TileInfo.IsObstacle));
+        Assert.Equal((1, 2), (cleaner.CleanerInfo.X, cleaner.CleanerInfo.Z));
+    });
 }

@@ -47,21 +47,28 @@ public sealed partial class CreateBoard
     /// <summary>Where a slide from a cell ends, or nothing when the way is blocked at once.</summary>
     private (int X, int Z)? StopCell(int x, int z, SwipeDirection direction)
     {
-        IEnumerable<TileInfo> obstacles = BoardInfo.Obstacles;
-        switch (direction)
+        (int dx, int dz) = direction switch
         {
-            case SwipeDirection.Left when x > 0 && !IsObstacle(x - 1, z):
-                return (obstacles.Where(cell => cell.Z == z && cell.X < x).Select(cell => cell.X + 1).DefaultIfEmpty(0).Max(), z);
-            case SwipeDirection.Right when x < Width - 1 && !IsObstacle(x + 1, z):
-                return (obstacles.Where(cell => cell.Z == z && cell.X > x).Select(cell => cell.X - 1).DefaultIfEmpty(Width - 1).Min(), z);
-            case SwipeDirection.Up when z < Height - 1 && !IsObstacle(x, z + 1):
-                return (x, obstacles.Where(cell => cell.X == x && cell.Z > z).Select(cell => cell.Z - 1).DefaultIfEmpty(Height - 1).Min());
-            case SwipeDirection.Down when z > 0 && !IsObstacle(x, z - 1):
-                return (x, obstacles.Where(cell => cell.X == x && cell.Z < z).Select(cell => cell.Z + 1).DefaultIfEmpty(0).Max());
-            default:
-                return null;
+            SwipeDirection.Left => (-1, 0),
+            SwipeDirection.Right => (1, 0),
+            SwipeDirection.Up => (0, 1),
+            SwipeDirection.Down => (0, -1),
+            _ => (0, 0),
+        };
+        if ((dx, dz) == (0, 0) || !IsOpen(x + dx, z + dz))
+        {
+            return null;
         }
+
+        // On to the edge, or to the cell before the nearest obstacle.
+        while (IsOpen(x + dx, z + dz))
+        {
+            (x, z) = (x + dx, z + dz);
+        }
+
+        return (x, z);
     }
 
-    private bool IsObstacle(int x, int z) => Array.Exists(BoardInfo.Obstacles, cell => cell.X == x && cell.Z == z);
+    private bool IsOpen(int x, int z) =>
+        x >= 0 && x < Width && z >= 0 && z < Height && !Array.Exists(BoardInfo.Obstacles, cell => cell.X == x && cell.Z == z);
 }

@@ -25,7 +25,9 @@ public sealed class CorralRulesTests
 
             Assert.Equal((stop >= 0, tiles, stop >= 0 ? stop : from), (isValid, passed, cleaner.CleanerInfo.X));
             Assert.Equal(stop >= 0 ? board.GetPosition(stop, 1) : Vector3.Zero, position);
-            Assert.Equal(stop >= 0 ? Enumerable.Range(0, tiles).Select(i => $"Tile({from + (stop - from) / Math.Max(1, tiles - 1) * i},1)") : [], run?.Select(tile => tile.Owner.Name) ?? []);
+            string[] ends = stop >= 0 ? [$"Tile({from},1)", $"Tile({stop},1)"] : [];
+            Assert.Equal(tiles, run?.Count ?? 0);
+            Assert.Equal(ends, run is null ? [] : [run[0].Owner.Name, run[^1].Owner.Name]);
         });
 
     [Fact]

@@ -47,6 +47,11 @@ public sealed class CorralBot : Bot
         }
 
         Player.Wait(Thinking);
+        if (Scene.FindNamed("Swipe hint") is { ActiveSelf: true })
+        {
+            Player.Shoot("hint");
+        }
+
         Swipe(direction);
         Player.WaitUntil(() => !Broom.isMove, patience: 5, what: "the slide to end");
     }

@@ -183,4 +183,28 @@ public sealed class CorralRulesTests
         Assert.Equal((false, board.GetPosition(1, 2), true), (slide.StopMove, cleaner.Owner.Position, gate.TileInfo.IsObstacle));
         Assert.Equal((1, 2), (cleaner.CleanerInfo.X, cleaner.CleanerInfo.Z));
     });
+
+    [Theory]
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 0)]
+    [InlineData(true, true, 1)]
+    public void ASparkleNeedsItsOwnPoolInTheScene(bool hasPool, bool poolKnowsIt, int sparkles) => TinyGame.Test(game =>
+    {
+        SceneObject sparkle = TinyKit.Pooled("Sparkle");
+        if (hasPool)
+        {
+            TinyKit.Place(TinyKit.PoolOf(2, poolKnowsIt ? sparkle : TinyKit.Pooled("Splash")));
+        }
+
+        Board("...");
+        MoveCleaning broom = Cleaner(0, 0).Require<MoveCleaning>();
+        broom.particleClear = sparkle;
+        broom.chanceClearParticle = 100;
+        game.World.Step();
+        int before = TinyKit.InPlay("Sparkle").Count(each => each.ActiveSelf);
+
+        broom.SpawnParticle(Vector3.Zero);
+
+        Assert.Equal(sparkles, TinyKit.InPlay("Sparkle").Count(each => each.ActiveSelf) - before);
+    });
 }

@@ -33,6 +33,7 @@ internal static class CleanerRig
             chanceClearParticle = 35,
             VibroPattern = Vibrations.Light,
             floorCleanColors = Tuning.PillColors,
+            material = CorralProps.Paint,
             soundEventReceiver = sound,
             soundMove = CorralSounds.Scrub,
             soundHit = CorralSounds.Bump,

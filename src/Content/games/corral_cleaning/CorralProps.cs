@@ -19,7 +19,10 @@ internal static class CorralProps
     private static readonly Color Puddle = Color.Hex(0x5B3A22);
 
     /// <summary>Pale boards, which the muck hides and the pill paints.</summary>
-    public static Prop CleanFloor { get; } = new("CorralCleanFloor", BuildCleanFloor);
+    public static Prop CleanFloor { get; } = new("CorralCleanFloor", BuildCleanFloor) { Material = Finishes.Shiny };
+
+    /// <summary>The gloss of fresh paint, which the pill gives the floor.</summary>
+    public static Material Paint { get; } = new() { Gloss = 0.7f };
 
     /// <summary>Packed earth under the fences and what stands in the corral: flat, since the gates are walked over.</summary>
     public static Prop Earth { get; } = new("CorralEarth", () =>

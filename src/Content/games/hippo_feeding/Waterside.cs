@@ -1,0 +1,141 @@
+using HippoFeeding;
+using KeepersDay.Content.Art;
+using KeepersDay.Content.Shell;
+using Shared.SoundPart;
+
+namespace KeepersDay.Content.Games.HippoFeeding;
+
+/// <summary>
+/// A hippo level by the pond. The keeper stands on the bank at -z with the food in his hands; the hippos wade in the
+/// water beyond and face him. A throw aims along the swipe, so the camera looks straight along +z.
+/// </summary>
+internal static class Waterside
+{
+    /// <summary>Where the keeper's hands hold the food.</summary>
+    private static readonly Vector3 Hands = new(0, 1.25f, -5.6f);
+
+    /// <summary>From the hands to each of the hippos of a throwing level, which stand on an arc.</summary>
+    private const float ThrowReach = 5.6f;
+
+    private const float StandardGravity = 9.81f;
+    private const float Bank = -4.2f;
+    private const float PondBed = -1.6f;
+
+    /// <summary>The spawn line's grid: five places across the mouth's reach.</summary>
+    private const float LineStep = 0.2f;
+    private const float LineLeft = -0.7f;
+    private const float LineRight = 1.05f;
+
+    public static void Build(SceneObject stage, Feeding level)
+    {
+        SceneObject rules = stage.AddChild("Rules");
+        SoundEventReceiver receiver = rules.AddSoundReceiver();
+        var larder = new Larder(receiver, level.IsThrowing);
+        var menu = new Menu(larder, level.IsThrowing) { ThrowMass = ThrowMass(), TossTime = 1.9f };
+
+        Dress(stage, level);
+        AddSurfaces(stage);
+        List<HippoRig> hippos = AddHippos(stage, level, larder);
+        stage.AddMainCamera(
+            level.IsThrowing ? new Vector3(0, 4.2f, -11) : new Vector3(0, 3.3f, -9.6f),
+            level.IsThrowing ? new Vector3(0, 0.9f, -0.5f) : new Vector3(0, 1.05f, -1.2f),
+            width: level.IsThrowing ? 9.5f : 5.2f);
+
+        SpawnerController spawner = rules.Add(new SpawnerController
+        {
+            startSpawnDelay = 0.6f,
+            rectlinearSpeedModifier = level.Speed,
+            ObjectToSpawnPosition = [Line(stage, level, menu)],
+        });
+        _ = spawner;
+        rules.Add(new HippoInputController { DetectedVerticalSwipe = level.IsThrowing, swipeSensitivity = 120 });
+        rules.Add(larder.ToPool());
+
+        var hud = new LevelHud(stage, finishDelay: 1.6f);
+        if (level.OffersPill)
+        {
+            hud.AddPill();
+        }
+
+        HippoFinishUI finish = rules.Add(new HippoFinishUI
+        {
+            targetCount = level.Target,
+            finishPanel = hud.FinishScreen,
+            progressBar = hud.AddProgressBar(Icons.Heart, Hue.Pink),
+            DeactevateHippo = hippos.Count > 1,
+        });
+        hud.NextLeadsTo(finish.OnClickStartNextLevel);
+        HippoHud.AddCombo(hud.Ui);
+        HippoHud.AddHint(hud.Ui, level.Hint);
+    }
+
+    /// <summary>
+    /// A swipe's impulse grows with the distance to the hippo; this mass turns it into a lob that drops into a mouth
+    /// at that distance.
+    /// </summary>
+    private static float ThrowMass()
+    {
+        const float Strength = 1 / (Clock.StepLength * 9.5f);
+        float run = ThrowReach - 1.5f, rise = 0.2f;
+        float speed = MathF.Sqrt(StandardGravity * run * run / (2 * (run - rise)));
+        return Strength * ThrowReach / speed;
+    }
+
+    private static void Dress(SceneObject stage, Feeding level)
+    {
+        float width = level.IsThrowing ? 15 : 9;
+        Setting.Pond.Dress(stage, new Rect(-width / 2, Bank - 4, width, 14), land =>
+        {
+            land.HasLandmarks = false;
+            land.Pond(Plot.Oval(0, 2.2f, width + 3, 13, wobble: 0.1f));
+        });
+    }
+
+    /// <summary>The bank is solid ground; the pond is water over a bed that only sunk things reach.</summary>
+    private static void AddSurfaces(SceneObject stage)
+    {
+        SceneObject bank = stage.AddChild("Bank", new Vector3(0, -0.5f, Bank - 8));
+        bank.Tag = HippoTags.Plane;
+        bank.Add(new BoxCollider { Size = new Vector3(60, 1, 16) });
+
+        SceneObject bed = stage.AddChild("Pond bed", new Vector3(0, PondBed - 0.5f, 10));
+        bed.Tag = HippoTags.Plane;
+        bed.Add(new BoxCollider { Size = new Vector3(60, 1, 28) });
+
+        SceneObject water = stage.AddChild("Water", new Vector3(0, PondBed / 2, 10));
+        water.Tag = HippoTags.Water;
+        water.Add(new BoxCollider { Size = new Vector3(60, -PondBed, 28), IsTrigger = true });
+    }
+
+    private static List<HippoRig> AddHippos(SceneObject stage, Feeding level, Larder larder)
+    {
+        var hippos = new List<HippoRig>();
+        for (int i = 0; i < level.Hippos; i++)
+        {
+            float angle = level.Hippos == 1 ? 0 : Maths.Lerp(-1, 1, i / (level.Hippos - 1f)) * (level.Hippos == 2 ? 24 : 36);
+            Vector3 place = level.IsThrowing
+                ? Hands.Flat + Rotations.Yaw(angle) * Vector3.Forward * ThrowReach
+                : Vector3.Zero;
+            hippos.Add(new HippoRig(stage, place, 180 + angle, larder, offersPill: i == 0 && level.OffersPill));
+        }
+
+        return hippos;
+    }
+
+    private static ObjectToSpawnPosition Line(SceneObject stage, Feeding level, Menu menu)
+    {
+        bool isPoint = level.IsThrowing;
+        SceneObject from = stage.AddChild("Line from", isPoint ? Hands : Hands + Vector3.Right * LineLeft);
+        SceneObject to = stage.AddChild("Line to", isPoint ? Hands : Hands + Vector3.Right * LineRight);
+        return new ObjectToSpawnPosition
+        {
+            PositionTransformFrom = from,
+            PositionTransformTo = to,
+            StepPosotion = LineStep,
+            MinFactor = 0.3f,
+            StartSpawnDelay = 0.4f,
+            RespawnTime = level.Pace,
+            Elements = [level.Element(menu, fixedRotation: level.IsThrowing)],
+        };
+    }
+}

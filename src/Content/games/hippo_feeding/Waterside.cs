@@ -18,6 +18,10 @@ internal static class Waterside
     private const float ThrowReach = 5.6f;
 
     private const float StandardGravity = 9.81f;
+
+    /// <summary>How far in front of a hippo's feet, and how high, a lob should drop into its mouth.</summary>
+    private const float MouthReach = 1.6f;
+    private const float MouthHeight = 1.1f;
     private const float Bank = -4.2f;
     private const float PondBed = -1.6f;
 
@@ -37,9 +41,9 @@ internal static class Waterside
         AddSurfaces(stage);
         List<HippoRig> hippos = AddHippos(stage, level, larder);
         stage.AddMainCamera(
-            level.IsThrowing ? new Vector3(0, 4.2f, -11) : new Vector3(0, 3.3f, -9.6f),
-            level.IsThrowing ? new Vector3(0, 0.9f, -0.5f) : new Vector3(0, 1.05f, -1.2f),
-            width: level.IsThrowing ? 9.5f : 5.2f);
+            level.IsThrowing ? new Vector3(0, 3.6f, -10) : new Vector3(0, 2.7f, -8.4f),
+            level.IsThrowing ? new Vector3(0, 0.9f, -0.6f) : new Vector3(0, 1.05f, -1.4f),
+            width: level.IsThrowing ? 8.5f : 4.4f);
 
         SpawnerController spawner = rules.Add(new SpawnerController
         {
@@ -76,9 +80,12 @@ internal static class Waterside
     private static float ThrowMass()
     {
         const float Strength = 1 / (Clock.StepLength * 9.5f);
-        float run = ThrowReach - 1.5f, rise = 0.2f;
+        Vector3 hippo = Vector3.Forward * ThrowReach + Vector3.Down * HippoRig.Wading;
+        Vector3 mouth = Vector3.Forward * (ThrowReach - MouthReach) + Vector3.Up * (MouthHeight - HippoRig.Wading);
+        float run = mouth.Z, rise = mouth.Y - Hands.Y;
         float speed = MathF.Sqrt(StandardGravity * run * run / (2 * (run - rise)));
-        return Strength * ThrowReach / speed;
+        float distance = Vector3.Distance(hippo, Vector3.Up * Hands.Y);
+        return Strength * distance / speed;
     }
 
     private static void Dress(SceneObject stage, Feeding level)

@@ -21,4 +21,9 @@ public sealed class HippoFeedingGame : MiniGame
         new("HippoMindTheBalls", stage => Waterside.Build(stage, Feedings.MindTheBalls)),
         new("HippoThreeMouths", stage => Waterside.Build(stage, Feedings.ThreeMouths)),
     ];
+
+    public override IReadOnlyList<Level> TuningScenes =>
+    [
+        new("HippoTuning", stage => Waterside.Build(stage, TuningPond.Level, isTuning: true)),
+    ];
 }

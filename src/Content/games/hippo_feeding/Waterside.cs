@@ -30,28 +30,29 @@ internal static class Waterside
     private const float LineLeft = -0.7f;
     private const float LineRight = 1.05f;
 
-    public static void Build(SceneObject stage, Feeding level)
+    public static void Build(SceneObject stage, Feeding level, bool isTuning = false)
     {
+        HippoLevelsController? table = isTuning ? TuningPond.AddTable(stage) : null;
         SceneObject rules = stage.AddChild("Rules");
         SoundEventReceiver receiver = rules.AddSoundReceiver();
         var larder = new Larder(receiver, level.IsThrowing);
         var menu = new Menu(larder, level.IsThrowing) { ThrowMass = ThrowMass(), TossTime = 1.9f };
+        table?.LevelsConfig = TuningPond.Table(() => level.Element(menu, fixedRotation: level.IsThrowing));
 
         Dress(stage, level);
         AddSurfaces(stage);
         List<HippoRig> hippos = AddHippos(stage, level, larder);
         stage.AddMainCamera(
-            level.IsThrowing ? new Vector3(0, 3.6f, -10) : new Vector3(0, 2.7f, -8.4f),
+            level.IsThrowing ? new Vector3(0, 3.4f, -10) : new Vector3(0, 2.5f, -8.2f),
             level.IsThrowing ? new Vector3(0, 0.9f, -0.6f) : new Vector3(0, 1.05f, -1.4f),
-            width: level.IsThrowing ? 8.5f : 4.4f);
+            width: level.IsThrowing ? 7.5f : 3.4f);
 
-        SpawnerController spawner = rules.Add(new SpawnerController
+        rules.Add(new SpawnerController
         {
             startSpawnDelay = 0.6f,
             rectlinearSpeedModifier = level.Speed,
-            ObjectToSpawnPosition = [Line(stage, level, menu)],
+            ObjectToSpawnPosition = isTuning ? [Line(stage, level, menu), Narrow(Line(stage, level, menu))] : [Line(stage, level, menu)],
         });
-        _ = spawner;
         rules.Add(new HippoInputController { DetectedVerticalSwipe = level.IsThrowing, swipeSensitivity = 120 });
         rules.Add(larder.ToPool());
 
@@ -71,6 +72,10 @@ internal static class Waterside
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
         HippoHud.AddCombo(hud.Ui);
         HippoHud.AddHint(hud.Ui, level.Hint);
+        if (isTuning)
+        {
+            TuningPond.AddPanel(hud);
+        }
     }
 
     /// <summary>
@@ -127,6 +132,15 @@ internal static class Waterside
         }
 
         return hippos;
+    }
+
+    /// <summary>The tuning scene's second line, off at first: a quicker one from nearer the middle.</summary>
+    private static ObjectToSpawnPosition Narrow(ObjectToSpawnPosition line)
+    {
+        line.Enabled = false;
+        line.StepPosotion = 0.5f;
+        line.RespawnTime *= 0.7f;
+        return line;
     }
 
     private static ObjectToSpawnPosition Line(SceneObject stage, Feeding level, Menu menu)

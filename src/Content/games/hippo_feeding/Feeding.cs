@@ -12,6 +12,9 @@ namespace KeepersDay.Content.Games.HippoFeeding;
 /// piece that is chewed with it, squared.</param>
 internal sealed record Feeding(string Name, int Target)
 {
+    /// <summary>Where along the spawn line the pieces of a handful appear.</summary>
+    private static readonly Vector2 HandfulSpread = new(0.3f, 0.55f);
+
     /// <summary>Swipes throw at one of several hippos, in place of a drag that turns one hippo's head.</summary>
     public bool IsThrowing { get; init; }
 
@@ -44,12 +47,18 @@ internal sealed record Feeding(string Name, int Target)
         ObjectChance = [.. Serving.Select(entry => Entry(menu, entry.Dish, entry.Percent))],
     };
 
-    private static ObjectChance Entry(Menu menu, Dish dish, float percent) => new()
+    /// <summary>A handful is three pieces close together, so that one open mouth can take them all.</summary>
+    private static ObjectChance Entry(Menu menu, Dish dish, float percent)
     {
-        GameObj = menu[dish],
-        AppearingChance = percent,
-        CountSpawn = dish.Kind == SpawnObjectTag.SomeEdibleSmall ? 3 : 1,
-        DelaySpawn = 0.14f,
-        FirstSpawn = dish.Kind == SpawnObjectTag.Edible,
-    };
+        bool isHandful = dish.Kind == SpawnObjectTag.SomeEdibleSmall;
+        return new ObjectChance
+        {
+            GameObj = menu[dish],
+            AppearingChance = percent,
+            CountSpawn = isHandful ? 3 : 1,
+            DelaySpawn = 0.14f,
+            SpawnCoef = isHandful ? HandfulSpread : ObjectChance.OnGrid,
+            FirstSpawn = dish.Kind == SpawnObjectTag.Edible,
+        };
+    }
 }

@@ -35,4 +35,12 @@ internal static class Feedings
         Hippos = 3,
         Serving = [(Dish.Melon, 30), (Dish.Pumpkin, 20), (Dish.Apple, 20), (Dish.Cabbage, 10), (Dish.Ball, 20)],
     };
+
+    /// <summary>Handfuls come thick and fast: the combo is the way to the target.</summary>
+    public static Feeding Handfuls => new(nameof(Handfuls), Target: 100)
+    {
+        Serving = [(Dish.Tangerine, 45), (Dish.Melon, 25), (Dish.Apple, 15), (Dish.Ball, 15)],
+        Pace = 2,
+        Speed = 1.2f,
+    };
 }

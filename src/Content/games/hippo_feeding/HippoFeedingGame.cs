@@ -20,6 +20,7 @@ public sealed class HippoFeedingGame : MiniGame
         new("HippoFirstThrows", stage => Waterside.Build(stage, Feedings.FirstThrows)) { IsTutorial = true },
         new("HippoMindTheBalls", stage => Waterside.Build(stage, Feedings.MindTheBalls)),
         new("HippoThreeMouths", stage => Waterside.Build(stage, Feedings.ThreeMouths)),
+        new("HippoHandfuls", stage => Waterside.Build(stage, Feedings.Handfuls)),
     ];
 
     public override IReadOnlyList<Level> TuningScenes =>

@@ -153,7 +153,6 @@ internal static class Waterside
             PositionTransformFrom = from,
             PositionTransformTo = to,
             StepPosotion = LineStep,
-            MinFactor = 0.3f,
             StartSpawnDelay = 0.4f,
             RespawnTime = level.Pace,
             Elements = [level.Element(menu, fixedRotation: level.IsThrowing)],

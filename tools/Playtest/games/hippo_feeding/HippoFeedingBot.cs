@@ -138,8 +138,20 @@ public sealed class HippoFeedingBot : Bot
         Player.Wait(Reaction);
         Vector2 from = Player.Sees(held.Owner.Position);
         Vector2 way = IsBall(held) == wantsBall ? TowardsOpenMouth(held) : Wide;
-        Player.Drag(from, from + way * SwipeLength, SwipeTime);
+        Player.Drag(from, from + way * ReachFrom(from, way), SwipeTime);
         Player.Wait(0.3f);
+    }
+
+    /// <summary>The length of a swipe that stays on the screen, however narrow.</summary>
+    private static float ReachFrom(Vector2 from, Vector2 way)
+    {
+        float length = SwipeLength;
+        while (!Player.IsOnScreen(from + way * length * 1.05f))
+        {
+            length *= 0.8f;
+        }
+
+        return length;
     }
 
     /// <summary>A throw goes where the swipe points, laid on the ground: screen up is straight ahead.</summary>

@@ -40,7 +40,7 @@ internal sealed record Feeding(string Name, int Target)
     {
         AppearingChance = 100,
         ReduceChance = true,
-        MultiplicatorReduceChance = 8,
+        MultiplicatorReduceChance = 5,
         UiChange = true,
         RandomRotation = !fixedRotation,
         Rotation = fixedRotation ? default : new(180),

@@ -20,10 +20,12 @@ internal static class Feedings
         Hint = Hint.Swipe,
     };
 
+    // Hazards come first in a serving: the rule against repeats takes its share from the entries at the end.
+
     /// <summary>Quicker food, and balls that must be let past.</summary>
     public static Feeding MindTheBalls => new(nameof(MindTheBalls), Target: 100)
     {
-        Serving = [(Dish.Melon, 30), (Dish.Cabbage, 15), (Dish.Pear, 15), (Dish.Tangerine, 20), (Dish.Ball, 20)],
+        Serving = [(Dish.Ball, 20), (Dish.Melon, 30), (Dish.Cabbage, 15), (Dish.Pear, 15), (Dish.Tangerine, 20)],
         Pace = 2.1f,
         Speed = 1.15f,
     };
@@ -33,13 +35,13 @@ internal static class Feedings
     {
         IsThrowing = true,
         Hippos = 3,
-        Serving = [(Dish.Melon, 30), (Dish.Pumpkin, 20), (Dish.Apple, 20), (Dish.Cabbage, 10), (Dish.Ball, 20)],
+        Serving = [(Dish.Ball, 20), (Dish.Melon, 30), (Dish.Pumpkin, 20), (Dish.Apple, 20), (Dish.Cabbage, 10)],
     };
 
     /// <summary>Handfuls come thick and fast: the combo is the way to the target.</summary>
-    public static Feeding Handfuls => new(nameof(Handfuls), Target: 100)
+    public static Feeding Handfuls => new(nameof(Handfuls), Target: 90)
     {
-        Serving = [(Dish.Tangerine, 45), (Dish.Melon, 25), (Dish.Apple, 15), (Dish.Ball, 15)],
+        Serving = [(Dish.Ball, 15), (Dish.Tangerine, 45), (Dish.Melon, 25), (Dish.Apple, 15)],
         Pace = 2,
         Speed = 1.2f,
     };

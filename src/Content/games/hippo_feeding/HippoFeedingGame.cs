@@ -23,6 +23,8 @@ public sealed class HippoFeedingGame : MiniGame
         new("HippoHandfuls", stage => Waterside.Build(stage, Feedings.Handfuls)),
     ];
 
+    public override SceneObject CreatePreview() => PondPreview.Create();
+
     public override IReadOnlyList<Level> TuningScenes =>
     [
         new("HippoTuning", stage => Waterside.Build(stage, TuningPond.Level, isTuning: true)),

@@ -45,7 +45,7 @@ internal static class Waterside
         stage.AddMainCamera(
             level.IsThrowing ? new Vector3(0, 3.4f, -10) : new Vector3(0, 2.5f, -8.2f),
             level.IsThrowing ? new Vector3(0, 0.9f, -0.6f) : new Vector3(0, 1.05f, -1.4f),
-            width: level.IsThrowing ? 7.5f : 3.4f);
+            width: level.IsThrowing ? 9.6f : 3.4f);
 
         rules.Add(new SpawnerController
         {
@@ -82,7 +82,7 @@ internal static class Waterside
     /// A swipe's impulse grows with the distance to the hippo; this mass turns it into a lob that drops into a mouth
     /// at that distance.
     /// </summary>
-    private static float ThrowMass()
+    public static float ThrowMass()
     {
         const float Strength = 1 / (Clock.StepLength * 9.5f);
         Vector3 hippo = Vector3.Forward * ThrowReach + Vector3.Down * HippoRig.Wading;

@@ -13,7 +13,7 @@ namespace KeepersDay.Content.Games.HippoFeeding;
 /// </summary>
 internal static class PondPreview
 {
-    private const float Size = 7.5f;
+    private const float Size = 8;
     private const float Reach = 5.6f;
 
     /// <summary>The angle of a swipe of (1, 2): where a thrown melon goes.</summary>

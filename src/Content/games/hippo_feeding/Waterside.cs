@@ -15,7 +15,7 @@ internal static class Waterside
     private static readonly Vector3 Hands = new(0, 1.25f, -5.6f);
 
     /// <summary>From the hands to each of the hippos of a throwing level, which stand on an arc.</summary>
-    private const float ThrowReach = 5.6f;
+    private const float ThrowReach = 4.8f;
 
     private const float StandardGravity = 9.81f;
 
@@ -43,9 +43,9 @@ internal static class Waterside
         AddSurfaces(stage);
         List<HippoRig> hippos = AddHippos(stage, level, larder);
         stage.AddMainCamera(
-            level.IsThrowing ? new Vector3(0, 3.4f, -10) : new Vector3(0, 2.5f, -8.2f),
-            level.IsThrowing ? new Vector3(0, 0.9f, -0.6f) : new Vector3(0, 1.05f, -1.4f),
-            width: level.IsThrowing ? 9.6f : 3.4f);
+            level.IsThrowing ? new Vector3(0, 2.8f, -8.6f) : new Vector3(0, 2.5f, -8.2f),
+            level.IsThrowing ? new Vector3(0, 1, -1.4f) : new Vector3(0, 1.05f, -1.4f),
+            width: level.IsThrowing ? Breadth(level) : 3.4f);
 
         rules.Add(new SpawnerController
         {
@@ -119,12 +119,19 @@ internal static class Waterside
         water.Add(new BoxCollider { Size = new Vector3(60, -PondBed, 28), IsTrigger = true });
     }
 
+    /// <summary>The angle from the middle to the outer hippos of a throwing level.</summary>
+    private static float Spread(Feeding level) => level.Hippos == 2 ? 20 : 28;
+
+    /// <summary>The width that the camera keeps in view: all the hippos, and a little water beside them.</summary>
+    private static float Breadth(Feeding level) =>
+        2 * ThrowReach * MathF.Sin(Spread(level) * Maths.ToRadians) + 3;
+
     private static List<HippoRig> AddHippos(SceneObject stage, Feeding level, Larder larder)
     {
         var hippos = new List<HippoRig>();
         for (int i = 0; i < level.Hippos; i++)
         {
-            float angle = level.Hippos == 1 ? 0 : Maths.Lerp(-1, 1, i / (level.Hippos - 1f)) * (level.Hippos == 2 ? 24 : 36);
+            float angle = level.Hippos == 1 ? 0 : Maths.Lerp(-1, 1, i / (level.Hippos - 1f)) * Spread(level);
             Vector3 place = level.IsThrowing
                 ? Hands.Flat + Rotations.Yaw(angle) * Vector3.Forward * ThrowReach
                 : Vector3.Zero;

@@ -27,6 +27,7 @@ internal sealed class Larder
         Crumbs = Effect(Effects.Crumbs(Color.Hex(0xFFD6A0), 0.8f), "Crumbs", null);
         Sparkle = Effect(Effects.Sparkle(0.7f), "Sparkle", HippoSounds.Gulp);
         Stars = Effect(Effects.Impact(1.1f, Color.Hex(0xFFE234)), "Stars", HippoSounds.Cough);
+        Bump = Effect(Effects.Impact(0.5f, Color.White), "Bump", null);
         hands = Hands(isThrowing);
         Menu = new Menu(this, isThrowing);
     }
@@ -50,6 +51,9 @@ internal sealed class Larder
     public SceneObject Sparkle { get; }
 
     public SceneObject Stars { get; }
+
+    /// <summary>The flash of a bounce off a nose.</summary>
+    public SceneObject Bump { get; }
 
     /// <summary>The juice of each food, by the food's pool name.</summary>
     public List<(string Food, SceneObject Effect)> Juices { get; } = [];

@@ -55,6 +55,7 @@ internal static class Waterside
         });
         rules.Add(new HippoInputController { DetectedVerticalSwipe = level.IsThrowing, swipeSensitivity = 120 });
         rules.Add(larder.ToPool());
+        rules.Add(new NoseBonks { receiver = receiver, flash = larder.Bump });
 
         var hud = new LevelHud(stage, finishDelay: 1.6f);
         if (level.OffersPill)

@@ -26,7 +26,7 @@ internal sealed class HippoRig
         hippo.Owner.LocalRotation = Rotations.Yaw(yaw);
 
         SceneObject head = hippo[Bone.Head], tongue = hippo[Bone.Tongue], jaw = hippo[Bone.Jaw];
-        Collider nose = Zone(head, HippoTags.HippoNose, new(0, 1.52f, 1.3f), new(1.05f, 0.5f, 0.5f), isTrigger: false);
+        Zone(head, HippoTags.HippoNose, new(0, 1.52f, 1.3f), new(1.05f, 0.5f, 0.5f), isTrigger: false);
         Collider mouth = Zone(head, "", new(0, 1.05f, 1.48f), new(0.9f, 0.5f, 0.42f));
         Zone(head, HippoTags.HippoOpen, new(0, 1.08f, 1.78f), new(1.1f, 0.95f, 1.1f));
         Zone(hippo.Owner, HippoTags.PointNoReturn, new(0, 1.1f, 1.22f), new(3.2f, 2.2f, 0.3f));
@@ -58,7 +58,6 @@ internal sealed class HippoRig
             HippoController = Controller,
             particlesData = Particles(larder, Find(SpawnObject.MagnetName)),
         });
-        _ = nose;
     }
 
     public HippoController Controller { get; }

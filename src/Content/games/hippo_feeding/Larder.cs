@@ -17,6 +17,7 @@ internal sealed class Larder
 
     private readonly List<Pool> pools = [];
     private readonly SoundEventReceiver receiver;
+    private readonly HandObject[] hands;
 
     public Larder(SoundEventReceiver receiver, bool isThrowing)
     {
@@ -29,7 +30,6 @@ internal sealed class Larder
         Stars = Effect(Effects.Impact(1.1f, Color.Hex(0xFFE234)), "Stars", HippoSounds.Cough);
         Bump = Effect(Effects.Impact(0.5f, Color.White), "Bump", null);
         hands = Hands(isThrowing);
-        Menu = new Menu(this, isThrowing);
     }
 
     /// <summary>Points for one of each kind, before the combo's square.</summary>
@@ -37,8 +37,6 @@ internal sealed class Larder
     [
         new(SpawnObjectTag.Edible, 10), new(SpawnObjectTag.EdibleSmall, 6), new(SpawnObjectTag.SomeEdibleSmall, 2),
     ];
-
-    public Menu Menu { get; }
 
     public SceneObject Splash { get; }
 
@@ -57,8 +55,6 @@ internal sealed class Larder
 
     /// <summary>The juice of each food, by the food's pool name.</summary>
     public List<(string Food, SceneObject Effect)> Juices { get; } = [];
-
-    private readonly HandObject[] hands;
 
     public ObjectPool ToPool() => new() { Pools = pools };
 

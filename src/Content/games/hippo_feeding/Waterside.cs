@@ -19,9 +19,21 @@ internal static class Waterside
 
     private const float StandardGravity = 9.81f;
 
+    /// <summary>Turns the default drag, which barely moves the head at 60 frames a second, into a lively one.</summary>
+    private const float Sensitivity = 120;
+
+    private const float StartDelay = 0.6f;
+
+    /// <summary>Seconds for the hippos' cheer before the finish screen.</summary>
+    private const float FinishDelay = 1.6f;
+
+    /// <summary>The width that the camera of a steering level keeps in view at the hippo: its head and its reach.</summary>
+    private const float SteeringView = 3.4f;
+
     /// <summary>How far in front of a hippo's feet, and how high, a lob should drop into its mouth.</summary>
     private const float MouthReach = 1.6f;
     private const float MouthHeight = 1.1f;
+
     private const float Bank = -4.2f;
     private const float PondBed = -1.6f;
 
@@ -36,43 +48,26 @@ internal static class Waterside
         SceneObject rules = stage.AddChild("Rules");
         SoundEventReceiver receiver = rules.AddSoundReceiver();
         var larder = new Larder(receiver, level.IsThrowing);
-        var menu = new Menu(larder, level.IsThrowing) { ThrowMass = ThrowMass(), TossTime = 1.9f };
+        var menu = new Menu(larder, level.IsThrowing) { ThrowMass = ThrowMass() };
         table?.LevelsConfig = TuningPond.Table(() => level.Element(menu, fixedRotation: level.IsThrowing));
 
         Dress(stage, level);
         AddSurfaces(stage);
-        List<HippoRig> hippos = AddHippos(stage, level, larder);
-        stage.AddMainCamera(
-            level.IsThrowing ? new Vector3(0, 2.8f, -8.6f) : new Vector3(0, 2.5f, -8.2f),
-            level.IsThrowing ? new Vector3(0, 1, -1.4f) : new Vector3(0, 1.05f, -1.4f),
-            width: level.IsThrowing ? Breadth(level) : 3.4f);
+        int hippos = AddHippos(stage, level, larder).Count;
+        AddCamera(stage, level);
 
+        ObjectToSpawnPosition line = Line(stage, level, menu);
         rules.Add(new SpawnerController
         {
-            startSpawnDelay = 0.6f,
+            startSpawnDelay = StartDelay,
             rectlinearSpeedModifier = level.Speed,
-            ObjectToSpawnPosition = isTuning ? [Line(stage, level, menu), Narrow(Line(stage, level, menu))] : [Line(stage, level, menu)],
+            ObjectToSpawnPosition = isTuning ? [line, Narrow(Line(stage, level, menu))] : [line],
         });
-        rules.Add(new HippoInputController { DetectedVerticalSwipe = level.IsThrowing, swipeSensitivity = 120 });
+        rules.Add(new HippoInputController { DetectedVerticalSwipe = level.IsThrowing, swipeSensitivity = Sensitivity });
         rules.Add(larder.ToPool());
         rules.Add(new NoseBonks { receiver = receiver, flash = larder.Bump });
 
-        var hud = new LevelHud(stage, finishDelay: 1.6f);
-        if (level.OffersPill)
-        {
-            hud.AddPill();
-        }
-
-        HippoFinishUI finish = rules.Add(new HippoFinishUI
-        {
-            targetCount = level.Target,
-            finishPanel = hud.FinishScreen,
-            progressBar = hud.AddProgressBar(Icons.Heart, Hue.Pink),
-            DeactevateHippo = hippos.Count > 1,
-        });
-        hud.NextLeadsTo(finish.OnClickStartNextLevel);
-        HippoHud.AddCombo(hud.Ui);
-        HippoHud.AddHint(hud.Ui, level.Hint);
+        LevelHud hud = AddHud(stage, rules, level, hippos);
         if (isTuning)
         {
             TuningPond.AddPanel(hud);
@@ -92,6 +87,39 @@ internal static class Waterside
         float speed = MathF.Sqrt(StandardGravity * run * run / (2 * (run - rise)));
         float distance = Vector3.Distance(hippo, Vector3.Up * Hands.Y);
         return Strength * distance / speed;
+    }
+
+    private static void AddCamera(SceneObject stage, Feeding level)
+    {
+        if (level.IsThrowing)
+        {
+            stage.AddMainCamera(new Vector3(0, 2.8f, -8.6f), new Vector3(0, 1, -1.4f), width: Breadth(level));
+        }
+        else
+        {
+            stage.AddMainCamera(new Vector3(0, 2.5f, -8.2f), new Vector3(0, 1.05f, -1.4f), width: SteeringView);
+        }
+    }
+
+    private static LevelHud AddHud(SceneObject stage, SceneObject rules, Feeding level, int hippos)
+    {
+        var hud = new LevelHud(stage, FinishDelay);
+        if (level.OffersPill)
+        {
+            hud.AddPill();
+        }
+
+        HippoFinishUI finish = rules.Add(new HippoFinishUI
+        {
+            targetCount = level.Target,
+            finishPanel = hud.FinishScreen,
+            progressBar = hud.AddProgressBar(Icons.Heart, Hue.Pink),
+            DeactevateHippo = hippos > 1,
+        });
+        hud.NextLeadsTo(finish.OnClickStartNextLevel);
+        HippoHud.AddCombo(hud.Ui);
+        HippoHud.AddHint(hud.Ui, level.Hint);
+        return hud;
     }
 
     private static void Dress(SceneObject stage, Feeding level)

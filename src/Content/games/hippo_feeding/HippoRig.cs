@@ -15,7 +15,7 @@ internal sealed class HippoRig
     /// <summary>How deep it stands in the water.</summary>
     public const float Wading = 0.45f;
 
-    private static readonly Vector3 SeatPoint = new(0, 0.98f, 1.02f);
+    private static readonly Vector3 SeatPoint = new(0, 1, 0.97f);
 
     private readonly Creature hippo;
 

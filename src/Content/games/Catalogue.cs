@@ -5,6 +5,7 @@ public static class Catalogue
 {
     public static IReadOnlyList<MiniGame> Games { get; } =
     [
+        new HippoFeeding.HippoFeedingGame(),
         new PullOut.PullOutGame(),
         new CorralCleaning.CorralCleaningGame(),
     ];

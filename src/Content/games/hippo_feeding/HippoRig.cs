@@ -1,0 +1,143 @@
+using HippoFeeding;
+using KeepersDay.Content.Art;
+using KeepersDay.Content.Shell;
+using static HippoFeeding.AnimationEventState;
+
+namespace KeepersDay.Content.Games.HippoFeeding;
+
+/// <summary>
+/// A hippo that the rules can feed: the big hippo of the cast, with the zones of its mouth hung on its bones so that
+/// they follow its head, and the components that decide, chew and show. Points are in the hippo's own frame, in which
+/// it faces +z.
+/// </summary>
+internal sealed class HippoRig
+{
+    /// <summary>How deep it stands in the water.</summary>
+    public const float Wading = 0.45f;
+
+    private static readonly Vector3 SeatPoint = new(0, 1, 0.97f);
+
+    private readonly Creature hippo;
+
+    public HippoRig(SceneObject parent, Vector3 position, float yaw, Larder larder, bool offersPill)
+    {
+        hippo = parent.AddChild(Cast.Hippo.Create(Detail.Hero).Animate(extend: HippoClips.Extend));
+        hippo.Owner.LocalPosition = position + Vector3.Down * Wading;
+        hippo.Owner.LocalRotation = Rotations.Yaw(yaw);
+
+        SceneObject head = hippo[Bone.Head], tongue = hippo[Bone.Tongue], jaw = hippo[Bone.Jaw];
+        Zone(head, HippoTags.HippoNose, new(0, 1.52f, 1.3f), new(1.05f, 0.5f, 0.5f), isTrigger: false);
+        Collider mouth = Zone(head, "", new(0, 1.05f, 1.48f), new(0.9f, 0.5f, 0.42f));
+        Zone(head, HippoTags.HippoOpen, new(0, 1.08f, 1.78f), new(1.1f, 0.95f, 1.1f));
+        Zone(hippo.Owner, HippoTags.PointNoReturn, new(0, 1.1f, 1.22f), new(3.2f, 2.2f, 0.3f));
+        SceneObject tongueZone = Zone(tongue, HippoTags.Tongue, new(0, 1, 1.22f), new(0.7f, 0.36f, 0.55f)).Owner;
+        AddSeat(tongueZone);
+        Zone(tongue, HippoTags.Mouth, SeatPoint, new(0.5f, 0.5f, 0.5f));
+        Zone(jaw, HippoTags.MouthPart, new(0, 0.95f, 1.38f), new(0.9f, 0.25f, 0.3f));
+        Place(jaw, SpawnObject.MagnetName, SeatPoint);
+
+        Animator animator = hippo.Animator;
+        var events = hippo.Owner.Add(new AnimationEventsHandler { animationEventsData = HippoClips.Moments, showLogs = false });
+        Controller = hippo.Owner.Add(new HippoController
+        {
+            objectScores = Larder.Scores,
+            hippoAnimationEventsHandler = events,
+            headCollisionController = mouth.Owner.Add(new CollisionController()),
+            openColl = mouth,
+            nearObjectTrigger = Zone(head, "", new(0, 1.15f, 2.9f), new(1.7f, 1.7f, 2.8f)).Owner.Add(new CollisionController()),
+            objStackZone = Zone(head, "", new(0, 1.05f, 1.45f), new(1.1f, 0.9f, 1)).Owner.Add(new CollisionController()),
+            ActivatePill = offersPill,
+            VibroPattern = Vibrations.Light,
+            soundEventReceiver = hippo.Owner.AddSoundReceiver(),
+            soundClose = HippoSounds.Chomp,
+            soundHappy = HippoSounds.Happy,
+        });
+        Controller.hippoAnimator = hippo.Owner.Add(new HippoAnimator { HippoController = Controller, animator = animator });
+        Controller.particlesController = hippo.Owner.Add(new HippoParticlesController
+        {
+            HippoController = Controller,
+            particlesData = Particles(larder, Find(SpawnObject.MagnetName)),
+        });
+    }
+
+    public HippoController Controller { get; }
+
+    public SceneObject Owner => hippo.Owner;
+
+    /// <summary>Where food sits while it is chewed, which the player aims at.</summary>
+    public SceneObject Mouth => Find(SpawnObject.MagnetName);
+
+    private SceneObject Find(string name) => hippo.Owner.Find(name)!;
+
+    /// <summary>Juice at each crunch, a burst at the last, and stars for a ball that comes back up.</summary>
+    private static ParticlesData Particles(Larder larder, SceneObject mouth)
+    {
+        ParticlesGroupData[] Juices() => [.. larder.Juices.Select(juice => new ParticlesGroupData
+        {
+            NameObject = juice.Food, Name = juice.Effect.Name, Prefab = juice.Effect, SpawnPos = mouth,
+        })];
+
+        ParticlesGroupData Plain(SceneObject effect) => new() { Name = effect.Name, Prefab = effect, SpawnPos = mouth };
+
+        return new ParticlesData
+        {
+            particleGroups =
+            [
+                new() { Id = "Juice", ParticlesData = [.. Juices(), Plain(larder.Sparkle)] },
+                new() { Id = "Burst", ParticlesData = [Plain(larder.Sparkle), Plain(larder.Crumbs)] },
+                new() { Id = "Cough", ParticlesData = [Plain(larder.Stars)] },
+            ],
+            patterns =
+            [
+                new()
+                {
+                    ObjectTags = [SpawnObjectTag.Edible], PossibleHeadStates = [HippoHeadState.Chewing],
+                    Actions = [new("Juice", WatermelonSqueze1End), new("Juice", WatermelonSqueze2End), new("Burst", WatermelonSqueze3End)],
+                },
+                new()
+                {
+                    ObjectTags = [SpawnObjectTag.EdibleSmall, SpawnObjectTag.SomeEdibleSmall],
+                    PossibleHeadStates = [HippoHeadState.ChewingSmall, HippoHeadState.SomeEdibleSmall, HippoHeadState.Chewing],
+                    Actions = [new("Juice", WatermelonSqueze2End), new("Burst", WatermelonSqueze3End)],
+                },
+                new()
+                {
+                    ObjectTags = [SpawnObjectTag.Bowling], PossibleHeadStates = [HippoHeadState.Bowling],
+                    Actions = [new("Cough", BowlingSpitOut)],
+                },
+            ],
+        };
+    }
+
+    /// <summary>
+    /// The part of the mouth that holds the food, and squashes it: the tongue's first child. Its own children are,
+    /// in order, the target, the start marker, the spit point and the places of a handful's second and third piece.
+    /// </summary>
+    private void AddSeat(SceneObject tongueZone)
+    {
+        SceneObject seat = Place(tongueZone, "Seat", SeatPoint);
+        Place(seat, "Target", SeatPoint);
+        Place(seat, "Start", SeatPoint);
+        Place(seat, "Spit", SeatPoint + new Vector3(0, 0.35f, 0.75f));
+        Place(seat, "Second", SeatPoint + new Vector3(0.16f, 0.03f, -0.05f));
+        Place(seat, "Third", SeatPoint + new Vector3(-0.16f, 0.03f, -0.05f));
+    }
+
+    /// <summary>An empty object under a bone, at a point of the hippo's frame, unscaled and upright in its frame.</summary>
+    private SceneObject Place(SceneObject bone, string name, Vector3 point)
+    {
+        SceneObject place = bone.AddChild(name);
+        place.Position = hippo.Owner.ToWorld(point);
+        place.Rotation = hippo.Owner.Rotation;
+        Vector3 scale = bone.Scale;
+        place.LocalScale = new Vector3(1 / scale.X, 1 / scale.Y, 1 / scale.Z);
+        return place;
+    }
+
+    private Collider Zone(SceneObject bone, string tag, Vector3 point, Vector3 size, bool isTrigger = true)
+    {
+        SceneObject zone = Place(bone, tag.Length > 0 ? tag : "Zone", point);
+        zone.Tag = tag;
+        return zone.Add(new BoxCollider { Size = size, IsTrigger = isTrigger });
+    }
+}

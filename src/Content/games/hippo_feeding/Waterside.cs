@@ -1,0 +1,197 @@
+using HippoFeeding;
+using KeepersDay.Content.Art;
+using KeepersDay.Content.Shell;
+using Shared.SoundPart;
+
+namespace KeepersDay.Content.Games.HippoFeeding;
+
+/// <summary>
+/// A hippo level by the pond. The keeper stands on the bank at -z with the food in his hands; the hippos wade in the
+/// water beyond and face him. A throw aims along the swipe, so the camera looks straight along +z.
+/// </summary>
+internal static class Waterside
+{
+    /// <summary>Where the keeper's hands hold the food.</summary>
+    private static readonly Vector3 Hands = new(0, 1.25f, -5.6f);
+
+    /// <summary>From the hands to each of the hippos of a throwing level, which stand on an arc.</summary>
+    private const float ThrowReach = 4.8f;
+
+    private const float StandardGravity = 9.81f;
+
+    /// <summary>Turns the default drag, which barely moves the head at 60 frames a second, into a lively one.</summary>
+    private const float Sensitivity = 120;
+
+    private const float StartDelay = 0.6f;
+
+    /// <summary>Seconds for the hippos' cheer before the finish screen.</summary>
+    private const float FinishDelay = 1.6f;
+
+    /// <summary>The width that the camera of a steering level keeps in view at the hippo: its head and its reach.</summary>
+    private const float SteeringView = 3.4f;
+
+    /// <summary>How far in front of a hippo's feet, and how high, a lob should drop into its mouth.</summary>
+    private const float MouthReach = 1.6f;
+    private const float MouthHeight = 1.1f;
+
+    private const float Bank = -4.2f;
+    private const float PondBed = -1.6f;
+
+    /// <summary>The spawn line's grid: five places across the mouth's reach.</summary>
+    private const float LineStep = 0.2f;
+    private const float LineLeft = -0.7f;
+    private const float LineRight = 1.05f;
+
+    public static void Build(SceneObject stage, Feeding level, bool isTuning = false)
+    {
+        HippoLevelsController? table = isTuning ? TuningPond.AddTable(stage) : null;
+        SceneObject rules = stage.AddChild("Rules");
+        SoundEventReceiver receiver = rules.AddSoundReceiver();
+        var larder = new Larder(receiver, level.IsThrowing);
+        var menu = new Menu(larder, level.IsThrowing) { ThrowMass = ThrowMass() };
+        table?.LevelsConfig = TuningPond.Table(() => level.Element(menu, fixedRotation: level.IsThrowing));
+
+        Dress(stage, level);
+        AddSurfaces(stage);
+        int hippos = AddHippos(stage, level, larder).Count;
+        AddCamera(stage, level);
+
+        ObjectToSpawnPosition line = Line(stage, level, menu);
+        rules.Add(new SpawnerController
+        {
+            startSpawnDelay = StartDelay,
+            rectlinearSpeedModifier = level.Speed,
+            ObjectToSpawnPosition = isTuning ? [line, Narrow(Line(stage, level, menu))] : [line],
+        });
+        rules.Add(new HippoInputController { DetectedVerticalSwipe = level.IsThrowing, swipeSensitivity = Sensitivity });
+        rules.Add(larder.ToPool());
+        rules.Add(new NoseBonks { receiver = receiver, flash = larder.Bump });
+
+        LevelHud hud = AddHud(stage, rules, level, hippos);
+        if (isTuning)
+        {
+            TuningPond.AddPanel(hud);
+        }
+    }
+
+    /// <summary>
+    /// A swipe's impulse grows with the distance to the hippo; this mass turns it into a lob that drops into a mouth
+    /// at that distance.
+    /// </summary>
+    public static float ThrowMass()
+    {
+        const float Strength = 1 / (Clock.StepLength * 9.5f);
+        Vector3 hippo = Vector3.Forward * ThrowReach + Vector3.Down * HippoRig.Wading;
+        Vector3 mouth = Vector3.Forward * (ThrowReach - MouthReach) + Vector3.Up * (MouthHeight - HippoRig.Wading);
+        float run = mouth.Z, rise = mouth.Y - Hands.Y;
+        float speed = MathF.Sqrt(StandardGravity * run * run / (2 * (run - rise)));
+        float distance = Vector3.Distance(hippo, Vector3.Up * Hands.Y);
+        return Strength * distance / speed;
+    }
+
+    private static void AddCamera(SceneObject stage, Feeding level)
+    {
+        if (level.IsThrowing)
+        {
+            stage.AddMainCamera(new Vector3(0, 2.8f, -8.6f), new Vector3(0, 1, -1.4f), width: Breadth(level));
+        }
+        else
+        {
+            stage.AddMainCamera(new Vector3(0, 2.5f, -8.2f), new Vector3(0, 1.05f, -1.4f), width: SteeringView);
+        }
+    }
+
+    private static LevelHud AddHud(SceneObject stage, SceneObject rules, Feeding level, int hippos)
+    {
+        var hud = new LevelHud(stage, FinishDelay);
+        if (level.OffersPill)
+        {
+            hud.AddPill();
+        }
+
+        HippoFinishUI finish = rules.Add(new HippoFinishUI
+        {
+            targetCount = level.Target,
+            finishPanel = hud.FinishScreen,
+            progressBar = hud.AddProgressBar(Icons.Heart, Hue.Pink),
+            DeactevateHippo = hippos > 1,
+        });
+        hud.NextLeadsTo(finish.OnClickStartNextLevel);
+        HippoHud.AddCombo(hud.Ui);
+        HippoHud.AddHint(hud.Ui, level.Hint);
+        return hud;
+    }
+
+    private static void Dress(SceneObject stage, Feeding level)
+    {
+        float width = level.IsThrowing ? 15 : 9;
+        Setting.Pond.Dress(stage, new Rect(-width / 2, Bank - 4, width, 14), land =>
+        {
+            land.HasLandmarks = false;
+            land.Pond(Plot.Oval(0, 2.2f, width + 3, 13, wobble: 0.1f));
+        });
+    }
+
+    /// <summary>The bank is solid ground; the pond is water over a bed that only sunk things reach.</summary>
+    private static void AddSurfaces(SceneObject stage)
+    {
+        SceneObject bank = stage.AddChild("Bank", new Vector3(0, -0.5f, Bank - 8));
+        bank.Tag = HippoTags.Plane;
+        bank.Add(new BoxCollider { Size = new Vector3(60, 1, 16) });
+
+        SceneObject bed = stage.AddChild("Pond bed", new Vector3(0, PondBed - 0.5f, 10));
+        bed.Tag = HippoTags.Plane;
+        bed.Add(new BoxCollider { Size = new Vector3(60, 1, 28) });
+
+        SceneObject water = stage.AddChild("Water", new Vector3(0, PondBed / 2, 10));
+        water.Tag = HippoTags.Water;
+        water.Add(new BoxCollider { Size = new Vector3(60, -PondBed, 28), IsTrigger = true });
+    }
+
+    /// <summary>The angle from the middle to the outer hippos of a throwing level.</summary>
+    private static float Spread(Feeding level) => level.Hippos == 2 ? 20 : 28;
+
+    /// <summary>The width that the camera keeps in view: all the hippos, and a little water beside them.</summary>
+    private static float Breadth(Feeding level) =>
+        2 * ThrowReach * MathF.Sin(Spread(level) * Maths.ToRadians) + 3;
+
+    private static List<HippoRig> AddHippos(SceneObject stage, Feeding level, Larder larder)
+    {
+        var hippos = new List<HippoRig>();
+        for (int i = 0; i < level.Hippos; i++)
+        {
+            float angle = level.Hippos == 1 ? 0 : Maths.Lerp(-1, 1, i / (level.Hippos - 1f)) * Spread(level);
+            Vector3 place = level.IsThrowing
+                ? Hands.Flat + Rotations.Yaw(angle) * Vector3.Forward * ThrowReach
+                : Vector3.Zero;
+            hippos.Add(new HippoRig(stage, place, 180 + angle, larder, offersPill: i == 0 && level.OffersPill));
+        }
+
+        return hippos;
+    }
+
+    /// <summary>The tuning scene's second line, off at first: a quicker one from nearer the middle.</summary>
+    private static ObjectToSpawnPosition Narrow(ObjectToSpawnPosition line)
+    {
+        line.Enabled = false;
+        line.StepPosotion = 0.5f;
+        line.RespawnTime *= 0.7f;
+        return line;
+    }
+
+    private static ObjectToSpawnPosition Line(SceneObject stage, Feeding level, Menu menu)
+    {
+        bool isPoint = level.IsThrowing;
+        SceneObject from = stage.AddChild("Line from", isPoint ? Hands : Hands + Vector3.Right * LineLeft);
+        SceneObject to = stage.AddChild("Line to", isPoint ? Hands : Hands + Vector3.Right * LineRight);
+        return new ObjectToSpawnPosition
+        {
+            PositionTransformFrom = from,
+            PositionTransformTo = to,
+            StepPosotion = LineStep,
+            StartSpawnDelay = 0.4f,
+            RespawnTime = level.Pace,
+            Elements = [level.Element(menu, fixedRotation: level.IsThrowing)],
+        };
+    }
+}

@@ -46,7 +46,7 @@ public sealed class MovingLine : Component
     protected override void OnFrame()
     {
         offset += Clock.Delta * scrollSpeed / ScrollDivisor;
-        lineRenderer?.Material.TextureOffset = new Vector2(offset, 0);
+        lineRenderer?.TextureOffset = new Vector2(offset, 0);
     }
 
     private void OnWin()

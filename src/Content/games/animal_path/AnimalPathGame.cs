@@ -26,6 +26,7 @@ public sealed class AnimalPathGame : MiniGame
         new("PathBushes", stage => PathStage.Build(stage, Setting.Farmyard, true, [Boards.BushInTheWay, Boards.Hedge])),
         new("PathMonkeys", stage => PathStage.Build(stage, Setting.Jungle, false, [Boards.MonkeyBusiness, Boards.StumpAndBush])),
         new("PathLogs", stage => PathStage.Build(stage, Setting.Pond, false, [Boards.LogJam, Boards.Crossroads])),
+        new("PathOrchard", stage => PathStage.Build(stage, Setting.Park, false, [Boards.Orchard, Boards.OrchardCorner])),
     ];
 
     public override SceneObject CreatePreview() => Previews.Create(size: 2.4f, root =>

@@ -73,6 +73,23 @@ internal static class Boards
         "L#..l.",
         "......");
 
+    /// <summary>Every kind of thing in the way at once.</summary>
+    public static GameFieldConfig3D Orchard => Board(
+        "..l..",
+        ".Tm..",
+        "..A=.",
+        ".....",
+        ".#...",
+        "La.%M");
+
+    public static GameFieldConfig3D OrchardCorner => Board(
+        "..a..",
+        ".TL..",
+        "...=l",
+        "MA...",
+        ".#...",
+        "...%m");
+
     /// <summary>The way that the hand shows on the first board.</summary>
     public static (int X, int Y)[] TheLongWayRoundHint => [(0, 3), (1, 3), (2, 3), (3, 3), (3, 2), (3, 1), (3, 0), (2, 0), (2, 1), (1, 1), (1, 0), (0, 0), (0, 1), (0, 2)];
 }

@@ -24,7 +24,7 @@ internal sealed class CellKit
     private static readonly Vector3 FromTheLeft = new(180, -90, -90);
 
     // The parent's last step, coming from the left: a little hop into the nest, short of the cub in its middle.
-    private static readonly Vector3[] ParentStep = [new(-1, Lift, 0), new(-0.72f, 0.38f, 0), new(-0.5f, 0.38f, 0), new(-0.36f, Lift, 0)];
+    private static readonly Vector3[] ParentStep = [new(-1, Lift, 0), new(-0.72f, 0.38f, 0), new(-0.5f, 0.38f, 0), new(-0.4f, Lift, 0)];
     private static readonly Vector3[] CubRun = [new(0, Lift, 0), new(-0.04f, 0.3f, 0), new(-0.1f, 0.3f, 0), new(-0.08f, Lift, 0)];
 
     private readonly SoundEventReceiver sounds;

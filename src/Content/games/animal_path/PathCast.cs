@@ -8,8 +8,8 @@ namespace KeepersDay.Content.Games.AnimalPath;
 /// <summary>The parents who walk the roads and the cubs who wait for them, as templates.</summary>
 internal static class PathCast
 {
-    private const float ParentLength = 0.66f;
-    private const float CubLength = 0.4f;
+    private const float ParentLength = 0.85f;
+    private const float CubLength = 0.6f;
     private const float TeleportSeconds = 0.8f;
     private const float Fade = 0.15f;
 
@@ -114,7 +114,7 @@ internal static class PathCast
     public static SceneObject OldCub(Animals animal, SceneObject routeRoot, Route route)
     {
         Species species = Cub(animal);
-        AnimationClip teleport = Teleport(species);
+        AnimationClip teleport = Pop(species);
         Creature creature = species.Create();
         creature.Owner.Name = $"{animal} cub";
         creature.Owner.LocalScale = new Vector3(Fit(species, CubLength));
@@ -168,9 +168,11 @@ internal static class PathCast
 
     /// <summary>It shrinks away and pops up again, calling the walker back at its smallest.</summary>
     private static AnimationClip Teleport(Species species) => Bakery.Get($"{species.Name} path teleport", () =>
-        species.Clip(Act.Idle).Copy($"{species.Name} teleport", TeleportSeconds, loops: false)
-            .Scale(AnimationClip.Self, (0, 1f), (0.3f, 1.15f), (ReappearAt - 0.05f, 0.02f), (ReappearAt + 0.1f, 0.02f), (0.7f, 1.2f), (TeleportSeconds, 1f))
-            .Event(ReappearAt * TeleportSeconds + 0.05f, nameof(Animal.animationEventTeleport)));
+        Pop(species).Copy($"{species.Name} teleport").Event(ReappearAt * TeleportSeconds + 0.05f, nameof(Animal.animationEventTeleport)));
+
+    private static AnimationClip Pop(Species species) => Bakery.Get($"{species.Name} path pop", () =>
+        species.Clip(Act.Idle).Copy($"{species.Name} pop", TeleportSeconds, loops: false)
+            .Scale(AnimationClip.Self, (0, 1f), (0.3f, 1.15f), (ReappearAt - 0.05f, 0.02f), (ReappearAt + 0.1f, 0.02f), (0.7f, 1.2f), (TeleportSeconds, 1f)));
 
     private static float Fit(Species species, float length)
     {

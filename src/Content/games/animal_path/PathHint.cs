@@ -13,7 +13,7 @@ internal static class PathHint
     private const float SecondsPerCell = 0.32f;
     private const float Rest = 0.6f;
     private const float HandHeight = 0.15f;
-    private const float LineHeight = 0.09f;
+    private const float LineHeight = 0.1f;
     private const int PointsPerCell = 6;
 
     public static void Add(SceneObject rules, GameField3D board, (int X, int Y)[] cells)
@@ -58,7 +58,9 @@ internal static class PathHint
         line.Add(new LineRenderer
         {
             Material = new Material { Texture = Arrows(), Shading = Shading.Unlit, Blending = Blending.Alpha },
-            Width = 0.32f,
+            Width = 0.2f,
+            StartColor = Color.Hex(0xFFF3B0).Faded(0.8f),
+            EndColor = Color.Hex(0xFFF3B0).Faded(0.8f),
             Facing = Vector3.Up,
             TileLength = 0.5f,
             CastsShadow = false,

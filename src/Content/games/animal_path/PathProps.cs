@@ -17,7 +17,7 @@ internal static class PathProps
     public static Material Outline { get; } = new() { Color = Color.White, Shading = Shading.Unlit, Blending = Blending.Alpha };
 
     /// <summary>The warning glow of a cell left empty.</summary>
-    public static Material Warning { get; } = new() { Color = Color.Hex(0xFF4D5E), Shading = Shading.Unlit, Blending = Blending.Alpha };
+    public static Material Warning { get; } = new() { Color = Color.Hex(0xFFE36B), Shading = Shading.Unlit, Blending = Blending.Additive };
 
     /// <summary>White, so that the board's two materials give it its colour.</summary>
     public static Surface Tile() =>

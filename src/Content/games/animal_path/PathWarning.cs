@@ -11,7 +11,7 @@ internal static class PathWarning
     public static FailUI Add(UiRect ui)
     {
         UiRect place = ui.AddBox("Warning", 820, 190).At(Align.Bottom, 0, 360);
-        SceneObject ribbon = place.AddRibbon("Cover every square!", Hue.Red, 820, 190).Owner.Parent!;
+        SceneObject ribbon = place.AddRibbon("Cover every square!", Hue.Red, 820, 190).Owner;
         Animator animator = ribbon.Add(new Animator { Graph = Graph() });
         return place.Owner.Add(new FailUI { fail = ribbon, delayTime = Delay, animator = animator });
     }

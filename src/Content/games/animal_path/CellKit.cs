@@ -54,16 +54,16 @@ internal sealed class CellKit
 
     private IEnumerable<Prefab> Templates()
     {
-        (string, Prop, float Scale)[] obstacles =
+        (string, Prop, float Scale, float Yaw)[] obstacles =
         [
-            ("Obstacle", Rocks.Mossy, 0.5f),
-            ("Obstacle1", Shrubs.RoseBush, 0.55f),
-            ("Obstacle2", Timber.Stump, 0.95f),
-            ("Obstacle3", Timber.Log, 0.42f),
+            ("Obstacle", Rocks.Mossy, 0.5f, 20),
+            ("Obstacle1", Shrubs.RoseBush, 0.55f, 20),
+            ("Obstacle2", Timber.Stump, 0.7f, 20),
+            ("Obstacle3", Timber.Log, 0.42f, 0),
         ];
-        foreach ((string name, Prop prop, float scale) in obstacles)
+        foreach ((string name, Prop prop, float scale, float yaw) in obstacles)
         {
-            yield return new Prefab { name = name, Pref = Obstacle(name, prop, scale) };
+            yield return new Prefab { name = name, Pref = Obstacle(name, prop, scale, yaw) };
         }
 
         foreach (Animals animal in new[] { Animals.Alpaca, Animals.Lion, Animals.Monkey })
@@ -101,12 +101,12 @@ internal sealed class CellKit
     }
 
     /// <summary>Spun by the rules about its own z, which its frame turns to the vertical.</summary>
-    private static SceneObject Obstacle(string name, Prop prop, float scale)
+    private static SceneObject Obstacle(string name, Prop prop, float scale, float yaw)
     {
         SceneObject root = FullSized(name, Rotations.Euler(RouteFrame));
         SceneObject model = root.AddChild("Model");
         model.LocalRotation = Quaternion.Inverse(root.LocalRotation);
-        prop.AddTo(model, new Vector3(0, PathProps.TileTop, 0), yaw: 20, scale: scale);
+        prop.AddTo(model, new Vector3(0, PathProps.TileTop, 0), yaw, scale);
         return root;
     }
 

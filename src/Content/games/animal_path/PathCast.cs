@@ -9,7 +9,7 @@ namespace KeepersDay.Content.Games.AnimalPath;
 internal static class PathCast
 {
     private const float ParentLength = 0.85f;
-    private const float CubLength = 0.6f;
+    private const float CubLength = 0.66f;
     private const float TeleportSeconds = 0.8f;
     private const float Fade = 0.15f;
 
@@ -176,7 +176,8 @@ internal static class PathCast
 
     private static float Fit(Species species, float length)
     {
+        // Upright animals, such as the monkey, count by their height.
         Vector3 size = species.Mesh(Detail.Normal).Bounds.Size;
-        return length / MathF.Max(size.X, size.Z);
+        return length / MathF.Max(size.Y, MathF.Max(size.X, size.Z));
     }
 }

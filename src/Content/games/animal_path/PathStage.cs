@@ -13,7 +13,8 @@ internal sealed class PathStage
 
     private const float BoardHeight = 0.3f;
     private const float ViewPitch = 56;
-    private const float ViewDistance = 9.5f;
+    private const float ViewDistance = 6.8f;
+    private const float ViewDistancePerRow = 0.55f;
     private const float ChangeOverAt = 1.9f;
     private const float SecondBoardAt = 2.7f;
     private const float FinishDelay = 2.2f;
@@ -127,7 +128,8 @@ internal sealed class PathStage
         }));
 
         Vector3 middle = Middle(layout, offset) + new Vector3(0, 0, -0.35f);
-        Vector3 eye = middle + ViewDistance * new Vector3(0, MathF.Sin(ViewPitch * Maths.ToRadians), -MathF.Cos(ViewPitch * Maths.ToRadians));
+        float distance = ViewDistance + layout.y * ViewDistancePerRow;
+        Vector3 eye = middle + distance * new Vector3(0, MathF.Sin(ViewPitch * Maths.ToRadians), -MathF.Cos(ViewPitch * Maths.ToRadians));
         VirtualCamera view = stage.AddVirtualCamera($"View {i + 1}", eye, middle, width: layout.x + 1.3f, fieldOfView: 40);
         views.Add(view);
         if (i > 0)

@@ -6,7 +6,7 @@ namespace KeepersDay.Content.Games.AnimalPath;
 /// <summary>The boards, easiest first. Each can be covered wholly, which the bot proves by finding a way.</summary>
 internal static class Boards
 {
-    /// <summary>The goal is next door, but the wall sends the lion all the way round.</summary>
+    /// <summary>The cub is next door, but every square must be covered: the lion goes all the way round.</summary>
     public static GameFieldConfig3D TheLongWayRound => Board(
         "L...",
         "l##.",

@@ -58,7 +58,7 @@ internal static class PathHint
         line.Add(new LineRenderer
         {
             Material = new Material { Texture = Arrows(), Shading = Shading.Unlit, Blending = Blending.Alpha },
-            Width = 0.2f,
+            Width = 0.26f,
             StartColor = Color.Hex(0xFFF3B0).Faded(0.8f),
             EndColor = Color.Hex(0xFFF3B0).Faded(0.8f),
             Facing = Vector3.Up,
@@ -68,7 +68,7 @@ internal static class PathHint
         line.Add(new MovingLine { DrawL = curve, startPosition = start, endPosition = end, pointCount = (points.Length - 1) * PointsPerCell + 1, scrollSpeed = 6 });
     }
 
-    /// <summary>White chevrons on nothing, pointing along the texture's x.</summary>
+    /// <summary>White chevrons on nothing, pointing along the texture's x; premultiplied, as the renderer blends.</summary>
     private static Texture Arrows() => Bakery.Get("path hint arrows", () =>
     {
         const int Width = 64;
@@ -79,10 +79,11 @@ internal static class PathHint
             for (int x = 0; x < Width; x++)
             {
                 float across = MathF.Abs(y - (Height - 1) / 2f);
-                float along = x - 18 - across * 0.9f;
+                float along = x - 30 + across * 0.9f;
                 float alpha = along is >= 0 and < 12 ? 1 : 0;
                 int at = 4 * (y * Width + x);
-                (texture.Pixels[at], texture.Pixels[at + 1], texture.Pixels[at + 2], texture.Pixels[at + 3]) = (255, 255, 255, (byte)(alpha * 230));
+                byte value = (byte)(alpha * 255);
+                (texture.Pixels[at], texture.Pixels[at + 1], texture.Pixels[at + 2], texture.Pixels[at + 3]) = (value, value, value, value);
             }
         }
 

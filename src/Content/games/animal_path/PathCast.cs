@@ -35,7 +35,7 @@ internal static class PathCast
     {
         Species species = Parent(animal);
         AnimationClip teleport = Teleport(species);
-        Creature creature = species.Create(Detail.Hero);
+        Creature creature = species.Create();
         creature.Owner.Name = $"{animal}";
         creature.Owner.LocalScale = new Vector3(Fit(species, ParentLength));
 

@@ -82,9 +82,11 @@ internal sealed class PathStage
         PathWarning.Add(hud.Ui);
 
         SceneObject[] parents = [.. AnimalsOf(layouts).Select(PathCast.ParentTemplate)];
-        foreach ((int i, GameFieldConfig3D layout) in layouts.Index())
+        LevelManager3D manager = rules.Add(new LevelManager3D { levels = layouts });
+        for (int i = 0; i < layouts.Length; i++)
         {
-            AddBoard(i, layout, kit, parents, ui, vibration);
+            manager.ChangeCurrentLevel(i);
+            AddBoard(i, manager.LoadLevel(), kit, parents, ui, vibration);
         }
 
         InputController3D input = hud.Back.Owner.Add(new InputController3D

@@ -7,11 +7,13 @@ namespace KeepersDay.Content.Games.AnimalPath;
 internal static class PathWarning
 {
     private const float Delay = 0.35f;
+    private const float Width = 980;
+    private const float Height = 180;
 
     public static FailUI Add(UiRect ui)
     {
-        UiRect place = ui.AddBox("Warning", 820, 190).At(Align.Bottom, 0, 360);
-        SceneObject ribbon = place.AddRibbon("Cover every square!", Hue.Red, 820, 190).Owner;
+        UiRect place = ui.AddBox("Warning", Width, Height).At(Align.Bottom, 0, 250);
+        SceneObject ribbon = place.AddRibbon("Cover every square!", Hue.Red, Width, Height).Owner;
         Animator animator = ribbon.Add(new Animator { Graph = Graph() });
         return place.Owner.Add(new FailUI { fail = ribbon, delayTime = Delay, animator = animator });
     }

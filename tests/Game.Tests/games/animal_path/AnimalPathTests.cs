@@ -45,6 +45,51 @@ public sealed class AnimalPathTests
     });
 
     [Fact]
+    public void PressesSelectOnlyWhatTheyMayAndCutTheRoadBehindThem() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("PathLongWayRound");
+        GameField3D board = Board();
+        InputController3D input = Scene.Find<InputController3D>()!;
+        AnimalPath3D lion = board.AnimalPaths[0];
+        Drag(run, board, (0, 3), (1, 3), (2, 3), (3, 3), (3, 2));
+
+        // The goal of a road that has not reached it selects nothing, and neither does an empty cell.
+        run.Player.Tap(Sees(board, 0, 2));
+        Assert.Equal(Animals.None, input.animal);
+        run.Player.Tap(Sees(board, 1, 0));
+        Assert.Equal(Animals.None, input.animal);
+
+        // A press on the road cuts it after that cell; a jump of two cells back onto it is taken, a skip ahead is not.
+        run.Player.Press(Sees(board, 3, 3));
+        Assert.Equal([(0, 3), (1, 3), (2, 3), (3, 3)], lion.pathToFinish);
+        run.Player.MoveTo(Sees(board, 1, 3), 0.05f);
+        run.Player.MoveTo(Sees(board, 1, 1), 0.05f);
+        run.Player.Release();
+        run.Player.Wait(0.3f);
+        Assert.Equal([(0, 3), (1, 3)], lion.pathToFinish);
+    });
+
+    [Fact]
+    public void TheDecorationTurnsTheShortWayAndTheCameraBacksOffForBigBoards() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("PathLongWayRound");
+        SceneObject vane = Scene.Add(new SceneObject("Vane") { LocalEuler = new Vector3(0, 180, 0) });
+        RotatingScript turning = vane.Add(new RotatingScript());
+        var camera = new SceneObject("Camera");
+        AdaptiveCamera adaptive = Scene.Add(camera).Add(new AdaptiveCamera());
+
+        // A quarter turn to 270, and from there on to 10 rather than to 360.
+        run.Player.Wait(1.2f);
+        Assert.Equal(10, turning.yRotation);
+        Assert.InRange(vane.Euler.Y, 275, 360);
+
+        adaptive.SetCamera(3);
+        Assert.Equal(adaptive.standartPos, camera.Position);
+        adaptive.SetCamera(6);
+        Assert.True((adaptive.standartPos + new Vector3(1, 3.4f, -1)).IsNear(camera.Position));
+    });
+
+    [Fact]
     public void ARoadThatCrossesAnotherCutsItWhereItEnters() => Isolated.Run(() =>
     {
         using Playthrough run = Start("PathSideBySide");

@@ -14,7 +14,7 @@ internal sealed class PathStage
     private const float BoardHeight = 0.3f;
     private const float ViewPitch = 56;
     private const float ViewDistance = 6.8f;
-    private const float ViewDistancePerRow = 0.55f;
+    private const float ViewDistancePerRow = 0.65f;
     private const float ChangeOverAt = 1.9f;
     private const float SecondBoardAt = 2.7f;
     private const float FinishDelay = 2.2f;
@@ -129,7 +129,7 @@ internal sealed class PathStage
             config = layout,
         }));
 
-        Vector3 middle = Middle(layout, offset) + new Vector3(0, 0, -0.35f);
+        Vector3 middle = Middle(layout, offset);
         float distance = ViewDistance + layout.y * ViewDistancePerRow;
         Vector3 eye = middle + distance * new Vector3(0, MathF.Sin(ViewPitch * Maths.ToRadians), -MathF.Cos(ViewPitch * Maths.ToRadians));
         VirtualCamera view = stage.AddVirtualCamera($"View {i + 1}", eye, middle, width: layout.x + 1.3f, fieldOfView: 40);

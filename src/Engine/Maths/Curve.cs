@@ -1,6 +1,9 @@
 namespace KeepersDay.Engine;
 
-/// <summary>A value over time, through keys joined by cubic segments. Beyond its ends it holds the end values.</summary>
+/// <summary>
+/// A value over time, through keys joined by cubic segments. Beyond its ends it holds the end values, or, when it
+/// loops, starts over from its first key.
+/// </summary>
 public sealed class Curve : Asset
 {
     private readonly Key[] keys;
@@ -11,6 +14,9 @@ public sealed class Curve : Asset
     public readonly record struct Key(float Time, float Value, float SlopeIn = 0, float SlopeOut = 0);
 
     public IReadOnlyList<Key> Keys => keys;
+
+    /// <summary>Time past the last key goes round again from the first, as for a pulse that never ends.</summary>
+    public bool Loops { get; init; }
 
     /// <summary>The time of the last key.</summary>
     public float Duration => keys.Length == 0 ? 0 : keys[^1].Time;
@@ -40,6 +46,11 @@ public sealed class Curve : Asset
         if (keys.Length == 0)
         {
             return 0;
+        }
+
+        if (Loops && time > keys[^1].Time && keys[^1].Time > keys[0].Time)
+        {
+            time = keys[0].Time + Maths.Repeat(time - keys[0].Time, keys[^1].Time - keys[0].Time);
         }
 
         int next = 0;

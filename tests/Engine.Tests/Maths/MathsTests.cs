@@ -51,6 +51,14 @@ public sealed class MathsTests
     }
 
     [Fact]
+    public void ALoopingCurveStartsOverAfterItsLastKey()
+    {
+        Curve looping = new([.. Curve.Lines((1, 0), (2, 4), (3, 0)).Keys]) { Loops = true };
+
+        Assert.Equal([0, 4, 2, 4, 0], new[] { 0, 2, 3.5f, 6, 7 }.Select(looping.Evaluate));
+    }
+
+    [Fact]
     public void ACameraProjectsAndUnprojectsFromTheBottomLeft()
     {
         using var test = new TestWorld();

@@ -24,7 +24,7 @@ public sealed class FoodSlicingGame : MiniGame
         new("FoodSlicingFruitBowl", stage => Kitchen.Build(stage, new Course(Setting.Jungle, Cast.Monkey, Fruit.Apple, Fruit.Orange, Fruit.Pear, Fruit.Pineapple)
         {
             Target = 16,
-            Burst = 3,
+            Burst = 2,
             Delay = new Vector2(2.6f, 3.2f),
             HasBowl = true,
             AnimalScale = 1.3f,

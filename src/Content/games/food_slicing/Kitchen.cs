@@ -15,12 +15,16 @@ internal sealed class Kitchen
 {
     private const float ThrowY = -1.3f;
     private const float ColumnSpacing = 1.35f;
+    private const float BowlColumnSpacing = 3.3f;
+
+    /// <summary>How much a throw leans toward the middle for each metre that it starts off it.</summary>
+    private const float Lean = 0.05f;
     private const float FinishDelay = 1.6f;
 
     /// <summary>Slower than the Earth's, so that a throw hangs in the air for a good three seconds.</summary>
     private static readonly Vector3 Floaty = new(0, -4.2f, 0);
 
-    private static readonly Vector3 Eye = new(0, 2.9f, -8.5f);
+    private static readonly Vector3 Eye = new(0, 2.7f, -7.2f);
     private static readonly Vector3 LookAt = new(0, 2.6f, 0);
     private static readonly Vector3 KnifeHome = new(0, 2.2f, 0);
     private static readonly Vector3 AnimalSpot = new(0, 0, 3.2f);
@@ -35,7 +39,7 @@ internal sealed class Kitchen
         this.stage = stage;
         this.course = course;
         course.Setting.Dress(stage, new Rect(-4, -1, 8, 7));
-        stage.AddMainCamera(Eye, LookAt, width: 5.2f, fieldOfView: 44);
+        stage.AddMainCamera(Eye, LookAt, width: 4.6f, fieldOfView: 44);
         stage.AddChild("Gravity").Add(new GravityChanger { newGravity = Floaty });
 
         hud = new LevelHud(stage);
@@ -61,9 +65,15 @@ internal sealed class Kitchen
 
     public static void Build(SceneObject stage, Course course) => _ = new Kitchen(stage, course);
 
-    /// <summary>The columns that food rises in, side by side about the middle.</summary>
-    private IEnumerable<float> Columns() =>
-        Enumerable.Range(0, course.Burst).Select(i => (i - (course.Burst - 1) / 2f) * ColumnSpacing);
+    /// <summary>
+    /// The columns that food rises in, side by side about the middle; with a bowl there, they stand wide of it, so
+    /// that food goes up beside the bowl and comes down into it.
+    /// </summary>
+    private IEnumerable<float> Columns()
+    {
+        float spacing = course.HasBowl ? BowlColumnSpacing : ColumnSpacing;
+        return Enumerable.Range(0, course.Burst).Select(i => (i - (course.Burst - 1) / 2f) * spacing);
+    }
 
     private FoodSlicerSpawner AddSpawner()
     {
@@ -88,7 +98,7 @@ internal sealed class Kitchen
     private static Collider Shape(SceneObject root, float x)
     {
         SceneObject shape = root.AddChild("Column", new Vector3(x, 0, 0));
-        shape.LocalEuler = new Vector3(0, 0, x * 4);
+        shape.LocalRotation = Rotations.FromTo(Vector3.Up, Vector3.Normalize(new Vector3(-x * Lean, 1, 0)));
         return shape.Add(new BoxCollider { Size = new Vector3(0.6f, 0.1f, 0.05f), IsTrigger = true, Enabled = false });
     }
 

@@ -50,9 +50,11 @@ public sealed class FoodSlicingBot : Bot
         {
             float seen = firstSeen.TryAdd(food, Clock.Now) ? Clock.Now : firstSeen[food];
             Vector2 pixel = Player.Sees(food.Owner.Position);
-            float speed = MathF.Abs(food.Require<RigidBody>().Velocity.Y);
+            RigidBody body = food.Require<RigidBody>();
+            float speed = MathF.Abs(body.Velocity.Y);
             bool ready = frozen || (Clock.Now - seen > LeastAge && speed < SlowEnough);
-            if (ready && food.SlicesCount < food.maxSlicesCount && IsWellInside(pixel) && !food.IsSlicing)
+            // What lies caught in a bowl is the animal's already.
+            if (ready && !body.IsKinematic && food.SlicesCount < food.maxSlicesCount && IsWellInside(pixel) && !food.IsSlicing)
             {
                 best ??= food;
             }

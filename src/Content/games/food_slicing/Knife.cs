@@ -1,6 +1,6 @@
+using FoodSlicer;
 using KeepersDay.Content.Art;
 using KeepersDay.Content.Shell;
-using FoodSlicer;
 
 namespace KeepersDay.Content.Games.FoodSlicing;
 

@@ -1,5 +1,5 @@
-using KeepersDay.Content.Art;
 using FoodSlicer;
+using KeepersDay.Content.Art;
 
 namespace KeepersDay.Content.Games.FoodSlicing;
 

@@ -20,6 +20,7 @@ public sealed class FoodSlicingGame : MiniGame
         {
             Target = 8,
             Teaches = true,
+            AnimalScale = 1.35f,
         })) { IsTutorial = true },
         new("FoodSlicingFruitBowl", stage => Kitchen.Build(stage, new Course(Setting.Jungle, Cast.Monkey, Fruit.Apple, Fruit.Orange, Fruit.Pear, Fruit.Pineapple)
         {
@@ -27,7 +28,7 @@ public sealed class FoodSlicingGame : MiniGame
             Burst = 2,
             Delay = new Vector2(2.6f, 3.2f),
             HasBowl = true,
-            AnimalScale = 1.3f,
+            AnimalScale = 1.6f,
         })),
         new("FoodSlicingButcher", stage => Kitchen.Build(stage, new Course(Setting.Savannah, Cast.Lion, Meats.Steak, Meats.Ham, Meats.Fish, Meats.Goldfish)
         {
@@ -37,6 +38,7 @@ public sealed class FoodSlicingGame : MiniGame
             Delay = new Vector2(1.9f, 2.5f),
             SpawnCap = 40,
             HasHeavyKnife = true,
+            AnimalScale = 1.3f,
         })),
     ];
 

@@ -21,12 +21,23 @@ internal sealed class Kitchen
     private const float Lean = 0.05f;
     private const float FinishDelay = 1.6f;
 
+    /// <summary>The animal's triggers for a cheer at a cut and for its feast at the end.</summary>
+    private const string Cheer = "Action-1";
+    private const string Feast = "FinishAction";
+
+    /// <summary>The tutorial hand's swipe, in metres, and its board's metres for each hundred pixels.</summary>
+    private const float HandSwipe = 2.2f;
+    private const float HandScale = 0.4f;
+    private const float FoodReach = 0.35f;
+
     /// <summary>Slower than the Earth's, so that a throw hangs in the air for a good three seconds.</summary>
     private static readonly Vector3 Floaty = new(0, -4.2f, 0);
 
     private static readonly Vector3 Eye = new(0, 2.7f, -7.2f);
     private static readonly Vector3 LookAt = new(0, 2.6f, 0);
-    private static readonly Vector3 KnifeHome = new(0, 2.2f, 0);
+    private static readonly Vector3 KnifeHome = new(1.2f, 0.7f, 0);
+    private static readonly Vector3 TutorialHeight = new(0, 3.65f, 0);
+
     private static readonly Vector3 AnimalSpot = new(0, 0, 3.2f);
 
     private readonly SceneObject stage;
@@ -135,9 +146,6 @@ internal sealed class Kitchen
         });
     }
 
-    private const string Cheer = "Action-1";
-    private const string Feast = "FinishAction";
-
     private void AddScore()
     {
         ProgressBar bar = hud.AddProgressBar(Glyphs.Paw, Hue.Orange);
@@ -183,13 +191,17 @@ internal sealed class Kitchen
     /// <summary>The first food to rise this high stops the time, and a hand shows the swipe across it.</summary>
     private void AddTutorial()
     {
-        SceneObject hand = hud.Ui.AddSwipingHand(620, 0).Owner;
-        hand.Named("Tutorial hand");
+        // On a board in the world, so that the swipe crosses the frozen food at every shape of screen.
+        // The food reaches the zone with its top, so its middle is lower.
+        Vector3 across = new(-HandSwipe / 2, TutorialHeight.Y - FoodReach, -0.2f);
+        WorldCanvas board = stage.AddBillboard("Tutorial board", across, HandScale);
+        SceneObject hand = board.AddSwipingHand(HandSwipe / HandScale * 100, 0).Owner;
+        hand.Name = "Tutorial hand";
         hand.ActiveSelf = false;
         // Its time is the game's, so the hand stays for as long as the game stands still.
         TimelineDirector director = Waiting("Tutorial", new Storyboard().At(0).Show(hand).At(0.05f).Hide(hand));
         // High enough that the first food is over a second old, and can be cut, when it gets there.
-        SceneObject zone = stage.AddChild("Tutorial zone", new Vector3(0, 3.65f, 0));
+        SceneObject zone = stage.AddChild("Tutorial zone", TutorialHeight);
         zone.Add(new BoxCollider { Size = new Vector3(6, 0.2f, 3), IsTrigger = true });
         zone.Add(new FoodSlicerTutorialController { timeLine = director });
     }

@@ -21,6 +21,9 @@ internal static class Knife
     public static FoodSliceKnifeController AddTo(SceneObject stage, Vector3 home, Course course)
     {
         SceneObject knife = stage.AddChild("Knife", home);
+
+        // At rest it leans in the corner, ready for the first stroke.
+        knife.LocalEuler = new Vector3(0, 0, 35);
         Look.AddTo(knife, new Vector3(0, -0.3f, 0));
         SceneObject edge = knife.AddChild("Edge");
         edge.Add(new CapsuleCollider { Radius = EdgeRadius, Height = EdgeLength, IsTrigger = true });

@@ -43,7 +43,6 @@ internal sealed class Kitchen
     private readonly SceneObject stage;
     private readonly Course course;
     private readonly LevelHud hud;
-    private readonly FoodSlicerSpawner spawner;
 
     private Kitchen(SceneObject stage, Course course)
     {
@@ -54,8 +53,8 @@ internal sealed class Kitchen
         stage.AddChild("Gravity").Add(new GravityChanger { newGravity = Floaty });
 
         hud = new LevelHud(stage);
-        FoodSliceKnifeController knife = Knife.AddTo(stage, KnifeHome, course);
-        spawner = AddSpawner();
+        Knife.AddTo(stage, KnifeHome, course);
+        AddSpawner();
         AddBins();
         AddAnimal();
         AddScore();
@@ -70,8 +69,6 @@ internal sealed class Kitchen
         {
             AddBowl();
         }
-
-        _ = knife;
     }
 
     public static void Build(SceneObject stage, Course course) => _ = new Kitchen(stage, course);
@@ -86,7 +83,7 @@ internal sealed class Kitchen
         return Enumerable.Range(0, course.Burst).Select(i => (i - (course.Burst - 1) / 2f) * spacing);
     }
 
-    private FoodSlicerSpawner AddSpawner()
+    private void AddSpawner()
     {
         SceneObject root = stage.AddChild("Spawner", new Vector3(0, ThrowY, 0));
         Collider[] shapes = [.. Columns().Select(x => Shape(root, x))];
@@ -102,7 +99,7 @@ internal sealed class Kitchen
             AngularVelocityStrength = new Vector2(-2.2f, 2.2f),
             SpawnSound = FoodSlicingSounds.Toss,
         };
-        return root.Add(new FoodSlicerSpawner { SpawnInfos = [recipe] });
+        root.Add(new FoodSlicerSpawner { SpawnInfos = [recipe] });
     }
 
     /// <summary>A column's spot to throw from, leaning a little toward the middle.</summary>

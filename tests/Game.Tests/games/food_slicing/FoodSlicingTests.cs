@@ -30,10 +30,13 @@ public sealed class FoodSlicingTests
         Assert.NotEqual(before, Scene.Find<Food>()!.Owner.Position);
     });
 
-    [Fact]
-    public void AFoodIsCutOnlyAfterItsFirstSecondAndEachHalfCarriesTheCut() => Isolated.Run(() =>
+    /// <summary>With a knife that is a body and one that is only moved, by a stroke as quick as a hand's.</summary>
+    [Theory]
+    [InlineData("FoodSlicingButcher")]
+    [InlineData("FoodSlicingFruitBowl")]
+    public void AFoodIsCutOnlyAfterItsFirstSecondAndEachHalfCarriesTheCut(string scene) => Isolated.Run(() =>
     {
-        using Playthrough run = Start("FoodSlicingButcher");
+        using Playthrough run = Start(scene);
         var score = Scene.Find<FoodProgressController>()!;
         run.Player.WaitUntil(() => Scene.Find<Food>() is not null, what: "a throw");
         Food food = Scene.Find<Food>()!;
@@ -73,8 +76,8 @@ public sealed class FoodSlicingTests
     private static void Swipe(Playthrough run, Food food)
     {
         Vector2 seen = Player.Sees(food.Owner.Position);
-        run.Player.Press(seen - new Vector2(250, 0));
-        run.Player.MoveTo(seen + new Vector2(250, 0), 0.1f);
+        run.Player.Press(seen with { X = MathF.Max(seen.X - 250, 2) });
+        run.Player.MoveTo(seen with { X = MathF.Min(seen.X + 250, Screen.Width - 2) }, 0.08f);
         run.Player.Release();
     }
 

@@ -159,11 +159,10 @@ internal sealed class Kitchen
 
     private void AddCombo()
     {
-        Label count = hud.Ui.AddLabel("", 96).Sized(300, 130).At(Align.Top, 0, -420).Named("Combo");
+        SceneObject holder = hud.Ui.AddBox("Combo pop").Owner;
+        Label count = holder.AddLabel("", 96).Sized(300, 130).At(Align.TopRight, -190, -330).Named("Combo");
         count.Outlined(Color.Hex(0x8A3A00));
         count.Owner.ActiveSelf = false;
-        SceneObject holder = count.Owner.Parent!.AddChild("Combo pop");
-        count.Owner.SetParent(holder, keepWorldPose: false);
         AnimationClip pop = AnimationClip.Once("Show", 0.9f)
             .Active("Combo", (0, true), (0.85f, false))
             .Scale("Combo", (0, 0.3f), (0.12f, 1.3f), (0.3f, 1), (0.85f, 0.9f));

@@ -22,7 +22,7 @@ internal static class CommandLine
 
     public static RootCommand Root() => new("Plays Keeper's Day by pointer, with no window.")
     {
-        Seed, DataDirectory, Aspect, ScenesVerb(), PlayVerb(), FuzzVerb(), BenchVerb(), GalleryVerb(),
+        Seed, DataDirectory, Aspect, ScenesVerb(), PlayVerb(), FuzzVerb(), BenchVerb(), CutBenchVerb(), GalleryVerb(),
     };
 
     private static Command ScenesVerb()
@@ -53,6 +53,13 @@ internal static class CommandLine
     {
         var verb = new Command("bench", "Prints a JSON line of figures for each scene.") { Target };
         verb.SetAction(line => ForEachScene(line, setup => new Bench(setup).Run(), isMeasuring: true));
+        return verb;
+    }
+
+    private static Command CutBenchVerb()
+    {
+        var verb = new Command("bench-cut", "Times cuts of each food, as a JSON line each.");
+        verb.SetAction(line => CutBench.Run(line.GetValue(Seed)));
         return verb;
     }
 

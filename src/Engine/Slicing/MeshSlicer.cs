@@ -1,0 +1,35 @@
+namespace KeepersDay.Engine;
+
+/// <summary>Cuts closed meshes in two by a plane and caps both cut faces, so that each half is closed again.</summary>
+public static class MeshSlicer
+{
+    /// <summary>
+    /// Cuts a mesh by a plane given in the mesh's own space. The caps take <paramref name="capColor"/>. Returns none
+    /// when the plane misses the mesh, only grazes it, or is not a plane at all.
+    /// </summary>
+    public static MeshHalves? Cut(Mesh mesh, Plane plane, Color capColor)
+    {
+        float length = plane.Normal.Length();
+        if (!float.IsFinite(length) || length < 1e-6f || !float.IsFinite(plane.D) || mesh.IndexCount < 3)
+        {
+            return null;
+        }
+
+        return new MeshCutter(mesh, new Plane(plane.Normal / length, plane.D / length), capColor).Run();
+    }
+
+    /// <summary>The volume that a closed mesh encloses, in cubic units of its space; negative if it is inside out.</summary>
+    public static float Volume(Mesh mesh)
+    {
+        double sum = 0;
+        for (int i = 0; i + 2 < mesh.IndexCount; i += 3)
+        {
+            Vector3 a = mesh.Positions[mesh.Indices[i]];
+            Vector3 b = mesh.Positions[mesh.Indices[i + 1]];
+            Vector3 c = mesh.Positions[mesh.Indices[i + 2]];
+            sum += Vector3.Dot(a, Vector3.Cross(b, c));
+        }
+
+        return (float)(sum / 6);
+    }
+}

@@ -10,12 +10,22 @@ internal static class Jungle
     private const float Spacing = 2.6f;
     private const float TreeClearance = 4.2f;
     private const float BushClearance = 2.9f;
+    private const float SightClearance = 3.2f;
+    private const float SightSpacing = 1.5f;
+
+    /// <summary>Where the view that follows the stack looks from: so far back, so far right.</summary>
+    private const float ViewBack = 12;
+    private const float ViewRight = 2.5f;
 
     private static readonly Prop[] Trees = [Art.Trees.Palm, Art.Trees.Jungle, Art.Trees.Jungle];
     private static readonly Prop[] Bushes = [Art.Shrubs.Fern, Art.Shrubs.BroadLeaves, Art.Shrubs.Bromeliad, Art.Shrubs.DarkBush];
 
-    public static void Dress(SceneObject stage, IReadOnlyList<Vector2> centreline)
+    /// <param name="stage">The scene.</param>
+    /// <param name="centreline">The track's middle.</param>
+    /// <param name="views">Cameras besides the one that follows the stack, which trees must not hide the track from.</param>
+    public static void Dress(SceneObject stage, IReadOnlyList<Vector2> centreline, IEnumerable<(Vector3 Eye, Vector3 Target)> views)
     {
+        Vector2[] sights = [.. FollowedSights(centreline), .. views.SelectMany(view => Along(view.Eye.XZ, view.Target.XZ))];
         Vector2 min = centreline.Aggregate(Vector2.Min) - new Vector2(Margin);
         Vector2 max = centreline.Aggregate(Vector2.Max) + new Vector2(Margin);
         Setting.Jungle.Dress(stage, Rect.Between(min, max), land =>
@@ -30,7 +40,8 @@ internal static class Jungle
                 {
                     Vector2 spot = new Vector2(x, z) + dice.Offset(Spacing * 0.4f);
                     float clearance = DistanceTo(centreline, spot);
-                    if (clearance > TreeClearance && dice.Chance(0.55f))
+                    bool isInSight = sights.Any(sight => Vector2.Distance(sight, spot) < SightClearance);
+                    if (clearance > TreeClearance && !isInSight && dice.Chance(0.55f))
                     {
                         land.Place(dice.Pick(Trees), spot, dice.Yaw(), dice.Between(0.8f, 1.15f));
                     }
@@ -41,6 +52,33 @@ internal static class Jungle
                 }
             }
         });
+    }
+
+    /// <summary>Points on the lines from the following camera to the stack, all along the track.</summary>
+    private static IEnumerable<Vector2> FollowedSights(IReadOnlyList<Vector2> centreline)
+    {
+        for (int i = 1; i < centreline.Count; i++)
+        {
+            Vector2 from = centreline[i - 1];
+            Vector2 ahead = Vector2.Normalize(centreline[i] - from);
+            Vector2 right = new(ahead.Y, -ahead.X);
+            foreach (Vector2 spot in Along(from, centreline[i]))
+            {
+                foreach (Vector2 sight in Along(spot - ahead * ViewBack + right * ViewRight, spot))
+                {
+                    yield return sight;
+                }
+            }
+        }
+    }
+
+    private static IEnumerable<Vector2> Along(Vector2 from, Vector2 to)
+    {
+        int count = Math.Max(1, (int)(Vector2.Distance(from, to) / SightSpacing));
+        for (int i = 0; i <= count; i++)
+        {
+            yield return Vector2.Lerp(from, to, (float)i / count);
+        }
     }
 
     private static float DistanceTo(IReadOnlyList<Vector2> line, Vector2 point)

@@ -11,6 +11,7 @@ public sealed class MonkeyRunnerGame : MiniGame
 {
     private const float FinishDelay = 2.6f;
     private const float HintSwipe = 230;
+    private const float SightLength = 9;
 
     public override string Folder => "monkey_runner";
 
@@ -53,7 +54,8 @@ public sealed class MonkeyRunnerGame : MiniGame
 
         _ = new Ending(track, course.Steps, runner.Tower);
         level.AddChild("Ground", new Vector3(0, -0.5f, 0)).Add(new BoxCollider { Size = new Vector3(600, 1, 600) });
-        Jungle.Dress(stage, track.Centreline);
+        Jungle.Dress(stage, track.Centreline, level.GetAllInChildren<VirtualCamera>(includeInactive: true)
+            .Select(view => (view.Owner.Position, view.Owner.Position + view.Owner.Forward * SightLength)));
         stage.AddMainCamera(new Vector3(2, 4, -9), new Vector3(0, 1, 4));
 
         var input = game.Add(new InputController { shiftSound = RunnerSounds.Shift });

@@ -17,11 +17,12 @@ internal sealed class Runner
     private const float FacingThePlayer = 180;
     private const float BottomColliderZ = 0.25f;
     private const float ApeScale = 0.7f;
-    private const float FollowWidth = 5.2f;
+    private const float FollowWidth = 4.2f;
     private const float StartWidth = 3.2f;
     private const int StartViewPriority = 10;
 
-    private static readonly Vector3 Focus = new(0, 1.1f, 3.5f);
+    private static readonly Vector3 Focus = new(0.45f, 1, 3);
+    private static readonly Vector3 FollowFrom = new(1.3f, 3.4f, -7);
     private static readonly Vector3 StartView = new(1.3f, 1.45f, 4.4f);
     private static readonly Vector3 StartTarget = new(0, 0.5f, 0);
 
@@ -99,7 +100,7 @@ internal sealed class Runner
     {
         SceneObject rig = Owner.AddChild("Camera rig");
         SceneObject focus = Owner.AddChild("Focus", Focus);
-        var camera = new AdaptiveCamera { monkeyTower = Tower };
+        var camera = new AdaptiveCamera { monkeyTower = Tower, StartCamPos = FollowFrom };
         VirtualCamera follow = rig.AddVirtualCamera("Follow view", camera.StartCamPos, Focus, FollowWidth);
         follow.LookAt = focus;
         VirtualCamera start = Owner.AddVirtualCamera("Start view", StartView, StartTarget, StartWidth);

@@ -22,7 +22,7 @@ internal sealed class Ending
     private const float HeapAhead = 2.6f;
     private const float HeapHeight = 1.2f;
     private const int HillMonkeys = 14;
-    private const float Sunk = 0.75f;
+    private const float Sunk = 0.6f;
     private const int FinishViewPriority = 20;
 
     public Ending(Track track, int steps, MonkeyTower tower)
@@ -122,8 +122,8 @@ internal sealed class Ending
 
         hill.monkeys = monkeys;
         Vector3 look = area.ToWorld(centre + Vector3.Up * (top * 0.5f + 0.4f) + Vector3.Back * 1.5f);
-        Vector3 eye = look + track.Right * 7.5f - track.Forward * 3.5f + Vector3.Up * 3.4f;
-        heap.AddVirtualCamera("Heap view", Local(area, eye), Local(area, look), width: 8).Owner.Hidden()
+        Vector3 eye = look + track.Right * 6.5f - track.Forward * 4.5f + Vector3.Up * 3.2f;
+        heap.AddVirtualCamera("Heap view", Local(area, eye), Local(area, look), width: 6.5f).Owner.Hidden()
             .Require<VirtualCamera>().Priority = FinishViewPriority;
         return heap;
     }

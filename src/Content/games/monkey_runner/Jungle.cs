@@ -12,6 +12,7 @@ internal static class Jungle
     private const float BushClearance = 2.9f;
     private const float SightClearance = 3.2f;
     private const float SightSpacing = 1.5f;
+    private const float BushSightClearance = 1.6f;
 
     /// <summary>Where the view that follows the stack looks from: so far back, so far right.</summary>
     private const float ViewBack = 12;
@@ -25,7 +26,9 @@ internal static class Jungle
     /// <param name="views">Cameras besides the one that follows the stack, which trees must not hide the track from.</param>
     public static void Dress(SceneObject stage, IReadOnlyList<Vector2> centreline, IEnumerable<(Vector3 Eye, Vector3 Target)> views)
     {
-        Vector2[] sights = [.. FollowedSights(centreline), .. views.SelectMany(view => Along(view.Eye.XZ, view.Target.XZ))];
+        // On a grid, as the gardener measures every plant against every one of them.
+        Vector2[] sights = [.. FollowedSights(centreline).Concat(views.SelectMany(view => Along(view.Eye.XZ, view.Target.XZ)))
+            .Select(sight => new Vector2(MathF.Round(sight.X), MathF.Round(sight.Y))).Distinct()];
         Vector2 min = centreline.Aggregate(Vector2.Min) - new Vector2(Margin);
         Vector2 max = centreline.Aggregate(Vector2.Max) + new Vector2(Margin);
         Setting.Jungle.Dress(stage, Rect.Between(min, max), land =>
@@ -33,6 +36,7 @@ internal static class Jungle
             land.HasLandmarks = false;
             land.Fence = null;
             land.Path(PathWidth, [.. centreline]);
+            land.KeepClear(sights, SightClearance);
             var dice = new Dice(centreline.Count);
             for (float x = min.X; x <= max.X; x += Spacing)
             {
@@ -40,12 +44,12 @@ internal static class Jungle
                 {
                     Vector2 spot = new Vector2(x, z) + dice.Offset(Spacing * 0.4f);
                     float clearance = DistanceTo(centreline, spot);
-                    bool isInSight = sights.Any(sight => Vector2.Distance(sight, spot) < SightClearance);
-                    if (clearance > TreeClearance && !isInSight && dice.Chance(0.55f))
+                    float sightClearance = sights.Min(sight => Vector2.Distance(sight, spot));
+                    if (clearance > TreeClearance && sightClearance > SightClearance && dice.Chance(0.55f))
                     {
                         land.Place(dice.Pick(Trees), spot, dice.Yaw(), dice.Between(0.8f, 1.15f));
                     }
-                    else if (clearance > BushClearance && dice.Chance(0.5f))
+                    else if (clearance > BushClearance && sightClearance > BushSightClearance && dice.Chance(0.5f))
                     {
                         land.Place(dice.Pick(Bushes), spot, dice.Yaw(), dice.Between(0.7f, 1.1f));
                     }

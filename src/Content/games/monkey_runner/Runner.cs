@@ -18,7 +18,7 @@ internal sealed class Runner
     private const float BottomColliderZ = 0.25f;
     private const float ApeScale = 0.7f;
     private const float FollowWidth = 4.2f;
-    private const float StartWidth = 3.2f;
+    private const float StartWidth = 2.6f;
     private const int StartViewPriority = 10;
 
     private static readonly Vector3 Focus = new(0.45f, 1, 3);

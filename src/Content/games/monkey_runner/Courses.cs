@@ -34,4 +34,19 @@ internal static class Courses
         Turn.Left,
         new Straight(16, new Hole(4, -0.6f), new Crates(4, 0.8f), new Waiting(8, -0.6f, 2), new Sliding(12, 0, 0.9f, 2, Tiers: 2),
             new Waiting(14.5f, 0, 2)));
+
+    /// <summary>Everything at once, and the tallest stairs: a pair of sliders, a fast spinner, holes across the way.</summary>
+    public static Course Gauntlet => new("MonkeyRunGauntlet", Monkeys: 3, Steps: 6,
+        new Straight(16, new Waiting(6, 0.8f, 2), new Sliding(10, -0.5f, 0.5f, 1.2f, Tiers: 3), new Waiting(13, 0.8f, 2)),
+        Turn.Left,
+        new Straight(18, new Hole(4, -0.75f), new Hole(4, 0.75f), new Waiting(8, 0, 3), new Spinner(13, Speed: 90),
+            new Waiting(16, -0.7f, 2)),
+        Turn.Right,
+        new Straight(14, new Crates(4, -0.7f, Tiers: 3), new Crates(4, 0.7f, Tiers: 3), new Waiting(4, 0), new Waiting(9, 0.75f, 3),
+            new Hole(11, 0, 0.9f)),
+        Turn.Right,
+        new Straight(18, new Sliding(4, 0, 0.9f, 1.8f, Tiers: 2), new Waiting(8, -0.8f, 3), new Spinner(12, Speed: -80, Arms: 3),
+            new Waiting(15.5f, 0.6f, 2)),
+        Turn.Left,
+        new Straight(12, new Crates(4, 0, 1.2f, Tiers: 3), new Waiting(8, 0.8f, 2), new Waiting(8, -0.8f, 2)));
 }

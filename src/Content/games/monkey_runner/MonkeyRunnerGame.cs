@@ -26,6 +26,7 @@ public sealed class MonkeyRunnerGame : MiniGame
         new(Courses.FirstRun.Name, stage => Build(stage, Courses.FirstRun)) { IsTutorial = true },
         new(Courses.TallPiles.Name, stage => Build(stage, Courses.TallPiles)),
         new(Courses.Spinners.Name, stage => Build(stage, Courses.Spinners)),
+        new(Courses.Gauntlet.Name, stage => Build(stage, Courses.Gauntlet)),
     ];
 
     public override SceneObject CreatePreview() => Previews.Create(size: 2.2f, root =>

@@ -20,6 +20,8 @@ internal sealed class Runner
     private const float FollowWidth = 4.2f;
     private const float StartWidth = 2.6f;
     private const int StartViewPriority = 10;
+    private const float DustBehind = 0.3f;
+    private const float DustSize = 0.6f;
 
     private static readonly Vector3 Focus = new(0.45f, 1, 3);
     private static readonly Vector3 FollowFrom = new(1.3f, 3.4f, -7);
@@ -72,7 +74,7 @@ internal sealed class Runner
         });
         Tower.boomOnPillEat!.LocalPosition = Vector3.Up;
         Tower.GiantApe = AddApe(pivot, receiver);
-        Tower.Camera = AddViews();
+        Tower.Camera = AddViews(pivot);
     }
 
     public SceneObject Owner { get; }
@@ -96,7 +98,8 @@ internal sealed class Runner
         return ape;
     }
 
-    private AdaptiveCamera AddViews()
+    /// <summary>The follow view, and the start shot, which swings round behind the stack and raises its dust.</summary>
+    private AdaptiveCamera AddViews(SceneObject pivot)
     {
         SceneObject rig = Owner.AddChild("Camera rig");
         SceneObject focus = Owner.AddChild("Focus", Focus);
@@ -105,8 +108,10 @@ internal sealed class Runner
         follow.LookAt = focus;
         VirtualCamera start = Owner.AddVirtualCamera("Start view", StartView, StartTarget, StartWidth);
         start.Priority = StartViewPriority;
-        TimelineDirector startShot = rig.AddTimeline("Start shot", new Storyboard().At(0).Hide(start.Owner));
+        TimelineDirector startShot = pivot.AddTimeline("Start shot", new Storyboard().At(0).Hide(start.Owner));
         startShot.PlayOnActivation = true;
+        startShot.Owner.LocalPosition = Vector3.Back * DustBehind;
+        startShot.Owner.AddChild(Effects.DustTrail(DustSize));
         camera.StartTimeline = startShot.Owner.Hidden();
         camera.mainVirtualCam = follow.Owner;
         return rig.Add(camera);

@@ -87,6 +87,28 @@ public sealed class MonkeyRunnerTests
         Assert.Equal(1, top.Position.Y, 0.05f);
     });
 
+    [Fact]
+    public void TheHintFadesAtTheFirstTouchAndOnLaterTriesVanishesAtOnce() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(FirstRun);
+        SceneObject hint = Scene.Find<MonkeyTutorial>()!.tutorHint;
+        bool shownAtStart = hint.ActiveSelf;
+
+        run.Player.Press(Player.At(0.5f, 0.3f));
+        bool shownJustAfter = hint.ActiveSelf;
+        run.Player.Wait(0.3f);
+        bool shownAfterTheFade = hint.ActiveSelf;
+        run.Player.Release();
+
+        Scene.Find<SceneHandler>()!.ReloadLevel();
+        run.Player.Wait(0.2f);
+        bool shownOnTheNextTry = hint.ActiveSelf;
+        run.Player.Press(Player.At(0.5f, 0.3f));
+        run.Player.WaitFrame();
+
+        Assert.Equal((true, true, false, true, false), (shownAtStart, shownJustAfter, shownAfterTheFade, shownOnTheNextTry, hint.ActiveSelf));
+    });
+
     private static Playthrough Start(string scene)
     {
         var run = new Playthrough(Setup.For(scene));

@@ -25,8 +25,8 @@ internal sealed class Runner
 
     private static readonly Vector3 Focus = new(0.45f, 1, 3);
     private static readonly Vector3 FollowFrom = new(1.3f, 3.4f, -7);
-    private static readonly Vector3 StartView = new(1.3f, 1.45f, 4.4f);
-    private static readonly Vector3 StartTarget = new(0, 0.5f, 0);
+    private static readonly Vector3 StartView = new(0.9f, 0.9f, -3.6f);
+    private static readonly Vector3 EmojiLift = new(0.05f, 0.3f, 0);
 
     /// <summary>Where the ape's riders sit, one shown for each monkey that it picks up.</summary>
     private static readonly Vector3[] Seats =
@@ -58,7 +58,7 @@ internal sealed class Runner
             movmentController = mover,
             SmallMonkeys = stack,
             BoomEffect = RunnerMonkeys.Puff,
-            WanaBananaEmoji = pivot.AddEmojiAbove(Emote.Wishing, new Vector3(0.05f, 0.8f, 0), width: 0.55f),
+            WanaBananaEmoji = pivot.AddEmojiAbove(Emote.Wishing, Vector3.Up * StackTop(course) + EmojiLift, width: 0.55f),
             boomOnPillEat = pivot.AddChild(Effects.Puff(2.4f)).Hidden().Owner,
             patternLoose = Vibrations.Failure,
             patternPoofEffect = Vibrations.Light,
@@ -74,7 +74,7 @@ internal sealed class Runner
         });
         Tower.boomOnPillEat!.LocalPosition = Vector3.Up;
         Tower.GiantApe = AddApe(pivot, receiver);
-        Tower.Camera = AddViews(pivot);
+        Tower.Camera = AddViews(pivot, StackTop(course));
     }
 
     public SceneObject Owner { get; }
@@ -99,14 +99,15 @@ internal sealed class Runner
     }
 
     /// <summary>The follow view, and the start shot, which swings round behind the stack and raises its dust.</summary>
-    private AdaptiveCamera AddViews(SceneObject pivot)
+    private AdaptiveCamera AddViews(SceneObject pivot, float stackTop)
     {
         SceneObject rig = Owner.AddChild("Camera rig");
         SceneObject focus = Owner.AddChild("Focus", Focus);
         var camera = new AdaptiveCamera { monkeyTower = Tower, StartCamPos = FollowFrom };
         VirtualCamera follow = rig.AddVirtualCamera("Follow view", camera.StartCamPos, Focus, FollowWidth);
         follow.LookAt = focus;
-        VirtualCamera start = Owner.AddVirtualCamera("Start view", StartView, StartTarget, StartWidth);
+        Vector3 middle = Vector3.Up * (stackTop / 2);
+        VirtualCamera start = Owner.AddVirtualCamera("Start view", StartView + middle, middle, StartWidth + stackTop / 2);
         start.Priority = StartViewPriority;
         TimelineDirector startShot = pivot.AddTimeline("Start shot", new Storyboard().At(0).Hide(start.Owner));
         startShot.PlayOnActivation = true;
@@ -116,4 +117,6 @@ internal sealed class Runner
         camera.mainVirtualCam = follow.Owner;
         return rig.Add(camera);
     }
+
+    private static float StackTop(Course course) => MonkeyHeight * course.Monkeys;
 }

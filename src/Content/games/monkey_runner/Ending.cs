@@ -16,6 +16,12 @@ internal sealed class Ending
     private const float LineHeight = 8;
     private const float StopHeight = 20;
     private const float StopBeforeEdge = 0.3f;
+
+    /// <summary>
+    /// The top step is deeper, so that the monkey that it knocks off tumbles well short of the stop point: any monkey
+    /// that touches that point first would use it up, and the stack would then never stop.
+    /// </summary>
+    private const float TopStepDepth = 1.8f;
     private const float PodiumDepth = 4.5f;
     private const float GatheringAhead = 2.2f;
     private const float GatheringBelow = 1;
@@ -33,8 +39,9 @@ internal sealed class Ending
         float width = Track.Width;
         for (int number = 1; number <= steps; number++)
         {
-            AddStep(track, number, width);
-            track.Extend(RunnerProps.StepDepth);
+            float depth = number == steps ? TopStepDepth : RunnerProps.StepDepth;
+            AddStep(track, number, width, depth);
+            track.Extend(depth);
         }
 
         float top = RunnerProps.StepHeight * steps;
@@ -68,14 +75,14 @@ internal sealed class Ending
         }
     }
 
-    private static void AddStep(Track track, int number, float width)
+    private static void AddStep(Track track, int number, float width, float depth)
     {
-        SceneObject step = track.Across($"Step {number}", track.Ahead(RunnerProps.StepDepth / 2));
+        SceneObject step = track.Across($"Step {number}", track.Ahead(depth / 2));
         step.Tag = GiantApe.TAG_OBSTACLE;
         float height = RunnerProps.StepHeight * number;
-        step.Add(new BoxCollider { Center = Vector3.Up * (height / 2), Size = new Vector3(width, height, RunnerProps.StepDepth) });
+        step.Add(new BoxCollider { Center = Vector3.Up * (height / 2), Size = new Vector3(width, height, depth) });
         step.Add(new Obstacle { type = ObstacleType.Finish });
-        RunnerProps.Step(number, width, RunnerProps.StepDepth).AddTo(step);
+        RunnerProps.Step(number, width, depth).AddTo(step);
     }
 
     /// <summary>The first ending: a podium beyond the top step, round whose middle the monkeys land and cheer.</summary>

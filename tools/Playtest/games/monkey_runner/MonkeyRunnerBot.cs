@@ -96,7 +96,9 @@ public sealed class MonkeyRunnerBot : Bot
     private static float Choose(MonkeyTower tower, bool toWin)
     {
         float now = tower.Pivot.LocalPosition.X;
-        if (tower.movmentController is { isRotating: true } || !tower.SmallMonkeys.IsActive && !tower.GiantApe.IsActive)
+        // Round a bend the track ahead is not where the runner faces; hold the line until it is straight again.
+        bool isOnTheTrack = tower.SmallMonkeys.IsActive || tower.GiantApe.IsActive;
+        if (tower.movmentController.isRotating || !isOnTheTrack)
         {
             return now;
         }

@@ -10,6 +10,7 @@ public static class Catalogue
         new CorralCleaning.CorralCleaningGame(),
         new AnimalPath.AnimalPathGame(),
         new FoodSlicing.FoodSlicingGame(),
+        new MonkeyRunner.MonkeyRunnerGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

@@ -1,0 +1,118 @@
+using KeepersDay.Playtest;
+using MonkeyRun;
+
+namespace KeepersDay.Game.Tests;
+
+public sealed class MonkeyRunnerTests
+{
+    private const string FirstRun = "MonkeyRunFirst";
+
+    [Fact]
+    public void EachLostTryRunsSlowerDownToTheFloorAndSteersTheNewTower() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(FirstRun);
+        SceneHandler handler = Scene.Find<SceneHandler>()!;
+        var speeds = new List<float>();
+        for (int loss = 0; loss < 4; loss++)
+        {
+            handler.ReloadLevel();
+            run.Player.WaitFrame();
+            MonkeyTower tower = Scene.Find<MonkeyTower>()!;
+            Assert.Same(handler.Level, tower.Owner.Root);
+            Assert.Same(tower, Scene.Find<InputController>()!.monkeyTower);
+            speeds.Add(tower.movmentController.normalSpeed);
+        }
+
+        Assert.Equal([5.72f, 4.94f, 4.225f, 4.225f], speeds, (a, b) => MathF.Abs(a - b) < 1e-3f);
+    });
+
+    [Fact]
+    public void APillThatTakesEffectPastTheFinishLineBringsNoApe() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(FirstRun);
+        MonkeyTower tower = Scene.Find<MonkeyTower>()!;
+
+        tower.DeactivatePill();
+        tower.OnClickPill();
+
+        Assert.Equal((true, false), (tower.SmallMonkeys.ActiveSelf, tower.GiantApe.ActiveSelf));
+    });
+
+    [Fact]
+    public void AViewLeftBehindOnTheStepsGoesWithItsTrack() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(FirstRun);
+        AdaptiveCamera camera = Scene.Find<AdaptiveCamera>()!;
+        SceneObject view = camera.mainVirtualCam;
+
+        camera.FixAtCurrentPoint();
+        Scene.Find<SceneHandler>()!.ReloadLevel();
+        run.Player.WaitFrame();
+
+        Assert.False(view.IsAlive());
+        Assert.Single(Scene.FindAll<VirtualCamera>(), each => each.Owner.Name == view.Name);
+    });
+
+    [Fact]
+    public void AQuarterOfTheScreenShiftsTheStackOneUnitAndAStepPastTheEdgeIsRefusedWhole() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(FirstRun);
+        SceneObject pivot = Scene.Find<MonkeyTower>()!.Pivot;
+        Vector2 middle = Player.At(0.5f, 0.3f);
+
+        run.Player.Press(middle);
+        run.Player.MoveTo(middle + new Vector2(Screen.Width / 8, 0), 0.2f);
+        float halfway = pivot.LocalPosition.X;
+        // In one frame's drag, 0.6 units would take it to 1.1, past the edge at 1.05.
+        run.Player.MoveTo(run.Player.Position + new Vector2(Screen.Width * 0.15f, 0));
+        float refused = pivot.LocalPosition.X;
+        run.Player.Release();
+
+        Assert.Equal(0.5f, halfway, 0.01f);
+        Assert.Equal(halfway, refused);
+    });
+
+    [Fact]
+    public void MonkeysOnTheTrackClimbOnTopOfTheStack() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(FirstRun);
+        MonkeyTower tower = Scene.Find<MonkeyTower>()!;
+
+        run.Player.Tap(Player.At(0.5f, 0.3f));
+        run.Player.WaitUntil(() => tower.monkeyCount == 3, patience: 5);
+        run.Player.Wait(0.3f);
+
+        SceneObject top = tower.SmallMonkeys.Children[^1];
+        Assert.Equal((3, 3), (tower.SmallMonkeys.ChildCount, top.Require<Monkey>().PosInTower));
+        Assert.Equal(1, top.Position.Y, 0.05f);
+    });
+
+    [Fact]
+    public void TheHintFadesAtTheFirstTouchAndOnLaterTriesVanishesAtOnce() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(FirstRun);
+        SceneObject hint = Scene.Find<MonkeyTutorial>()!.tutorHint;
+        bool shownAtStart = hint.ActiveSelf;
+
+        run.Player.Press(Player.At(0.5f, 0.3f));
+        bool shownJustAfter = hint.ActiveSelf;
+        run.Player.Wait(0.3f);
+        bool shownAfterTheFade = hint.ActiveSelf;
+        run.Player.Release();
+
+        Scene.Find<SceneHandler>()!.ReloadLevel();
+        run.Player.Wait(0.2f);
+        bool shownOnTheNextTry = hint.ActiveSelf;
+        run.Player.Press(Player.At(0.5f, 0.3f));
+        run.Player.WaitFrame();
+
+        Assert.Equal((true, true, false, true, false), (shownAtStart, shownJustAfter, shownAfterTheFade, shownOnTheNextTry, hint.ActiveSelf));
+    });
+
+    private static Playthrough Start(string scene)
+    {
+        var run = new Playthrough(Setup.For(scene));
+        run.Shell.WaitForScene();
+        return run;
+    }
+}

@@ -1,0 +1,67 @@
+using CrocodileFeeding;
+
+namespace KeepersDay.Playtest;
+
+/// <summary>
+/// Holds the screen while the keeper reaches, lets go the moment the meat is in the jaws, and lets go at once when the
+/// crocodile roars, to try again.
+/// </summary>
+public sealed class CrocodileFeedingBot : Bot
+{
+    /// <summary>A person sees the meat go in and lifts the finger a few frames later.</summary>
+    private const float Reaction = 0.07f;
+
+    private const float Patience = 20;
+
+    public override string Folder => "crocodile_feeding";
+
+    public override bool CanLose => true;
+
+    private static BodyController Keeper => BodyController.Instance!;
+
+    private static CrocodileController Croc => Scene.Find<CrocodileController>()!;
+
+    private static CrocodileFinishUI Score => Scene.Find<CrocodileFinishUI>()!;
+
+    private static Vector2 Anywhere => Player.At(0.5f, 0.42f);
+
+    /// <summary>The keeper stands at the bank with meat, and the jaws are open for it.</summary>
+    private static bool IsReady =>
+        Keeper.man.IsAlive() && Keeper.meat.IsAlive() && !Keeper.succesFeeding && Croc.checkInput && !Croc.IsEatArm;
+
+    public override void Win()
+    {
+        while (!Score.isFinished)
+        {
+            Player.WaitUntil(() => IsReady || Score.isFinished, Patience, "the keeper to come with meat");
+            if (!Score.isFinished)
+            {
+                FeedOnce();
+            }
+        }
+
+        Player.WaitUntil(() => Shell.IsFinishShown, Patience);
+    }
+
+    public override void Lose()
+    {
+        int losses = Shell.Losses;
+        Player.WaitUntil(() => IsReady, Patience, "the keeper to come with meat");
+        Player.Press(Anywhere);
+        Player.WaitUntil(() => Shell.Losses > losses, Patience, "the crocodile to take the arm");
+        Player.Release();
+    }
+
+    private void FeedOnce()
+    {
+        int fed = Score.currentScore;
+        Player.Press(Anywhere);
+        Player.WaitUntil(() => Croc.IsMeatPutted || Croc.eatTime is not null || Score.currentScore > fed, Patience, "the meat to reach the jaws");
+        Player.Wait(Reaction);
+        Player.Release();
+
+        // After a roar, the arm comes back before the next try; after a feed, the keeper walks off.
+        Player.WaitUntil(() => Keeper.meatAnimationTime <= 0 || Keeper.succesFeeding || !Keeper.man.IsAlive(), Patience, "the arm to come back");
+        Player.WaitUntil(() => !Croc.IsEatArm && !Croc.IsEatMeatOnly, Patience, "the crocodile to finish eating");
+    }
+}

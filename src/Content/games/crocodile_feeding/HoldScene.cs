@@ -15,6 +15,9 @@ internal static class HoldScene
     private const float WalkIn = 2.4f;
     private const float FinishDelay = 2.2f;
 
+    /// <summary>Degrees by which the view narrows during a whole reach.</summary>
+    private const float ZoomIn = 8;
+
     private const float CrocScale = 1.15f;
 
     /// <summary>The crocodile lies low in the water, its open jaws at this height.</summary>
@@ -56,7 +59,8 @@ internal static class HoldScene
         croc.Face.Watching = meatWatch;
         CrocodileController eater = AddRules(croc, hud, level);
         rules.Add(new CrocodileInputController());
-        rules.Add(new FOVHandler { camera = camera, maxFOV = camera.FieldOfView - 9, zoomInSpeed = 6, zoomOutSpeed = 8 });
+        FOVHandler zoom = rules.Add(new FOVHandler { camera = camera, zoomInSpeed = 6, zoomOutSpeed = 8 });
+        rules.Add(new ZoomDepth { zoom = zoom, depth = ZoomIn });
         CrocodileVibrationController vibration = rules.Add(HoldFeel.Mapper());
         CrocodileFinishUI finish = rules.Add(new CrocodileFinishUI
         {
@@ -84,7 +88,7 @@ internal static class HoldScene
 
         if (level.IsTuning)
         {
-            HoldTuning.Add(hud, eater, vibration, rules.Get<FOVHandler>()!);
+            HoldTuning.Add(hud, eater, vibration, zoom);
         }
     }
 

@@ -43,13 +43,21 @@ public sealed class CrocodileFeedingBot : Bot
         Player.WaitUntil(() => Shell.IsFinishShown, Patience);
     }
 
+    /// <summary>Keeps the finger down past the put. While a free hint is left the crocodile waits for the finger, so it
+    /// takes the hint first, and holds on the next try.</summary>
     public override void Lose()
     {
         int losses = Shell.Losses;
-        Player.WaitUntil(() => IsReady, Patience, "the keeper to come with meat");
-        Player.Press(Anywhere);
-        Player.WaitUntil(() => Shell.Losses > losses, Patience, "the crocodile to take the arm");
-        Player.Release();
+        CrocodileTutorial tutorial = Scene.Find<CrocodileTutorial>()!;
+        while (Shell.Losses == losses)
+        {
+            Player.WaitUntil(() => IsReady, Patience, "the keeper to come with meat");
+            Player.Press(Anywhere);
+            Player.WaitUntil(
+                () => Shell.Losses > losses || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the crocodile to take the arm");
+            Player.Release();
+            Player.WaitUntil(() => !Croc.IsEatArm && !Croc.IsEatMeatOnly, Patience, "the crocodile to finish eating");
+        }
     }
 
     private void FeedOnce()

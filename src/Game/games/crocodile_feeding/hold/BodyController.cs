@@ -105,6 +105,9 @@ public sealed partial class BodyController : Component
 
         man = Scene.Spawn(manPrefab, manEndPos);
         man.Owner.Position = manInstantiatePos.Position;
+
+        // A new figure starts with his arm at rest, whatever the last one was doing when he was caught.
+        meatAnimationTime = 0;
         manAnimator = man.Get<Animator>();
         succesFeeding = false;
         currentManMoveTime = 0;

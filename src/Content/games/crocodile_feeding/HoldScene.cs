@@ -32,24 +32,25 @@ internal static class HoldScene
     public static void Build(SceneObject stage, HoldLevel level)
     {
         float side = level.Side;
-        Vector3 facing = Vector3.Normalize(new Vector3(side, 0, -0.55f));
-        Vector3 jaws = new(-side * 0.45f, JawHeight, 0.9f);
+        // Over the keeper's shoulder: he stands on the bank in front, the crocodile faces him from the water behind.
+        Vector3 facing = Vector3.Normalize(new Vector3(-side * 0.35f, 0, -1));
+        Vector3 jaws = new(side * 0.2f, JawHeight, 1.3f);
         Vector3 crocPlace = (jaws - facing * MouthAhead) with { Y = JawHeight - MouthHeight * CrocScale };
-        Vector2 pond = (crocPlace - facing * 0.5f).XZ;
+        Vector2 pond = (crocPlace + new Vector3(side * 0.4f, 0, -0.5f)).XZ;
         Setting.Jungle.Dress(stage, new Rect(-5, -4, 10, 9), land =>
         {
             land.Seed = level.Seed;
             land.HasLandmarks = false;
-            land.Pond(Plot.Oval(pond.X, pond.Y, 3.4f, 2.6f, wobble: 0.25f), WaterColors.Swamp);
+            land.Pond(Plot.Oval(pond.X, pond.Y, 2.6f, 2.4f, wobble: 0.2f), WaterColors.Swamp);
         });
 
         Creature croc = AddCrocodile(stage, crocPlace, facing);
         SceneObject endPos = stage.AddChild("Keeper's place", (jaws + facing * SwampKeeper.Reach) with { Y = 0 });
         endPos.Rotation = Rotations.Look(-facing);
-        SceneObject startPos = stage.AddChild("Keeper's start", endPos.Position + new Vector3(side * WalkIn, 0, -0.8f));
+        SceneObject startPos = stage.AddChild("Keeper's start", endPos.Position + new Vector3(-side * WalkIn, 0, 0.3f));
 
-        Vector3 focus = Vector3.Lerp(endPos.Position + Vector3.Up * 0.9f, jaws, 0.5f) + Vector3.Up * 0.55f;
-        Camera camera = stage.AddMainCamera(focus + new Vector3(0, 2.3f, -4.6f), focus, width: 5.4f);
+        Vector3 focus = Vector3.Lerp(endPos.Position + Vector3.Up * 0.9f, jaws, 0.6f) + Vector3.Up * 0.35f;
+        Camera camera = stage.AddMainCamera(focus + new Vector3(side * 1.5f, 2.1f, -4.5f), focus, width: 4.2f);
         var hud = new LevelHud(stage, shadowDistance: 30);
         hud.AddPill();
         CrocodileTutorial tutorial = hud.AddTutorial(level.ShowsTutorial);

@@ -13,6 +13,9 @@ public sealed class CrocodileFeedingBot : Bot
 
     private const float Patience = 20;
 
+    private const int BiteShots = 3;
+    private const float BiteShotGap = 0.3f;
+
     public override string Folder => "crocodile_feeding";
 
     public override bool CanLose => true;
@@ -54,7 +57,15 @@ public sealed class CrocodileFeedingBot : Bot
             Player.WaitUntil(() => IsReady, Patience, "the keeper to come with meat");
             Player.Press(Anywhere);
             Player.WaitUntil(
-                () => Shell.Losses > losses || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the crocodile to take the arm");
+                () => Croc.IsEatArm || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the crocodile to take the arm");
+            for (int i = 0; i < BiteShots && Croc.IsEatArm; i++)
+            {
+                Player.Wait(BiteShotGap);
+                Player.Shoot("bite");
+            }
+
+            Player.WaitUntil(
+                () => Shell.Losses > losses || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the fail to be reported");
             Player.Release();
             Player.WaitUntil(() => !Croc.IsEatArm && !Croc.IsEatMeatOnly, Patience, "the crocodile to finish eating");
         }

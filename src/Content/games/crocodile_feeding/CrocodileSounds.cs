@@ -15,4 +15,5 @@ internal static class CrocodileSounds
     public static readonly SoundEventConfig Roar = SoundEvents.Varied(Calls.Crocodile);
     public static readonly SoundEventConfig Spit = SoundEvents.Once(WorldSounds.Boing, 0.6f);
     public static readonly SoundEventConfig Splash = SoundEvents.Varied(WorldSounds.Splash, 0.5f);
+    public static readonly SoundEventConfig Pick = SoundEvents.Varied(WorldSounds.Plop, 0.6f);
 }

@@ -103,14 +103,45 @@ internal static class SwampCrocodile
         .At(2, Open(0.3f).Feel(Mood.Happy))
         .ToClip());
 
-    public static Creature Create(int scares)
+    /// <summary>Spitting out a food that it did not wish for.</summary>
+    public static AnimationClip SpitOut => Bakery.Get("Swamp crocodile spit", () => Croc.Once("Spit out", 1.9f)
+        .At(0, Open(0.9f))
+        .At(0.1f, Open(0).Squash(-0.05f)).Event("MouthClosed")
+        .At(0.45f, Open(0).Turn(Bone.Head, y: 12).Feel(Mood.Angry))
+        .At(0.6f, Open(0.9f).Turn(Bone.Head, x: -18, y: -10).Feel(Mood.Angry)).Event("SpitWrongFood")
+        .At(0.9f, Open(0.3f).Turn(Bone.Head, y: -16).Feel(Mood.Sad))
+        .At(1.4f, Open(0.3f).Turn(Bone.Head, y: 10).Feel(Mood.Sad))
+        .At(1.9f, Open(0.75f)).Event("MouthOpened")
+        .ToClip());
+
+    /// <param name="spits">It can spit out a food, as in the game of wishes.</param>
+    public static Creature Create(int scares, bool spits = false)
     {
         Creature croc = Croc.Create(Detail.Hero);
-        croc.Owner.Add(new Animator { Graph = Graph(scares) });
+        croc.Owner.Add(new Animator { Graph = Graph(scares, spits) });
         return croc;
     }
 
-    private static AnimatorGraph Graph(int scares)
+    /// <summary>Calls the rules at the moments of the clips.</summary>
+    public static void Hook(Animator animator, params (string Moment, Action Hook)[] hooks)
+    {
+        foreach ((string moment, Action hook) in hooks)
+        {
+            animator.On(moment, hook);
+        }
+    }
+
+    /// <summary>The keeper's hand, left in the jaws for a moment by a fierce bite.</summary>
+    public static SceneObject SeveredHand() => KeeperProps.RightForearm.AddTo(new SceneObject("Hand template"), scale: 0.9f).Parent!;
+
+    public static SceneObject Spit()
+    {
+        var template = new SceneObject("Spit");
+        template.AddChild(Effects.Drips(0.8f, Color.Hex(0xC8F0E0)));
+        return template;
+    }
+
+    private static AnimatorGraph Graph(int scares, bool spits)
     {
         var graph = new AnimatorGraph()
             .Ints(ANIMATOR_PARAM_EATING)
@@ -136,6 +167,12 @@ internal static class SwampCrocodile
         AnimatorState chew = graph.State(Chew);
         graph.AnyTo(chew).When(ANIMATOR_PARAM_EATING, (int)global::CrocodileFeeding.EatingAnimType.MeatOnly).Fade(0.05f);
         chew.Then(waiting);
+        if (spits)
+        {
+            AnimatorState spit = graph.State(SpitOut);
+            graph.AnyTo(spit).When(ANIMATOR_PARAM_EATING, (int)global::CrocodileFeeding.EatingAnimType.WrongFood).Fade(0.05f);
+            spit.Then(waiting);
+        }
         AddBite(graph, waiting, Bite, global::CrocodileFeeding.EatingAnimType.Aggressive);
         AddBite(graph, waiting, Bite, global::CrocodileFeeding.EatingAnimType.Slow, speed: 0.7f, name: "Slow bite");
         AddBite(graph, waiting, Yank, global::CrocodileFeeding.EatingAnimType.Pull);

@@ -3,12 +3,12 @@ using CrocodileFeeding;
 namespace KeepersDay.Playtest;
 
 /// <summary>
-/// Holds the screen while the keeper reaches, lets go the moment the meat is in the jaws, and lets go at once when the
-/// crocodile roars, to try again.
+/// Holds the screen while the keeper reaches, lets go the moment the food is in the jaws, and lets go at once when the
+/// crocodile roars, to try again. Where the crocodile wishes for a food, it first taps that food on the bar.
 /// </summary>
 public sealed class CrocodileFeedingBot : Bot
 {
-    /// <summary>A person sees the meat go in and lifts the finger a few frames later.</summary>
+    /// <summary>A person sees the food go in and lifts the finger a few frames later.</summary>
     private const float Reaction = 0.07f;
 
     private const float Patience = 20;
@@ -20,26 +20,22 @@ public sealed class CrocodileFeedingBot : Bot
 
     public override bool CanLose => true;
 
-    private static BodyController Keeper => BodyController.Instance!;
-
-    private static CrocodileController Croc => Scene.Find<CrocodileController>()!;
-
     private static CrocodileFinishUI Score => Scene.Find<CrocodileFinishUI>()!;
 
-    private static Vector2 Anywhere => Player.At(0.5f, 0.42f);
+    private static Vector2 Anywhere => Player.At(0.5f, 0.55f);
 
-    /// <summary>The keeper stands at the bank with meat, and the jaws are open for it.</summary>
-    private static bool IsReady =>
-        Keeper.man.IsAlive() && Keeper.meat.IsAlive() && !Keeper.succesFeeding && Croc.checkInput && !Croc.IsEatArm;
+    private static Hand Feeder => Scene.Find<BodyController>() is not null ? new HoldHand() : new WishHand();
 
     public override void Win()
     {
+        Hand hand = Feeder;
         while (!Score.isFinished)
         {
-            Player.WaitUntil(() => IsReady || Score.isFinished, Patience, "the keeper to come with meat");
+            hand.Prepare(Player, Patience);
+            Player.WaitUntil(() => hand.IsReady || Score.isFinished, Patience, "the keeper to come with food");
             if (!Score.isFinished)
             {
-                FeedOnce();
+                FeedOnce(hand);
             }
         }
 
@@ -50,37 +46,37 @@ public sealed class CrocodileFeedingBot : Bot
     /// takes the hint first, and holds on the next try.</summary>
     public override void Lose()
     {
+        Hand hand = Feeder;
         int losses = Shell.Losses;
         CrocodileTutorial tutorial = Scene.Find<CrocodileTutorial>()!;
         while (Shell.Losses == losses)
         {
-            Player.WaitUntil(() => IsReady, Patience, "the keeper to come with meat");
+            hand.Prepare(Player, Patience);
+            Player.WaitUntil(() => hand.IsReady, Patience, "the keeper to come with food");
             Player.Press(Anywhere);
-            Player.WaitUntil(
-                () => Croc.IsEatArm || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the crocodile to take the arm");
-            for (int i = 0; i < BiteShots && Croc.IsEatArm; i++)
+            Player.WaitUntil(() => hand.IsBiting || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the crocodile to take the arm");
+            for (int i = 0; i < BiteShots && hand.IsBiting; i++)
             {
                 Player.Wait(BiteShotGap);
                 Player.Shoot("bite");
             }
 
-            Player.WaitUntil(
-                () => Shell.Losses > losses || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the fail to be reported");
+            Player.WaitUntil(() => Shell.Losses > losses || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the fail to be reported");
             Player.Release();
-            Player.WaitUntil(() => !Croc.IsEatArm && !Croc.IsEatMeatOnly, Patience, "the crocodile to finish eating");
+            Player.WaitUntil(() => !hand.IsEating, Patience, "the crocodile to finish eating");
         }
     }
 
-    private void FeedOnce()
+    private void FeedOnce(Hand hand)
     {
         int fed = Score.currentScore;
         Player.Press(Anywhere);
-        Player.WaitUntil(() => Croc.IsMeatPutted || Croc.eatTime is not null || Score.currentScore > fed, Patience, "the meat to reach the jaws");
+        Player.WaitUntil(() => hand.IsPut || hand.IsRoaring || Score.currentScore > fed, Patience, "the food to reach the jaws");
         Player.Wait(Reaction);
         Player.Release();
 
         // After a roar, the arm comes back before the next try; after a feed, the keeper walks off.
-        Player.WaitUntil(() => Keeper.meatAnimationTime <= 0 || Keeper.succesFeeding || !Keeper.man.IsAlive(), Patience, "the arm to come back");
-        Player.WaitUntil(() => !Croc.IsEatArm && !Croc.IsEatMeatOnly, Patience, "the crocodile to finish eating");
+        Player.WaitUntil(() => hand.IsBack, Patience, "the arm to come back");
+        Player.WaitUntil(() => !hand.IsEating, Patience, "the crocodile to finish eating");
     }
 }

@@ -36,10 +36,15 @@ public sealed class CrocodileFinishUI : Component
     protected override void OnCreate()
     {
         CrocodileController.OnEatingEnded += OnChewingEnded;
+        CrocodileControllerDF.OnEatingEnded += OnChewingEnded;
         progressCounter.Init(targetCount);
     }
 
-    protected override void OnDestroyed() => CrocodileController.OnEatingEnded -= OnChewingEnded;
+    protected override void OnDestroyed()
+    {
+        CrocodileController.OnEatingEnded -= OnChewingEnded;
+        CrocodileControllerDF.OnEatingEnded -= OnChewingEnded;
+    }
 
     private void CountFeed()
     {

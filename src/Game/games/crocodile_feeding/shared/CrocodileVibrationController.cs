@@ -65,9 +65,17 @@ public sealed class CrocodileVibrationController : Component
     /// <summary>For a scene button's click.</summary>
     public void VibrationOnButtonPress() => patternButtonPress?.Play();
 
-    protected override void OnCreate() => CrocodileController.VibratioStatus += Vibrate;
+    protected override void OnCreate()
+    {
+        CrocodileController.VibratioStatus += Vibrate;
+        CrocodileControllerDF.VibratioStatus += Vibrate;
+    }
 
-    protected override void OnDestroyed() => CrocodileController.VibratioStatus -= Vibrate;
+    protected override void OnDestroyed()
+    {
+        CrocodileController.VibratioStatus -= Vibrate;
+        CrocodileControllerDF.VibratioStatus -= Vibrate;
+    }
 
     private bool IsSwitchedOn(EnumVibrationTypes vibrationType) => vibrationType switch
     {

@@ -62,6 +62,9 @@ public sealed class FOVHandler : Component
         CrocodileController.OnMouthClosed += DisableToZoom;
         CrocodileController.SuccesFeeding += DisableToZoom;
         BodyController.CanFeed += CanZoom;
+        CrocodileControllerDF.OnMouthClosed += DisableToZoom;
+        CrocodileControllerDF.SuccesFeeding += DisableToZoom;
+        BodyControllerDF.CanFeed += CanZoom;
     }
 
     protected override void OnDestroyed()
@@ -70,6 +73,9 @@ public sealed class FOVHandler : Component
         CrocodileController.OnMouthClosed -= DisableToZoom;
         CrocodileController.SuccesFeeding -= DisableToZoom;
         BodyController.CanFeed -= CanZoom;
+        CrocodileControllerDF.OnMouthClosed -= DisableToZoom;
+        CrocodileControllerDF.SuccesFeeding -= DisableToZoom;
+        BodyControllerDF.CanFeed -= CanZoom;
     }
 
     protected override void OnFrame()

@@ -37,6 +37,7 @@ public sealed class CrocodileFinishUI : Component
     {
         CrocodileController.OnEatingEnded += OnChewingEnded;
         CrocodileControllerDF.OnEatingEnded += OnChewingEnded;
+        BodyControllerWaterScene.SuccesFeeding += OnSuccessFeeding;
         progressCounter.Init(targetCount);
     }
 
@@ -44,6 +45,7 @@ public sealed class CrocodileFinishUI : Component
     {
         CrocodileController.OnEatingEnded -= OnChewingEnded;
         CrocodileControllerDF.OnEatingEnded -= OnChewingEnded;
+        BodyControllerWaterScene.SuccesFeeding -= OnSuccessFeeding;
     }
 
     private void CountFeed()

@@ -69,12 +69,14 @@ public sealed class CrocodileVibrationController : Component
     {
         CrocodileController.VibratioStatus += Vibrate;
         CrocodileControllerDF.VibratioStatus += Vibrate;
+        CrocodileControllerWaterScene.VibratioStatus += Vibrate;
     }
 
     protected override void OnDestroyed()
     {
         CrocodileController.VibratioStatus -= Vibrate;
         CrocodileControllerDF.VibratioStatus -= Vibrate;
+        CrocodileControllerWaterScene.VibratioStatus -= Vibrate;
     }
 
     private bool IsSwitchedOn(EnumVibrationTypes vibrationType) => vibrationType switch

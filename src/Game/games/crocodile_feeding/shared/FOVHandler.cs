@@ -65,6 +65,7 @@ public sealed class FOVHandler : Component
         CrocodileControllerDF.OnMouthClosed += DisableToZoom;
         CrocodileControllerDF.SuccesFeeding += DisableToZoom;
         BodyControllerDF.CanFeed += CanZoom;
+        BodyControllerWaterScene.CanFeed += CanZoom;
     }
 
     protected override void OnDestroyed()
@@ -76,6 +77,7 @@ public sealed class FOVHandler : Component
         CrocodileControllerDF.OnMouthClosed -= DisableToZoom;
         CrocodileControllerDF.SuccesFeeding -= DisableToZoom;
         BodyControllerDF.CanFeed -= CanZoom;
+        BodyControllerWaterScene.CanFeed -= CanZoom;
     }
 
     protected override void OnFrame()

@@ -28,7 +28,7 @@ internal static class HoldHud
         });
     }
 
-    private static (SceneObject Hint, CanvasGroup Group, Label Text) AddHint(UiRect parent, string name, string text, HandGesture gesture)
+    public static (SceneObject Hint, CanvasGroup Group, Label Text) AddHint(UiRect parent, string name, string text, HandGesture gesture)
     {
         UiRect hint = parent.AddBox(name, 700, 420).At(Align.Bottom, 0, HintY).Hidden();
         CanvasGroup group = hint.Owner.Add(new CanvasGroup { BlocksPointer = false, Interactable = false });

@@ -1,4 +1,5 @@
 using KeepersDay.Content.Art;
+using global::CrocodileFeeding;
 using static CrocodileFeeding.BodyController;
 
 namespace KeepersDay.Content.Games.CrocodileFeeding;
@@ -10,12 +11,28 @@ internal sealed class KeeperActing : Component
 
     public Animator figure = null!;
     public Creature keeper = null!;
+    public ArmReach reach = null!;
 
     private bool caught;
 
+    /// <summary>He trembles on his way unless a tuning switch says otherwise.</summary>
+    protected override void OnCreate() => figure.SetBool(TremblingButton.ANIMATOR_PARAM_TREMBLING, true);
+
     protected override void OnFrame()
     {
-        if (!caught && figure.GetInt(ANIMATOR_PARAM_EAT) > 0)
+        // The rules stop his figure when he is thrown in: then physics has him.
+        if (!figure.Enabled)
+        {
+            if (reach.Enabled)
+            {
+                reach.Enabled = false;
+                keeper.GoLimp();
+            }
+
+            return;
+        }
+
+        if (!caught && figure.HasParameter(ANIMATOR_PARAM_EAT) && figure.GetInt(ANIMATOR_PARAM_EAT) > 0)
         {
             caught = true;
             keeper.Play(Act.Frightened);

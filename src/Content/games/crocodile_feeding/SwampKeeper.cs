@@ -19,9 +19,9 @@ internal static class SwampKeeper
     /// <summary>Share of the reach at which the meat is in the jaws.</summary>
     private const float PutShare = 0.96f;
 
-    private const string Rig = "Rig";
-    private const string Shaker = "Rig/Shaker";
-    private const string Goal = "Rig/Reach goal";
+    public const string Rig = "Rig";
+    public const string Shaker = "Rig/Shaker";
+    public const string Goal = "Rig/Reach goal";
 
     private static readonly Vector3 Jaws = new(0.05f, 0.5f, Reach);
 
@@ -34,12 +34,12 @@ internal static class SwampKeeper
             .Event(ReachTime * PutShare, "MeatPut", forwardOnly: true);
     });
 
-    private static Vector3 RestGoal => Cast.Keeper.Skeleton[Bone.ArmRight].Position + new Vector3(0.02f, -0.2f, 0.42f);
+    public static Vector3 RestGoal => Cast.Keeper.Skeleton[Bone.ArmRight].Position + new Vector3(0.02f, -0.2f, 0.42f);
 
-    private static AnimationClip Trembling => Bakery.Get("Keeper trembling", () => AnimationClip.Looping("Keeper trembling", 0.16f)
+    public static AnimationClip Trembling => Bakery.Get("Keeper trembling", () => AnimationClip.Looping("Keeper trembling", 0.16f)
         .Move(Shaker, time => new Vector3(0.025f * MathF.Sin(time / 0.16f * MathF.Tau), 0, 0)));
 
-    private static AnimationClip Calm => Bakery.Get("Keeper calm", () => AnimationClip.Looping("Keeper calm", 1));
+    public static AnimationClip Calm => Bakery.Get("Keeper calm", () => AnimationClip.Looping("Keeper calm", 1));
 
     /// <summary>Caught by the arm: he is jerked into the jaws, the harder the fiercer the bite.</summary>
     private static AnimationClip Caught(string name, float pull, float lift, float shrinkAt) => Bakery.Get($"Keeper {name}", () =>
@@ -48,16 +48,25 @@ internal static class SwampKeeper
             .Turn(Rig, (0, Vector3.Zero), (shrinkAt, new Vector3(35, 0, 0)))
             .Scale(Rig, (0, 1f), (shrinkAt * 0.6f, 1f), (shrinkAt, 0.2f, Ease.In)));
 
-    public static Arm Create()
+    public static Arm Create() => Assemble(Graph(), ragdoll: false);
+
+    /// <summary>The figure with his rig, his reaching arm and the rules' component; the graph drives the rig.</summary>
+    public static Arm Assemble(AnimatorGraph graph, bool ragdoll)
     {
         var root = new SceneObject("Keeper");
         SceneObject shaker = root.AddChild(Rig).AddChild("Shaker");
-        Creature keeper = shaker.AddChild(Cast.Keeper.Create(Detail.Hero).Animate());
-        SceneObject goal = root.Find(Rig)!.AddChild("Reach goal", RestGoal);
-        keeper.Owner.Add(new ArmReach(keeper) { Target = goal });
+        Creature keeper = Cast.Keeper.Create(Detail.Hero).Animate();
+        if (ragdoll)
+        {
+            keeper.AddRagdoll();
+        }
 
-        Animator figure = root.Add(new Animator { Graph = Graph() });
-        root.Add(new KeeperActing { figure = figure, keeper = keeper });
+        shaker.AddChild(keeper);
+        SceneObject goal = root.Find(Rig)!.AddChild("Reach goal", RestGoal);
+        ArmReach reach = keeper.Owner.Add(new ArmReach(keeper) { Target = goal });
+
+        Animator figure = root.Add(new Animator { Graph = graph });
+        root.Add(new KeeperActing { figure = figure, keeper = keeper, reach = reach });
         Arm arm = root.Add(new Arm { meatHolder = keeper[Mount.HandRight] });
         figure.On("MeatPut", arm.AnimEventMeatPut);
         return arm;

@@ -24,7 +24,15 @@ public sealed class CrocodileFeedingBot : Bot
 
     private static Vector2 Anywhere => Player.At(0.5f, 0.55f);
 
-    private static Hand Feeder => Scene.Find<BodyController>() is not null ? new HoldHand() : new WishHand();
+    /// <summary>The "let go" hint is up, and the crocodile waits for the finger.</summary>
+    private static bool ReleaseHinted =>
+        Scene.Find<CrocodileTutorial>()?.tutorReleaseHint.ActiveSelf == true
+        || Scene.Find<CrocodileTutorialInWaterScene>()?.tutorReleaseHint.ActiveSelf == true;
+
+    private static Hand Feeder =>
+        Scene.Find<BodyController>() is not null ? new HoldHand()
+        : Scene.Find<BodyControllerDF>() is not null ? new WishHand()
+        : new JettyHand();
 
     public override void Win()
     {
@@ -48,20 +56,19 @@ public sealed class CrocodileFeedingBot : Bot
     {
         Hand hand = Feeder;
         int losses = Shell.Losses;
-        CrocodileTutorial tutorial = Scene.Find<CrocodileTutorial>()!;
         while (Shell.Losses == losses)
         {
             hand.Prepare(Player, Patience);
             Player.WaitUntil(() => hand.IsReady, Patience, "the keeper to come with food");
             Player.Press(Anywhere);
-            Player.WaitUntil(() => hand.IsBiting || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the crocodile to take the arm");
+            Player.WaitUntil(() => hand.IsBiting || ReleaseHinted, Patience, "the crocodile to take the arm");
             for (int i = 0; i < BiteShots && hand.IsBiting; i++)
             {
                 Player.Wait(BiteShotGap);
                 Player.Shoot("bite");
             }
 
-            Player.WaitUntil(() => Shell.Losses > losses || tutorial.tutorReleaseHint.ActiveSelf, Patience, "the fail to be reported");
+            Player.WaitUntil(() => Shell.Losses > losses || ReleaseHinted, Patience, "the fail to be reported");
             Player.Release();
             Player.WaitUntil(() => !hand.IsEating, Patience, "the crocodile to finish eating");
         }

@@ -95,3 +95,26 @@ internal sealed class WishHand : Hand
         player.TapButton($"{Croc.desiredFood}");
     }
 }
+
+/// <summary>The keeper on the jetty, for whom the crocodile leaps out of the water.</summary>
+internal sealed class JettyHand : Hand
+{
+    private static BodyControllerWaterScene Keeper => BodyControllerWaterScene.Instance!;
+
+    private static CrocodileControllerWaterScene Croc => Scene.Find<CrocodileControllerWaterScene>()!;
+
+    public override bool IsReady =>
+        Keeper.man.IsAlive() && Keeper.meat.IsAlive() && Keeper.currentManMoveTime is null && !Keeper.succesFeeding
+        && Keeper.checkInput && !Keeper.CrocodileOnJump && !Croc.isJumping;
+
+    /// <summary>The jaws have closed on the meat: now is the time to let go.</summary>
+    public override bool IsPut => Keeper.crocodileCloseMouth;
+
+    public override bool IsRoaring => false;
+
+    public override bool IsBiting => Keeper.isDead;
+
+    public override bool IsEating => Keeper.CrocodileOnJump || Croc.isJumping;
+
+    public override bool IsBack => !Keeper.CrocodileOnJump;
+}

@@ -1,5 +1,5 @@
-using KeepersDay.Content.Art;
 using global::CrocodileFeeding;
+using KeepersDay.Content.Art;
 using KeepersDay.Content.Shell;
 
 namespace KeepersDay.Content.Games.CrocodileFeeding;
@@ -25,7 +25,7 @@ public sealed class CrocodileFeedingGame : MiniGame
 
     public override IReadOnlyList<Level> TuningScenes =>
     [
-        Hold("CrocodileHoldTuning", new HoldLevel(50, -1, new(0.4f, 0.8f), new(0.6f, 1.2f)) { IsTuning = true }),
+        Hold("CrocodileHoldTuning", new HoldLevel(5, -1, new(0.4f, 0.8f), new(0.6f, 1.2f)) { IsTuning = true }),
     ];
 
     public override SceneObject CreatePreview() => Previews.Create(size: 3.6f, root =>

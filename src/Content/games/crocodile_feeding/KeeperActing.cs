@@ -1,5 +1,5 @@
-using KeepersDay.Content.Art;
 using global::CrocodileFeeding;
+using KeepersDay.Content.Art;
 using static CrocodileFeeding.BodyController;
 
 namespace KeepersDay.Content.Games.CrocodileFeeding;

@@ -11,8 +11,8 @@ internal static class LeapingCrocodile
 {
     public const float Length = 2.1f;
 
-    /// <summary>Clip seconds of the slow bite, from the snap to its end; at a fifth of the pace.</summary>
-    private const float BiteWindow = 0.18f;
+    /// <summary>Clip seconds of the slow bite, from the snap to its end, at a fifth of the pace, for a first level.</summary>
+    public const float EasyBite = 0.18f;
 
     private const float Snap = 0.55f;
     private const float Pitch = -40;
@@ -22,17 +22,17 @@ internal static class LeapingCrocodile
     /// <summary>From lurking to the top of the leap, in its own space, before its scale.</summary>
     public static readonly Vector3 Rise = new(0, 0.42f, 0.4f);
 
-    public static AnimationClip Leap => Bakery.Get("Crocodile leap", () => Croc.Once("Leap", Length)
+    private static AnimationClip Leap(float biteWindow) => Bakery.Get($"Crocodile leap {biteWindow}", () => Croc.Once("Leap", Length)
         .At(0, Pose.Rest.Feel(Mood.Angry))
         .At(0.3f, Croc.Gape(1.3f).Feel(Mood.Angry)).Event("MouthColliderActivate")
         .At(Snap, Croc.Gape(0).Squash(-0.05f).Feel(Mood.Delighted)).Event("CloseMouth")
-        .At(Snap + BiteWindow, Croc.Gape(0).Turn(Bone.Head, y: 8).Feel(Mood.Delighted)).Event("NormalTime")
+        .At(Snap + biteWindow, Croc.Gape(0).Turn(Bone.Head, y: 8).Feel(Mood.Delighted)).Event("NormalTime")
         .At(1.15f, Croc.Gape(0).Turn(Bone.Head, x: 20).Feel(Mood.Delighted)).Event("CrocodileDive")
         .At(1.6f, Pose.Rest.Feel(Mood.Happy))
         .At(Length, Pose.Rest).Event("AnimationEnd")
         .ToClip()
-        .Move(AnimationClip.Self, (0, Vector3.Zero), (0.35f, Rise, Ease.Out), (Snap + BiteWindow, Rise * 1.02f), (1.2f, new Vector3(0, -0.5f, 0.2f), Ease.In), (Length, Vector3.Zero))
-        .Turn(AnimationClip.Self, (0, Vector3.Zero), (0.35f, new Vector3(Pitch, 0, 0), Ease.Out), (Snap + BiteWindow, new Vector3(Pitch - 3, 0, 0)), (1.2f, new Vector3(25, 0, 0), Ease.In), (Length, Vector3.Zero)));
+        .Move(AnimationClip.Self, (0, Vector3.Zero), (0.35f, Rise, Ease.Out), (Snap + biteWindow, Rise * 1.02f), (1.2f, new Vector3(0, -0.5f, 0.2f), Ease.In), (Length, Vector3.Zero))
+        .Turn(AnimationClip.Self, (0, Vector3.Zero), (0.35f, new Vector3(Pitch, 0, 0), Ease.Out), (Snap + biteWindow, new Vector3(Pitch - 3, 0, 0)), (1.2f, new Vector3(25, 0, 0), Ease.In), (Length, Vector3.Zero)));
 
     private static AnimationClip Lurk => Bakery.Get("Crocodile lurk", () => Croc.Looping("Lurk", 3)
         .At(0, Pose.Rest.Move(Bone.Hips, y: 0.02f))
@@ -40,12 +40,13 @@ internal static class LeapingCrocodile
         .At(3, Pose.Rest.Move(Bone.Hips, y: 0.02f))
         .ToClip());
 
-    public static Creature Create()
+    /// <param name="biteWindow">Clip seconds from the snap to the end of the slow bite.</param>
+    public static Creature Create(float biteWindow)
     {
         Creature croc = Croc.Create(Detail.Hero);
         var graph = new AnimatorGraph().Triggers(CrocodileControllerWaterScene.ANIMATOR_PARAM_JUMP);
         AnimatorState lurk = graph.State(Lurk);
-        AnimatorState leap = graph.State(Leap);
+        AnimatorState leap = graph.State(Leap(biteWindow));
         lurk.To(leap).When(CrocodileControllerWaterScene.ANIMATOR_PARAM_JUMP).Fade(0.1f);
         leap.Then(lurk);
         croc.Owner.Add(new Animator { Graph = graph });

@@ -70,7 +70,8 @@ internal static class WishHud
         Label text = hint.AddLabel("Give it what it wants", 72).At(Align.Top, 0, -30);
         text.TakesHits = false;
         hint.AddHand(HandGesture.Tap).At(Align.Bottom, 60, -40);
-        hint.Owner.Add(new CrocodileHint
+        // On the game's panel, which is active: the hint itself starts hidden until the hint shows it.
+        hud.Ui.Owner.Add(new CrocodileHint
         {
             tutorText = text,
             tutorHint = hint.Owner,

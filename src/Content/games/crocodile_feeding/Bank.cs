@@ -44,6 +44,7 @@ internal sealed class Bank
             land.Pond(Plot.Oval(pond.X, pond.Y, 2.6f, 2.4f, wobble: 0.2f), WaterColors.Swamp);
         });
 
+        DriftingLog.AddTo(stage, new Vector3(pond.X + side * 0.6f, -0.18f, pond.Y + 1.1f), heading: -side * 80);
         Croc = stage.AddChild(croc);
         croc.Owner.Position = crocPlace;
         croc.Owner.Rotation = Rotations.Look(facing);

@@ -36,6 +36,7 @@ internal static class WaterScene
         });
         Jetty.AddTo(stage, new Vector3(keeperPlace.X, 0, keeperPlace.Z + 0.35f - JettyLength / 2));
 
+        DriftingLog.AddTo(stage, new Vector3(-side * 1.8f, -0.18f, 4.4f), heading: side * 95);
         Creature croc = stage.AddChild(LeapingCrocodile.Create(level.BiteWindow));
         croc.Owner.Position = new Vector3(keeperPlace.X + JettyKeeper.Out.X, CrocDepth, keeperPlace.Z + CrocAhead);
         croc.Owner.Rotation = Rotations.Yaw(180);

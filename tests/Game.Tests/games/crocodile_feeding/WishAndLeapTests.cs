@@ -38,6 +38,8 @@ public sealed class WishAndLeapTests
         FoodEnum wish = croc.desiredFood;
         FoodEnum other = croc.foodTypesArray.First(food => food != wish);
 
+        // A food that was not wished for may make a losing reach; this one must reach the jaws.
+        keeper.startLosingChance = keeper.maxLosingChance = 0;
         run.Player.TapButton($"{other}");
         run.Player.WaitUntil(() => keeper.food.IsAlive() && keeper.currentManMoveTime is null && croc.checkInput, patience: 5);
         run.Player.Press(Player.At(0.5f, 0.55f));

@@ -44,6 +44,32 @@ public sealed class HoldToFeedTests
     });
 
     [Fact]
+    public void AReleaseHintSoonAfterAPressIsHeardOnceAndStaysUntilTheFingerLifts() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start();
+        CrocodileController croc = Scene<CrocodileController>();
+        CrocodileTutorial tutorial = Scene<CrocodileTutorial>();
+        int seen = 0;
+        CrocodileTutorial.HasSawHint += () => seen++;
+        run.Player.WaitUntil(() => croc.checkInput && BodyController.Instance!.currentManMoveTime is null, patience: 5);
+
+        // Half a reach, a short pull back, and on again: the put comes well within a second of the second press.
+        run.Player.Press(Player.At(0.5f, 0.5f));
+        run.Player.Wait(0.9f);
+        run.Player.Release();
+        run.Player.Wait(0.05f);
+        run.Player.Press(Player.At(0.5f, 0.5f));
+        run.Player.WaitUntil(() => tutorial.tutorReleaseHint.ActiveSelf, patience: 5);
+        run.Player.Wait(1.5f);
+        Assert.True(tutorial.tutorReleaseHint.ActiveSelf);
+
+        run.Player.Release();
+        run.Player.WaitUntil(() => Scene<CrocodileFinishUI>().currentScore == 1, patience: 5);
+        run.Player.Wait(1);
+        Assert.Equal((1, 1, false), (seen, Scene<CrocodileFinishUI>().currentScore, tutorial.tutorReleaseHint.ActiveSelf));
+    });
+
+    [Fact]
     public void AHoldPastThePutWithNoHintLeftCostsTheArmAndBringsANewKeeper() => Isolated.Run(() =>
     {
         using Playthrough run = Start(_ => StoredSettings.SetInt(CrocodileTutorial.REMAINING_HINTS_KEY, 0));

@@ -15,11 +15,11 @@ public sealed class CrocodileFeedingGame : MiniGame
 
     public override IReadOnlyList<Level> Levels =>
     [
-        Hold("CrocodileHoldFirst", new HoldLevel(3, -1, new(0.55f, 0.8f), new(0.9f, 1.6f)) { ShowsTutorial = true }, tutorial: true),
+        Hold("CrocodileHoldFirst", new HoldLevel(3, -1, new(0.55f, 0.8f), new(0.9f, 1.6f)) { ShowsTutorial = true }),
         Hold("CrocodileHoldBank", new HoldLevel(4, 1, new(0.4f, 0.75f), new(0.6f, 1.2f)) { Seed = 4 }),
         Hold("CrocodileHoldSnappy", new HoldLevel(5, -1, new(0.25f, 0.7f), new(0.45f, 0.9f)) { Seed = 9 }),
         Wish("CrocodileWishFirst", new WishLevel(3, 1, [FoodEnum.Meat, FoodEnum.Chiken, FoodEnum.Banana], new(0.5f, 0.8f), new(0.8f, 1.4f)) { ShowsHint = true, Seed = 3 }),
-        Water("CrocodileLeapFirst", new WaterLevel(3, 1, LeapingCrocodile.EasyBite) { Seed = 5 }),
+        Water("CrocodileLeapFirst", new WaterLevel(3, 1, LeapingCrocodile.EasyBite) { Seed = 5 }, tutorial: true),
         Wish("CrocodileWishPicky", new WishLevel(4, -1, [FoodEnum.Sausage, FoodEnum.BigHam, FoodEnum.Carrot], new(0.3f, 0.7f), new(0.5f, 1)) { Seed = 6 }),
         Water("CrocodileLeapQuick", new WaterLevel(4, -1, LeapingCrocodile.EasyBite * 0.6f) { Seed = 8 }),
     ];
@@ -36,10 +36,12 @@ public sealed class CrocodileFeedingGame : MiniGame
         Meats.Steak.AddTo(root, new Vector3(-0.6f, 1.3f, -1.2f), scale: 0.8f);
     });
 
-    private static Level Water(string name, WaterLevel level) => new(name, stage => WaterScene.Build(stage, level));
+    private static Level Water(string name, WaterLevel level, bool tutorial = false) =>
+        new(name, stage => WaterScene.Build(stage, level)) { IsTutorial = tutorial };
 
-    private static Level Wish(string name, WishLevel level) => new(name, stage => WishScene.Build(stage, level));
+    private static Level Wish(string name, WishLevel level) =>
+        new(name, stage => WishScene.Build(stage, level)) { IsTutorial = level.ShowsHint };
 
-    private static Level Hold(string name, HoldLevel level, bool tutorial = false) =>
-        new(name, stage => HoldScene.Build(stage, level)) { IsTutorial = tutorial };
+    private static Level Hold(string name, HoldLevel level) =>
+        new(name, stage => HoldScene.Build(stage, level)) { IsTutorial = level.ShowsTutorial };
 }

@@ -1,0 +1,124 @@
+using CrocodileFeeding;
+using KeepersDay.Playtest;
+
+namespace KeepersDay.Game.Tests;
+
+public sealed class WishAndLeapTests
+{
+    [Fact]
+    public void AWishIsNeverTheSameThreeTimesRunningAndOneKindAloneStillEnds() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileWishFirst");
+        CrocodileControllerDF croc = Find<CrocodileControllerDF>();
+        List<FoodEnum> wishes = [];
+        CrocodileControllerDF.ChooseFood += wishes.Add;
+
+        croc.foodTypesArray = [FoodEnum.Meat, FoodEnum.Banana];
+        for (int i = 0; i < 300; i++)
+        {
+            croc.ChangeDesireFood();
+        }
+
+        Assert.DoesNotContain(Enumerable.Range(2, wishes.Count - 2), i => wishes[i] == wishes[i - 1] && wishes[i] == wishes[i - 2]);
+
+        croc.foodTypesArray = [FoodEnum.Carrot];
+        croc.ChangeDesireFood();
+        croc.ChangeDesireFood();
+        croc.ChangeDesireFood();
+        Assert.Equal(FoodEnum.Carrot, croc.desiredFood);
+    });
+
+    [Fact]
+    public void AFoodThatWasNotWishedForIsSpatOutAndScoresNothing() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileWishFirst");
+        CrocodileControllerDF croc = Find<CrocodileControllerDF>();
+        BodyControllerDF keeper = BodyControllerDF.Instance!;
+        run.Player.Wait(0.5f);
+        FoodEnum wish = croc.desiredFood;
+        FoodEnum other = croc.foodTypesArray.First(food => food != wish);
+
+        // A food that was not wished for may make a losing reach; this one must reach the jaws.
+        keeper.startLosingChance = keeper.maxLosingChance = 0;
+        run.Player.TapButton($"{other}");
+        run.Player.WaitUntil(() => keeper.food.IsAlive() && keeper.currentManMoveTime is null && croc.checkInput, patience: 5);
+        run.Player.Press(Player.At(0.5f, 0.55f));
+        run.Player.WaitUntil(() => croc.IsMeatPutted, patience: 5);
+        run.Player.Release();
+        run.Player.WaitUntil(() => croc.spitedFood.IsAlive(), patience: 5);
+
+        Assert.Equal((0, wish, true), (Find<CrocodileFinishUI>().currentScore, croc.desiredFood, keeper.succesFeeding));
+        Assert.Equal(other, croc.spitedFood!.Get<Food>()!.foodType);
+    });
+
+    [Fact]
+    public void AFeedCountsEvenWhenTheKeeperIsBackBeforeTheLeapEnds() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileLeapFirst");
+        BodyControllerWaterScene keeper = BodyControllerWaterScene.Instance!;
+        bool backBeforeTheEnd = false;
+        CrocodileControllerWaterScene.OnEndAnimation += () => backBeforeTheEnd = keeper.meat.IsAlive();
+
+        HoldUntilTheSnap(run, keeper);
+        run.Player.Release();
+        run.Player.WaitUntil(() => !keeper.CrocodileOnJump, patience: 5);
+
+        Assert.True(backBeforeTheEnd);
+        Assert.Equal((1, 0), (Find<CrocodileFinishUI>().currentScore, run.Shell.Losses));
+    });
+
+    [Fact]
+    public void LettingGoBeforeTheSnapMissesAndFailsTheTryWithTheSameKeeper() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileLeapFirst");
+        BodyControllerWaterScene keeper = BodyControllerWaterScene.Instance!;
+        run.Player.WaitUntil(() => keeper.currentManMoveTime is null && keeper.checkInput, patience: 5);
+        Arm first = keeper.man!;
+
+        run.Player.Press(Player.At(0.5f, 0.55f));
+        run.Player.WaitUntil(() => keeper.CrocodileOnJump, patience: 5);
+        run.Player.Release();
+        run.Player.Press(Player.At(0.5f, 0.55f));
+        run.Player.WaitUntil(() => !keeper.CrocodileOnJump, patience: 5);
+        run.Player.Release();
+
+        Assert.Equal((1, 0), (run.Shell.Losses, Find<CrocodileFinishUI>().currentScore));
+        Assert.Same(first, keeper.man);
+        Assert.True(keeper.meat.IsAlive());
+    });
+
+    [Fact]
+    public void HoldingThroughTheBiteWithAFreeHintFreezesTheLeapUntilTheFingerLifts() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileLeapFirst");
+        BodyControllerWaterScene keeper = BodyControllerWaterScene.Instance!;
+        CrocodileControllerWaterScene croc = Find<CrocodileControllerWaterScene>();
+        HoldUntilTheSnap(run, keeper);
+
+        run.Player.WaitUntil(() => croc.animator.Speed == 0, patience: 5);
+        run.Player.Wait(2);
+        Assert.True(Find<CrocodileTutorialInWaterScene>().tutorReleaseHint.ActiveSelf);
+
+        run.Player.Release();
+        run.Player.WaitUntil(() => !keeper.CrocodileOnJump, patience: 5);
+        Assert.Equal((1, 0, 0), (Find<CrocodileFinishUI>().currentScore, run.Shell.Losses,
+            StoredSettings.GetInt(CrocodileTutorialInWaterScene.REMAINING_HINTS_KEY, 1)));
+    });
+
+    private static void HoldUntilTheSnap(Playthrough run, BodyControllerWaterScene keeper)
+    {
+        run.Player.WaitUntil(() => keeper.currentManMoveTime is null && keeper.checkInput, patience: 5);
+        run.Player.Press(Player.At(0.5f, 0.55f));
+        run.Player.WaitUntil(() => keeper.crocodileCloseMouth, patience: 5);
+    }
+
+    private static T Find<T>()
+        where T : Component => Scene.Find<T>()!;
+
+    private static Playthrough Start(string level)
+    {
+        var run = new Playthrough(Setup.For(level));
+        run.Shell.WaitForScene();
+        return run;
+    }
+}

@@ -125,7 +125,7 @@ public static class Enclosures
         {
             float angle = (i * 137.5f + 20) * Maths.ToRadians;
             var at = new Vector3(MathF.Cos(angle) * Width * share * 0.4f, 0, MathF.Sin(angle) * Depth * share * 0.36f);
-            scatter.Add(exhibit.Plants[i % exhibit.Plants.Length], at, i * 53, 0.7f + (0.1f * (i % 3)));
+            scatter.Add(exhibit.Plants[i % exhibit.Plants.Length], at, i * 53, 0.45f + (0.08f * (i % 3)));
         }
 
         if (grown >= 2)
@@ -135,7 +135,7 @@ public static class Enclosures
             scatter.Add(Sprigs.Pinks, new Vector3(1.3f, 0, 2f));
         }
 
-        float scale = exhibit.Animal == Cast.Elephant ? 0.55f : exhibit.Animal == Cast.Hippo ? 0.65f : 0.8f;
+        float scale = exhibit.Animal == Cast.Elephant ? 0.8f : exhibit.Animal == Cast.Monkey ? 1.5f : 1.05f;
         var reach = new Vector2(Width * share * 0.28f, Depth * share * 0.25f);
         List<SceneObject> animals = [];
         for (int i = 0; i <= grown; i++)

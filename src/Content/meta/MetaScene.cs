@@ -17,12 +17,9 @@ public static class MetaScene
 {
     public const string Name = SceneLoader.META_SCENE_NAME;
 
-    // The zoo camera looks down at this pitch, from this far.
-    private const float Pitch = 52;
-    private const float Distance = 42;
-    private const float ZooView = 12.5f;
-    private const float CloseView = 7.5f;
-    private const float WideView = 11f;
+    // How much of the zoo the construction camera takes in, upright, for a building and for a wide one.
+    private const float CloseView = 9f;
+    private const float WideView = 13f;
 
     // The heads-up panels start after the building sites and the money counter, and the scene start after them.
     private const int EarlyOrder = -100;
@@ -42,13 +39,12 @@ public static class MetaScene
         var cameras = new ZooCameras(stage);
         SceneObject rules = stage.AddChild("Zoo");
         AddConstruction(rules, cameras);
-        var hud = new ZooHud(stage, plan, cameras);
+        _ = new ZooHud(stage, plan, cameras);
         AddGames(rules, cameras);
         AddStart(rules, cameras);
         rules.Add(new VisitorsController { visitorsConfig = ZooCrowd.Config(plan.Wishes), vipVisitorsConfig = ZooCrowd.VipConfig() });
         AddFlightToPoint(rules, cameras);
         stage.AddChild("Zoo music").Add(new MusicChanger { musicClip = Music.Zoo });
-        _ = hud;
     }
 
     private static void AddSite(SceneObject stage, Exhibit exhibit, ZooBuildingConfig building)

@@ -10,9 +10,9 @@ public sealed class ZooCameras
 {
     private const float Pitch = 52;
     private const float Distance = 44;
-    private const float ZooView = 12.5f;
-    private const float CloseView = 7.5f;
-    private const float StartView = 10f;
+    private const float ZooView = 17f;
+    private const float CloseView = 10f;
+    private const float StartView = 13f;
 
     public ZooCameras(SceneObject stage)
     {

@@ -6,7 +6,7 @@ namespace KeepersDay.Content.Zoo;
 /// <summary>The visitors: where they can walk, where they stroll to, and what they look like.</summary>
 public static class ZooCrowd
 {
-    private const int Looks = 8;
+    private const int Looks = 14;
     private const float WalkingPace = 1.4f;
 
     public static WalkableMap Walkable()

@@ -108,8 +108,10 @@ public sealed class UiClaimGameProgress : Component, IPlaying
         OnChangeProgress();
     }
 
+    // Its timeline and routines end with its object, so nothing is left for others to wait for.
     protected override void OnDisabled()
     {
+        IsPlaying = false;
         UserMeta.UserSimpleGameProgress.OnChange -= OnChangeProgress;
         UserMeta.UserCurrency.OnChange -= OnMoneyChange;
     }

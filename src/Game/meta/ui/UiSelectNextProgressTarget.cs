@@ -106,6 +106,9 @@ public sealed partial class UiSelectNextProgressTarget : Component, IPlaying
 
     public void OnTimeLineEnd() => IsPlaying = false;
 
+    // Its timeline ends with its object, so nothing is left for others to wait for.
+    protected override void OnDisabled() => IsPlaying = false;
+
     protected override void OnFirstFrame()
     {
         claimGameProgress = Scene.Find<UiClaimGameProgress>()!;

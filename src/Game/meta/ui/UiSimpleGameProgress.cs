@@ -115,8 +115,10 @@ public sealed partial class UiSimpleGameProgress : Component, IPlaying
         OnChangeProgress();
     }
 
+    // The fill ends with the object, so nothing is left for others to wait for.
     protected override void OnDisabled()
     {
+        fakeProgressBarAnimationIsPlaying = false;
         UserMeta.UserSimpleGameProgress.OnChange -= OnChangeProgress;
         UserMeta.UserCurrency.OnChange -= OnMoneyChange;
     }

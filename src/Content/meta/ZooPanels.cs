@@ -61,7 +61,8 @@ public static class ZooPanels
         content.AddDimmer(0.55f).Stretched(-Screen.Height).TakesHits = true;
         content.Alpha = 0;
         content.Owner.ActiveSelf = false;
-        Label heading = content.AddHeadline("What next?", 96).At(0, 560);
+        UiRect cards = content.AddBox("Slots");
+        Label heading = cards.AddHeadline("What next?", 96).At(0, 560);
         heading.Wraps = false;
 
         var prepare = new TimeMarkerAsset();
@@ -73,14 +74,16 @@ public static class ZooPanels
             focusCamera = cameras.Choice.Owner,
             mainCamera = cameras.Main.Owner,
         });
-        choice.variants = [.. Enumerable.Range(0, Slots).Select(slot => AddSlot(content, choice, slot))];
+        choice.variants = [.. Enumerable.Range(0, Slots).Select(slot => AddSlot(cards, choice, slot))];
         choice.variantsTimeLine = root.Owner.AddChild("Choice timeline").Add(new TimelineDirector
         {
             Timeline = new Storyboard()
-                .At(0).Show(content.Owner)
+                .At(0).Show(content.Owner, cards.Owner)
                 .During(0, 0.3f).Fade(content, 0, 1)
                 .At(0.4f).Pause()
-                .At(0.45f).Mark(new ContinueMarker())
+
+                // The cards go at once, so that no second tap can choose again.
+                .At(0.45f).Mark(new ContinueMarker()).Hide(cards.Owner)
                 .During(0.45f, 0.7f).Fade(content, 1, 0)
                 .At(0.7f).Hide(content.Owner)
                 .At(0.75f).Signal(choice.OnWindowIsHided)
@@ -136,7 +139,7 @@ public static class ZooPanels
         panel.AddCloseButton().OnClick(info.Hide);
     }
 
-    private static UiSelectNextProgressTarget.VariantInfo AddSlot(CanvasGroup content, UiSelectNextProgressTarget choice, int slot)
+    private static UiSelectNextProgressTarget.VariantInfo AddSlot(UiRect content, UiSelectNextProgressTarget choice, int slot)
     {
         Image card = content.AddPanel(460, 620, "", Hue.Purple).At((slot - 0.5f) * 500, 60).Named($"Variant{slot}").Pops(0.1f * slot);
         Label name = card.AddText("", 44, 400, lines: 2).At(0, -150);

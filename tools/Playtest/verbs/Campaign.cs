@@ -36,6 +36,7 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels)
         var zoo = new ZooBot(run);
         var play = new Play(setup);
         run.Shell.WaitForScene();
+        int savings = UserMeta.UserCurrency.Get().Value + UserMeta.UserRewardBank.Reward.Currency.Value;
         for (int level = 0; level < Levels; level++)
         {
             if (ZooBot.IsInZoo)
@@ -57,7 +58,8 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels)
             run.Player.Shoot("zoo at the end");
         }
 
-        return string.Join(", ", zoo.Done.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value}"));
+        IEnumerable<string> done = zoo.Done.Where(entry => entry.Value > 0).OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value}");
+        return $"began with {savings}: {string.Join(", ", done)}";
     });
 
     // What a level pays is banked, and reaches the balance in the zoo; it must neither vanish nor double.

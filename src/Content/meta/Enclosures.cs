@@ -10,7 +10,7 @@ namespace KeepersDay.Content.Zoo;
 /// </summary>
 public static class Enclosures
 {
-    public const float Width = 8.6f;
+    public const float Width = 8f;
     public const float Depth = 7.4f;
 
     private const float Opening = 1.8f;

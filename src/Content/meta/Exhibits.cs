@@ -7,7 +7,7 @@ public static class Exhibits
 {
     public static Exhibit HippoPool { get; } = new("Hippo Pool", "Hippo Pool", Hue.Purple, ["hippo_feeding", "food_slicing"], Cast.Hippo)
     {
-        Site = new Vector2(-7.5f, -3),
+        Site = new Vector2(-6.2f, -3),
         StartsAsConstruction = true,
         HasPond = true,
         Floor = GroundCover.Sand,
@@ -17,7 +17,7 @@ public static class Exhibits
 
     public static Exhibit MonkeyIsland { get; } = new("Monkey Island", "Monkey Island", Hue.Orange, ["monkey_runner", "pull_out", "animal_path"], Cast.Monkey)
     {
-        Site = new Vector2(7.5f, -3),
+        Site = new Vector2(6.2f, -3),
         StartLevel = 1,
         Fence = Fences.Bamboo,
         Floor = GroundCover.Moss,
@@ -27,7 +27,7 @@ public static class Exhibits
 
     public static Exhibit CrocodileSwamp { get; } = new("Crocodile Swamp", "Crocodile Swamp", Hue.Green, ["crocodile_feeding", "crocodile_balance"], Cast.Crocodile)
     {
-        Site = new Vector2(-7.5f, 9),
+        Site = new Vector2(-6.2f, 9),
         HasPond = true,
         Fence = Fences.Rope,
         Floor = GroundCover.Soil,
@@ -37,7 +37,7 @@ public static class Exhibits
 
     public static Exhibit AlpacaMeadow { get; } = new("Alpaca Meadow", "Alpaca Meadow", Hue.Pink, ["alpaca_grooming", "corral_cleaning"], Cast.Alpaca)
     {
-        Site = new Vector2(7.5f, 9),
+        Site = new Vector2(6.2f, 9),
         Fence = Fences.Picket,
         Floor = GroundCover.Straw,
         Plants = [Shrubs.DaisyBush, Farm.HayBale, Trees.Blossom],
@@ -46,7 +46,7 @@ public static class Exhibits
 
     public static Exhibit LionDen { get; } = new("Lion Den", "Lion Den", Hue.Gold, ["animal_sort", "draw_line", "monkey_thief"], Cast.Lion)
     {
-        Site = new Vector2(-7.5f, 21),
+        Site = new Vector2(-6.2f, 21),
         Fence = Fences.Stone,
         Floor = GroundCover.RedEarth,
         Plants = [Rocks.Red, Trees.Acacia, Shrubs.DryBush],
@@ -55,7 +55,7 @@ public static class Exhibits
 
     public static Exhibit ElephantYard { get; } = new("Elephant Yard", "Elephant Yard", Hue.Blue, ["animal_shower", "elephant_drinking"], Cast.Elephant)
     {
-        Site = new Vector2(7.5f, 21),
+        Site = new Vector2(6.2f, 21),
         IsWide = true,
         HasPond = true,
         Fence = Fences.Iron,

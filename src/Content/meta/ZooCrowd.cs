@@ -26,7 +26,7 @@ public static class ZooCrowd
         int count = 0;
         foreach (float z in ZooGrounds.Rows)
         {
-            foreach (float x in new[] { -9.5f, -4.5f, 4.5f, 9.5f })
+            foreach (float x in new[] { -8.5f, -4f, 4f, 8.5f })
             {
                 parent.AddChild($"Stroll {count++}", new Vector3(x, 0, z)).Add(new VisitorWayPoint());
             }

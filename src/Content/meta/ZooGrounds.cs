@@ -5,7 +5,7 @@ namespace KeepersDay.Content.Zoo;
 /// <summary>The zoo's land: lawns out to the horizon, the paths, the entrance and the plants between the enclosures.</summary>
 public static class ZooGrounds
 {
-    public const float MainPathWidth = 4.6f;
+    public const float MainPathWidth = 3.6f;
     public const float RowPathWidth = 2.6f;
     public const float Entrance = -15f;
     public const float Far = 27f;
@@ -13,7 +13,7 @@ public static class ZooGrounds
     /// <summary>The z of the path in front of each row of enclosures.</summary>
     public static readonly float[] Rows = [-7.6f, 4.4f, 16.4f];
 
-    private const float RowReach = 11.5f;
+    private const float RowReach = 10.5f;
 
     public static Rect Area => new(-13, Entrance - 2, 26, Far - Entrance + 4);
 

@@ -17,7 +17,7 @@ public static class ZooTexts
         (StartBuilding, "Start building!"),
         (Claim, "Build it!"),
         (AllBuilt, "Your zoo is complete!"),
-        (NewLevel, "Level {0}\nopens the way to:"),
+        (NewLevel, "Level {0}"),
         .. Exhibits.All.Select(exhibit => (exhibit.TitleKey, exhibit.Title)),
     ];
 }

@@ -68,6 +68,20 @@ public sealed class ZooBot(Playthrough run)
         + $"start {Scene.Find<StartingMetaSceneController>()?.IsPlayStarting}, progress {Scene.Find<UiSimpleGameProgress>()?.IsPlaying}, "
         + $"play {Player.Button("Zoo play") is not null}";
 
+    // A person taps only what has faded in.
+    private static bool IsShown(Button button)
+    {
+        for (SceneObject? each = button.Owner; each is not null; each = each.Parent)
+        {
+            if (each.Get<CanvasGroup>() is { Alpha: < 0.9f })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     // The VIP pays only what the current step lacks.
     private static bool IsShort => UserMeta.UserSimpleGameProgress.CurrentTarget?.FirstUnReachedSubTarget is { ReadyToComplete: false };
 
@@ -78,11 +92,12 @@ public sealed class ZooBot(Playthrough run)
 
     private bool TryTap(string name, string what)
     {
-        if (Player.Button(name) is not { } button || !Player.IsOnScreen(Pointer.FindTapPoint(button)!.Value))
+        if (Player.Button(name) is not { } button || !Player.IsOnScreen(Pointer.FindTapPoint(button)!.Value) || !IsShown(button))
         {
             return false;
         }
 
+        Player.Shoot(what);
         Player.Tap(button);
         Count(what);
         Player.Wait(0.4f);

@@ -1,10 +1,10 @@
 using KeepersDay.Content.Art;
 using KeepersDay.Content.Shell;
+using KeepersDay.Content.Sound;
 using Meta;
 using Meta.VisitorsPart;
 using Shared;
 using Shared.SoundPart;
-using KeepersDay.Content.Sound;
 using Shared.UserPart;
 
 namespace KeepersDay.Content.Zoo;
@@ -23,6 +23,7 @@ public static class MetaScene
 
     // The heads-up panels start after the building sites and the money counter, and the scene start after them.
     private const int EarlyOrder = -100;
+    private const float ShadowReach = 70;
     private const int LateOrder = 100;
 
     public static void Build(SceneObject stage, ZooPlan plan)
@@ -45,6 +46,9 @@ public static class MetaScene
         rules.Add(new VisitorsController { visitorsConfig = ZooCrowd.Config(plan.Wishes), vipVisitorsConfig = ZooCrowd.VipConfig() });
         AddFlightToPoint(rules, cameras);
         stage.AddChild("Zoo music").Add(new MusicChanger { musicClip = Music.Zoo });
+
+        // The camera stands far off, so shadows must reach past the usual distance to fall on the zoo at all.
+        stage.AddChild("Shadows").Add(new ShadowOptionsChanger { shadowDistance = ShadowReach });
     }
 
     private static void AddSite(SceneObject stage, Exhibit exhibit, ZooBuildingConfig building)

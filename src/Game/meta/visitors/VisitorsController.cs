@@ -121,7 +121,8 @@ public sealed partial class VisitorsController : Component
     private void SpawnVisitors(VisitorsConfig config)
     {
         List<VisitorWayPoint> points = VisitorWayPoint.AllPoints;
-        for (int i = visitors.Count; i < points.Count; i++)
+        int missing = points.Count - visitors.Count;
+        for (int i = 0; i < missing; i++)
         {
             VisitorAiController template = config.VisitorPrefabs[Rng.Range(0, config.VisitorPrefabs.Length)];
             visitors.Add(Scene.Spawn(template, points[i].Owner.Position, Quaternion.Identity));

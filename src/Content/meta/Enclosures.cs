@@ -51,11 +51,11 @@ public static class Enclosures
         scatter.Add(Timber.Barrel, new Vector3(2.1f, 0, 1.5f));
     });
 
-    /// <summary>Beside a plot that can be built: a hammer over it.</summary>
+    /// <summary>Beside a plot that can be built: a sign with coins over it.</summary>
     public static SceneObject ForSale() => Template("For sale", root =>
     {
-        Image plate = root.AddBillboard("Hammer", new Vector3(0, 2.6f, 0), 1.1f).AddIcon(Plates.RoundButton(Hue.Green), 150).Bobs(10);
-        plate.AddIcon(Glyphs.Hammer, 84);
+        Image plate = root.AddBillboard("Sign", new Vector3(0, 2.4f, 0), 1.1f).AddIcon(Plates.RoundButton(Hue.Cream), 130).Sways(5);
+        plate.AddIcon(Icons.Coins, 92);
     });
 
     /// <summary>Over the current target: a golden arrow.</summary>
@@ -135,7 +135,7 @@ public static class Enclosures
             scatter.Add(Sprigs.Pinks, new Vector3(1.3f, 0, 2f));
         }
 
-        float scale = exhibit.Animal == Cast.Elephant ? 0.8f : exhibit.Animal == Cast.Monkey ? 1.5f : 1.05f;
+        float scale = exhibit.Animal == Cast.Elephant ? 0.95f : exhibit.Animal == Cast.Monkey ? 1.8f : 1.3f;
         var reach = new Vector2(Width * share * 0.28f, Depth * share * 0.25f);
         List<SceneObject> animals = [];
         for (int i = 0; i <= grown; i++)

@@ -8,7 +8,7 @@ namespace KeepersDay.Content.Zoo;
 /// </summary>
 public sealed class ZooCameras
 {
-    private const float Pitch = 52;
+    private const float Pitch = 46;
     private const float Distance = 44;
     private const float ZooView = 17f;
     private const float CloseView = 10f;

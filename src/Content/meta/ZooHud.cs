@@ -93,6 +93,9 @@ public sealed class ZooHud
     {
         Button playHere = new SceneObject("Templates").AddRoundButton(Glyphs.Play, Hue.Green, 130).At(Align.BottomLeft).Named("Play here").Bobs(8);
         Button build = new SceneObject("Templates").AddRoundButton(Glyphs.Hammer, Hue.Orange, 130).At(Align.BottomLeft).Named("Build here").Bobs(8);
+
+        // Sites are built from these only in free build; the main flow builds by its claim card.
+        build.Owner.Add(new MetaObjectDisabler { activeForNonSimpleMeta = true });
         overZoo.Owner.Add(new UiBuildingZoneGamesController
         {
             rootCanvas = overZoo,

@@ -17,10 +17,12 @@ public static class ZooProgress
 
     public static UiSimpleGameProgress Add(UiRect top, Canvas canvas)
     {
-        Image panel = top.AddImage(Plates.Card, Width, 230).At(Align.TopLeft, (Width / 2) + 30, -165).Named("Target");
-        panel.Owner.Add(new CanvasGroup());
-        panel.Owner.Add(new PanelHider { startFromHiden = false, speed = 4 });
-        panel.Owner.Add(new MetaObjectDisabler { activeForSimpleMeta = true });
+        // The display hides its root when there is nothing to show, and must stay findable meanwhile.
+        UiRect display = top.AddBox("Target", Width, 230).At(Align.TopLeft, (Width / 2) + 30, -165);
+        display.Owner.Add(new CanvasGroup());
+        display.Owner.Add(new PanelHider { startFromHiden = false, speed = 4 });
+        display.Owner.Add(new MetaObjectDisabler { activeForSimpleMeta = true });
+        Image panel = display.AddImage(Plates.Card, Width, 230).Named("Body");
         Image picture = panel.AddImage(null, 150, 150).At(Align.Left, 95, 0);
         Button toBuilding = picture.Owner.Add(new Button());
         picture.TakesHits = true;
@@ -36,7 +38,7 @@ public static class ZooProgress
         Button speedUp = panel.AddRoundButton(Icons.Ad, Hue.Purple, 110).At(Align.BottomRight, -20, -20).Named("SpeedUp").Pulses(0.08f);
 
         UiRect icon = money.Owner.Require<UiRect>();
-        var progress = panel.Owner.Add(new UiSimpleGameProgress
+        var progress = display.Owner.Add(new UiSimpleGameProgress
         {
             root = panel.Owner,
             flyingMoneyController = new FlyingMoneyController

@@ -10,9 +10,10 @@ namespace KeepersDay.Content.Zoo;
 /// <summary>The target at the top of the zoo: its building's picture and name, and the money against its price.</summary>
 public static class ZooProgress
 {
-    private const float Width = 560;
-    private const float BarWidth = 360;
-    private const float HalfBar = 170;
+    // Narrow enough to leave room for the money counter on the narrowest screen.
+    private const float Width = 480;
+    private const float BarWidth = 290;
+    private const float HalfBar = 135;
     private const float BarY = -40;
 
     public static UiSimpleGameProgress Add(UiRect top, Canvas canvas)
@@ -26,9 +27,9 @@ public static class ZooProgress
         Image picture = panel.AddImage(null, 150, 150).At(Align.Left, 95, 0);
         Button toBuilding = picture.Owner.Add(new Button());
         picture.TakesHits = true;
-        Label title = panel.AddText("", 40, 360).At(Align.Top, 80, -48);
+        Label title = panel.AddText("", 36, 300, lines: 2).At(Align.Top, 75, -52);
 
-        UiRect bars = panel.AddBox("Bars", BarWidth, 60).At(80, BarY);
+        UiRect bars = panel.AddBox("Bars", BarWidth, 60).At(75, BarY);
         ProgressBar single = bars.AddProgressBar(Icons.Star);
         ProgressBar first = bars.AddProgressBar(Icons.Star).Sized(HalfBar, 56).At(-HalfBar / 2 - 10, 0);
         ProgressBar second = bars.AddProgressBar(Icons.Star).Sized(HalfBar, 56).At(HalfBar / 2 + 10, 0);

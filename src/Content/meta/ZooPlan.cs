@@ -17,6 +17,9 @@ public sealed class ZooPlan
     private const int FirstReward = 60;
     private const int RewardPerLevel = 20;
 
+    // The construction camera looks a little towards the main path, where the visitors stand to watch.
+    private const float WatchersInView = 1.8f;
+
     // A game's levels are shared out over the building's levels, this many to each, the rest to the last.
     private const int GameLevelsPerBuildingLevel = 2;
 
@@ -104,7 +107,7 @@ public sealed class ZooPlan
             CustomSprite = BuildingPictures.Of(exhibit, index + 1),
             BuildingPrefixLocalize = index == firstProper ? ZooTexts.Build : ZooTexts.Upgrade,
             BuildiingActionLocalize = index < firstProper ? ZooTexts.StartBuilding : ZooTexts.Claim,
-            FocusCameraOffset = Vector3.Zero,
+            FocusCameraOffset = new Vector3(-MathF.Sign(exhibit.Site.X) * WatchersInView, 0, 0),
             BuildingFx = exhibit.HasPond ? Enclosures.Splashes : null,
         })];
         building.LockedVisual = Enclosures.Locked(exhibit);

@@ -38,7 +38,7 @@ public sealed class ZooBot(Playthrough run)
     /// <summary>One thing to do, if there is one, or a short wait.</summary>
     public void Act(bool takesBonus)
     {
-        if (TryTap("Choose0", "chose a target") || TryTap("Claim", "claimed") || TryBonus(takesBonus)
+        if (TryTap("Choose0", "chose a target") || (TryTap("Claim", "claimed") && Watch("construction")) || TryBonus(takesBonus)
             || TryTap("Coins", "collected visitors' coins") || TryAd("SpeedUp", "sped up") || (IsShort && TryAd("Vip", "took the VIP's money"))
             || TryBuild())
         {
@@ -101,6 +101,14 @@ public sealed class ZooBot(Playthrough run)
         Player.Tap(button);
         Count(what);
         Player.Wait(0.4f);
+        return true;
+    }
+
+    // The construction is worth a picture.
+    private bool Watch(string moment)
+    {
+        Player.Wait(1.6f);
+        Player.Shoot(moment);
         return true;
     }
 

@@ -17,6 +17,7 @@ public sealed class ZooHud
 {
     private const float CoinSize = 86;
     private const int OverZooOrder = 0;
+    private const float NudgeSeconds = 0.5f;
 
     public ZooHud(SceneObject stage, ZooPlan plan, ZooCameras cameras)
     {
@@ -87,6 +88,21 @@ public sealed class ZooHud
         Label number = play.AddBadge("1", Hue.Orange, 96).At(Align.TopRight, -20, -10);
         UiSimpleGameStarter starter = play.Owner.Add(new UiSimpleGameStarter { counterText = number });
         play.OnClick(starter.OnClickPlay);
+        AddNudge(number.Owner);
+    }
+
+    // A newcomer's play button waggles its number now and then, until a few levels are done.
+    private static void AddNudge(SceneObject badge)
+    {
+        AnimationClip nudge = AnimationClip.Once("Nudge", NudgeSeconds)
+            .Scale("", (0, Vector3.One), (0.15f, new Vector3(1.35f)), (0.3f, new Vector3(0.9f)), (NudgeSeconds, Vector3.One));
+        var graph = new AnimatorGraph().Triggers(UiAnimationAfterDelay.ANIMATOR_PARAM_PLAY);
+        AnimatorState rest = graph.Empty("Rest");
+        AnimatorState play = graph.State(nudge);
+        graph.AnyTo(play).When(UiAnimationAfterDelay.ANIMATOR_PARAM_PLAY);
+        play.To(rest).AtEnd();
+        Animator animator = badge.Add(new Animator { Graph = graph });
+        badge.Add(new UiAnimationAfterDelay { animator = animator, animation = nudge, animationDelay = 4, workBeforeSomeLvl = true });
     }
 
     private static void AddFloatingButtons(Canvas overZoo)

@@ -119,9 +119,11 @@ public static class MetaScene
         {
             Timeline = new Storyboard().During(0, 2.4f).Shot(cameras.Start, 0.3f, 0.8f),
         });
+        // The first target is picked as this plays, and its site shows its marker by the time the camera gets there.
+        ZooBuildingController builder = rules.Require<ZooBuildingController>();
         start.firstStartTimeLine = rules.AddChild("First start").Add(new TimelineDirector
         {
-            Timeline = new Storyboard().During(0, 3f).Shot(cameras.FirstStart, 0.9f, 0.9f),
+            Timeline = new Storyboard().During(0, 3f).Shot(cameras.FirstStart, 0.9f, 0.9f).At(0.5f).Signal(builder.UpdateVisuals),
         });
         rules.Add(start);
     }

@@ -9,7 +9,7 @@ public sealed class CampaignTests
     [Theory]
     [InlineData(Campaign.Meta, 3, new[] { "claimed", "chose a target", "took the bonus level", "collected visitors' coins", "sped up", "took the VIP's money" })]
     [InlineData(Campaign.Intro, 3, new[] { "claimed", "took the bonus level", "collected visitors' coins" })]
-    [InlineData(Campaign.Free, 5, new[] { "built", "upgraded", "collected visitors' coins" })]
+    [InlineData(Campaign.Free, 5, new[] { "built", "upgraded", "collected visitors' coins", "followed a visitor's wish" })]
     public void GoesThroughTheZoo(string mode, int levels, string[] deeds)
     {
         string done = new Campaign(new Setup(), mode, levels).Run();

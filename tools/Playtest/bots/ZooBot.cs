@@ -15,6 +15,9 @@ public sealed class ZooBot(Playthrough run)
 {
     private const float Patience = 60;
 
+    // A wish is followed once a visit, or the bot would open and close its site for ever.
+    private bool hasFollowedWish;
+
     private Player Player => run.Player;
 
     /// <summary>What the bot has done so far, counted by kind.</summary>
@@ -25,6 +28,7 @@ public sealed class ZooBot(Playthrough run)
     /// <summary>Acts in the zoo until a level starts loading.</summary>
     public void PlayOn(bool takesBonus)
     {
+        hasFollowedWish = false;
         try
         {
             Player.KeepOn(() => Act(takesBonus), () => !IsInZoo || run.Shell.IsLoading, Patience, "a level to start from the zoo");
@@ -153,6 +157,12 @@ public sealed class ZooBot(Playthrough run)
         if (UserMeta.ZooMetaConfig.SimpleMeta)
         {
             return false;
+        }
+
+        if (!hasFollowedWish && Player.Button("Wish") is not null && TryTap("Wish", "followed a visitor's wish"))
+        {
+            hasFollowedWish = true;
+            return true;
         }
 
         if (Player.Button("Upgrade") is { Interactable: true } && TryTap("Upgrade", BuildWord()))

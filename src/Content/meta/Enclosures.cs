@@ -15,6 +15,7 @@ public static class Enclosures
 
     private const float Opening = 1.8f;
     private const float MarkerHeight = 4.2f;
+    private const float AnimalSpacing = 2.2f;
 
     public static ParticleSystem Fireworks { get; } = Effects.Fireworks(1.2f);
 
@@ -135,13 +136,13 @@ public static class Enclosures
             scatter.Add(Sprigs.Pinks, new Vector3(1.3f, 0, 2f));
         }
 
-        float scale = exhibit.Animal == Cast.Elephant ? 0.95f : exhibit.Animal == Cast.Monkey ? 1.8f : 1.3f;
+        float scale = SizeOf(exhibit.Animal);
         var reach = new Vector2(Width * share * 0.28f, Depth * share * 0.25f);
         List<SceneObject> animals = [];
         for (int i = 0; i <= grown; i++)
         {
             Creature animal = root.AddChild(ZooAnimals.Create(exhibit.Animal));
-            animal.Owner.LocalPosition = new Vector3((i - (grown / 2f)) * 1.6f, 0, 0.6f - (i % 2));
+            animal.Owner.LocalPosition = new Vector3((i - (grown / 2f)) * AnimalSpacing, 0, 0.8f - (1.4f * (i % 2)));
             animal.Owner.LocalScale = new Vector3(scale);
             animal.Owner.LocalRotation = Rotations.Yaw(180 + (i * 40));
             animal.Owner.Add(new Roamer(reach, exhibit.Animal.WalkSpeed * scale * 0.6f));
@@ -150,6 +151,10 @@ public static class Enclosures
 
         root.Get<ZooBuildingVisualController>()!.Animals = [.. animals];
     }
+
+    // Each kind at the size that reads well from the zoo's camera, the small ones larger than life.
+    private static float SizeOf(Species animal) =>
+        animal == Cast.Elephant ? 0.9f : animal == Cast.Monkey ? 1.8f : animal == Cast.Hippo || animal == Cast.Crocodile ? 1.05f : 1.25f;
 
     private static SceneObject Template(string name, Action<SceneObject> build)
     {

@@ -44,6 +44,7 @@ public sealed class ZooHud
         ZooPanels.AddChoice(over, cameras);
         ZooPanels.AddBonusOffer(over, plan);
         ZooPanels.AddZoneInfo(over);
+        AddWorldQuest(top, plan);
     }
 
     public UiUserCurrencyShower Money { get; }
@@ -89,6 +90,16 @@ public sealed class ZooHud
         UiSimpleGameStarter starter = play.Owner.Add(new UiSimpleGameStarter { counterText = number });
         play.OnClick(starter.OnClickPlay);
         AddNudge(number.Owner);
+    }
+
+    // Free build names the next building that the zoo is waiting for.
+    private static void AddWorldQuest(UiRect top, ZooPlan plan)
+    {
+        Label caption = top.AddRibbon("", Hue.Green, 520, 130);
+        Image ribbon = caption.Owner.Require<Image>().At(Align.TopLeft, 300, -100).Named("Quest");
+        ribbon.Owner.Add(new MetaObjectDisabler { activeForNonSimpleMeta = true });
+        var quest = new WorldQuestConfig { Targets = [.. plan.Wishes.Select(wish => new WorldQuestConfig.BuildingTarget(wish.Building, wish.Level))] };
+        ribbon.Owner.Add(new UiWorldQuest { worldQuestConfig = quest, qusetText = caption });
     }
 
     // A newcomer's play button waggles its number now and then, until a few levels are done.

@@ -19,8 +19,6 @@ public static class Enclosures
 
     public static ParticleSystem Fireworks { get; } = Effects.Fireworks(1.2f);
 
-    public static ParticleSystem? Splashes => null;
-
     /// <summary>The enclosure at a level, counted from 1.</summary>
     public static SceneObject Visual(Exhibit exhibit, int level)
     {

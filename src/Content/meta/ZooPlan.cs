@@ -108,7 +108,6 @@ public sealed class ZooPlan
             BuildingPrefixLocalize = index == firstProper ? ZooTexts.Build : ZooTexts.Upgrade,
             BuildiingActionLocalize = index < firstProper ? ZooTexts.StartBuilding : ZooTexts.Claim,
             FocusCameraOffset = new Vector3(-MathF.Sign(exhibit.Site.X) * WatchersInView, 0, 0),
-            BuildingFx = exhibit.HasPond ? Enclosures.Splashes : null,
         })];
         building.LockedVisual = Enclosures.Locked(exhibit);
         building.UnlockedVisual = Enclosures.Plot(exhibit);

@@ -8,6 +8,4 @@ namespace KeepersDay.Content.Zoo;
 public static class ZooSounds
 {
     public static SoundEventConfig Built { get; } = SoundEvents.Once(WorldSounds.Firework);
-
-    public static SoundEventConfig Whoosh { get; } = SoundEvents.Varied(WorldSounds.Whoosh);
 }

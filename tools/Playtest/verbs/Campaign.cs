@@ -62,19 +62,14 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels)
         return $"began with {savings}: {string.Join(", ", done)}";
     });
 
-    // What a level pays is banked, and reaches the balance in the zoo; it must neither vanish nor double.
+    // Nothing is spent during a level or while the zoo opens, and what the level paid is in the balance by then.
     private static void CheckMoney(Playthrough run, int before)
     {
-        int banked = UserMeta.UserRewardBank.Reward.Currency.Value;
         int now = UserMeta.UserCurrency.Get().Value;
-        if (now < before && banked == 0 && !ZooBot.IsInZoo)
+        int banked = UserMeta.UserRewardBank.Reward.Currency.Value;
+        if (now + banked < before || now < 0)
         {
-            throw run.Failure($"The money fell from {before} to {now} over a level");
-        }
-
-        if (now < 0)
-        {
-            throw run.Failure($"The balance is {now}");
+            throw run.Failure($"The money went from {before} to {now}, with {banked} banked, over a level");
         }
     }
 }

@@ -47,8 +47,10 @@ public static class ZooCards
 
     private static SceneObject Card()
     {
-        Image panel = new SceneObject("Templates").AddPanel(780, 1180, "", Hue.Green).Named("Level card");
-        Label title = panel.AddText("", 64, 640).At(Align.Top, 0, -70);
+        Image panel = new SceneObject("Templates").AddPanel(780, 1180, " ", Hue.Green).Named("Level card");
+
+        // The building's name goes on the panel's own ribbon.
+        Label title = panel.Owner.Find("Title")!.Require<Label>();
         Image picture = panel.AddImage(null, 150, 150).At(Align.TopLeft, 120, -120);
         panel.AddPreviewWindow(600, 420).At(0, 170);
         panel.Owner.Add(new UiBuildingLevelInfoMainBuilding

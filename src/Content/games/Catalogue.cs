@@ -6,6 +6,7 @@ public static class Catalogue
     public static IReadOnlyList<MiniGame> Games { get; } =
     [
         new PullOut.PullOutGame(),
+        new AnimalSort.AnimalSortGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

@@ -4,7 +4,7 @@ using Shared.SoundPart;
 namespace AnimalsSort;
 
 /// <summary>One step of an animal's route: a move, a stand or a fall, with what it shows, sounds and shakes.</summary>
-public sealed class PointPos
+public sealed record PointPos
 {
     /// <summary>Straight, curved, standing or dying; any other stalls the route.</summary>
     public MoveState MoveState = MoveState.Rectilinear;

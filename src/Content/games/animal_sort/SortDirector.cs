@@ -12,12 +12,12 @@ internal static class SortDirector
 {
     private const float Lean = 0.35f;
     private const float CloseLens = 0.85f;
-    private const float WrongLens = 0.6f;
+    private const float WrongLens = 0.95f;
 
     public static MovingCamera Build(SceneObject stage, SortLevel level, SortPens pens)
     {
         Rect area = level.Area;
-        Vector3 look = new(area.Center.X, 0, area.Center.Y + 0.5f);
+        Vector3 look = new(area.Center.X, 0, area.Center.Y + 1.2f);
         Vector3 eye = look + new Vector3(0, level.Overview.Height, -level.Overview.Back);
         float fieldOfView = level.Overview.FieldOfView;
 
@@ -45,7 +45,7 @@ internal static class SortDirector
             views.Add(close);
             views.Add(View(right, close.destinationPoint, toward, fieldOfView * CloseLens, stranger));
             Vector3 inside = pen.Inside.At();
-            views.Add(View(wrong, inside + new Vector3(0, 6.5f, -6.5f), inside, fieldOfView * WrongLens, stranger));
+            views.Add(View(wrong, inside + new Vector3(0, 8.5f, -7.5f), inside, fieldOfView * WrongLens, stranger));
         }
 
         return rig.Add(new MovingCamera

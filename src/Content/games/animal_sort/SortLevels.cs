@@ -12,17 +12,17 @@ internal static class SortLevels
     {
         HasTutorial = true,
         Target = 3,
-        Overview = (15.5f, 10.5f, 46),
+        Overview = (14.5f, 9.5f, 44),
     };
 
     /// <summary>The lions' pen lies past a second pair of gates, beside a second alpaca pen.</summary>
-    public static SortLevel TwoGates => new(Setting.Savannah, Spawn: new(-1, -8),
-        new Fork(new(-1, -3), Left: Into(AlpakaTag, -4.2f, -1.2f),
-            Right: new Fork(new(1.6f, 1.2f), Left: Into(AlpakaTag, -1.6f, 4.4f, residents: 1), Right: Into(LionTag, 4.4f, 4.4f))))
+    public static SortLevel TwoGates => new(Setting.Savannah, Spawn: new(0, -8.5f),
+        new Fork(new(0, -4.4f), Left: Into(AlpakaTag, -2.4f, -2.8f),
+            Right: new Fork(new(1.8f, 0.9f), Left: Into(AlpakaTag, -1.2f, 3.6f, residents: 1), Right: Into(LionTag, 2.6f, 3.6f))))
     {
         Target = 4,
         Spacing = 3.8f,
-        Overview = (17, 10.5f, 48),
+        Overview = (19, 11, 46),
     };
 
     /// <summary>The same roads, and carrots that turn up on one of an alpaca's two ways home.</summary>
@@ -31,7 +31,7 @@ internal static class SortLevels
         Setting = Setting.Jungle,
         Target = 4,
         Spacing = 4.2f,
-        Treats = [new(-2.9f, -1.9f), new(-0.4f, 2.9f)],
+        Treats = [new(-1.5f, -3.6f), new(0.3f, 2.3f)],
     };
 
     private static ToPen Into(string species, float x, float z, int residents = 2) => new(new Pen(species, new Vector2(x, z), residents));

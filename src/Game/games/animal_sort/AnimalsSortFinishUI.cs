@@ -38,16 +38,16 @@ public sealed class AnimalsSortFinishUI : Component
     private Routine? finish;
 
     /// <summary>True when the alpacas are complete and the lions are not; false again at the finish.</summary>
-    public static event Action<bool>? AlpakaFinish;
+    public static Action<bool>? AlpakaFinish;
 
     /// <summary>True when the lions are complete and the alpacas are not; false again at the finish.</summary>
-    public static event Action<bool>? LionFinish;
+    public static Action<bool>? LionFinish;
 
     /// <summary>One animal is left to bring in, of the species named.</summary>
-    public static event Action<bool, string>? FinalAnimals;
+    public static Action<bool, string>? FinalAnimals;
 
     /// <summary>Both species are complete.</summary>
-    public static event Action<bool>? Finish;
+    public static Action<bool>? Finish;
 
     public static AnimalsSortFinishUI? Instance { get; private set; }
 

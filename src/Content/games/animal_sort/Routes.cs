@@ -32,6 +32,9 @@ internal sealed class Routes(string species, float speed, SortEffects effects)
     public static List<PointMove> Resident(Vector2 home, Vector2 fence, FenceDirection side, string act)
     {
         const float Dash = 3.2f;
+        const float Fuss = 2.4f;
+        const float Turn = 0.6f;
+        Vector2 facing = home + Vector2.Normalize(fence - home) * 0.05f;
         var wait = new PointPos { MoveState = MoveState.Stop, FlyingTime = SettleSeconds, isChangeDir = false };
         var reaction = new PointMove
         {
@@ -41,8 +44,11 @@ internal sealed class Routes(string species, float speed, SortEffects effects)
             [
                 wait,
                 new PointPos { Point = fence.At(), FlyingTime = Vector2.Distance(home, fence) / Dash },
-                new PointPos { MoveState = MoveState.Stop, FlyingTime = 1.4f, Anim = act },
+                new PointPos { MoveState = MoveState.Stop, FlyingTime = Fuss, Anim = act },
                 new PointPos { Point = home.At(), FlyingTime = Vector2.Distance(home, fence) / (Dash / 2) },
+
+                // A small step back towards the fence, to turn round and face the way in again.
+                new PointPos { Point = facing.At(), FlyingTime = Turn },
                 Settle(),
             ],
         };

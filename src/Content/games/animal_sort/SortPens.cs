@@ -9,7 +9,7 @@ namespace KeepersDay.Content.Games.AnimalSort;
 internal sealed class SortPens(SceneObject stage, SortEffects effects)
 {
     private const float TriggerHeight = 1.2f;
-    private const float LabelHeight = 2.3f;
+    private const float LabelHeight = 1.7f;
     private const float CountSeconds = 0.35f;
 
     private readonly Dictionary<string, int> built = [];
@@ -73,7 +73,7 @@ internal sealed class SortPens(SceneObject stage, SortEffects effects)
 
     private static Label CountLabel(SceneObject root, Pen pen, int target, out ClipPlayer pop)
     {
-        WorldCanvas board = root.AddBillboard("Count", (pen.Middle + new Vector2(0, Pen.Depth / 2)).At(LabelHeight), unitsPerHundred: 0.75f);
+        WorldCanvas board = root.AddBillboard("Count", (pen.Middle + new Vector2(0, Pen.Depth / 2 - 0.2f)).At(LabelHeight), unitsPerHundred: 0.62f);
         Label count = board.AddLabel($"0/{target}", 90);
         AnimationClip bump = AnimationClip.Once("Count", CountSeconds).Scale("", (0, 1f), (0.1f, 1.45f), (CountSeconds, 1f));
         pop = board.Owner.Add(new ClipPlayer(bump));

@@ -79,9 +79,10 @@ internal sealed class Routes(string species, float speed, SortEffects effects)
         }
 
         Pen pen = ((ToPen)side).Pen;
+        bool isHome = pen.Species == species;
         steps.Add(Walk(mouth, pen.Doorstep));
-        steps.Add(Walk(pen.Doorstep, pen.Inside));
-        if (pen.Species != species)
+        steps.Add(Walk(pen.Doorstep, pen.Inside) with { Sound = isHome ? effects.RightSound : effects.WrongSound });
+        if (!isHome)
         {
             return new PointMove { Direction = direction, MovePoint = [.. steps, .. WrongPen(pen)] };
         }
@@ -89,7 +90,8 @@ internal sealed class Routes(string species, float speed, SortEffects effects)
         var settling = new PointMove { Direction = direction };
         foreach (Vector2 spot in pen.Spots)
         {
-            settling.PointMoveRandom.Add(new PointMoveRandom { MovePoint = [.. steps, Walk(pen.Inside, spot), Settle()] });
+            PointPos arrival = Walk(pen.Inside, spot) with { Sound = effects.CallOf(species), DelaySound = 0.3f };
+            settling.PointMoveRandom.Add(new PointMoveRandom { MovePoint = [.. steps, arrival, Settle()] });
         }
 
         return settling;
@@ -101,13 +103,18 @@ internal sealed class Routes(string species, float speed, SortEffects effects)
         PointPos vanish = new() { Destroy = true, SetActive = false, ParticleObject = effects.Puff, PositionParticle = Vector3.Zero, Sound = effects.PuffSound };
         if (species == MoveStateSortAnimals.LionTag)
         {
-            return [new PointPos { MoveState = MoveState.Stop, FlyingTime = WrongPenPause, Anim = SortGraph.Roar }, vanish];
+            PointPos roar = new() { MoveState = MoveState.Stop, FlyingTime = WrongPenPause, Anim = SortGraph.Roar, Sound = effects.CallOf(species), Vibro = 0.4f, ModeVibro = 1 };
+            return [roar, vanish];
         }
 
         Vector2 back = pen.Inside - new Vector2(0, 0.5f);
         return
         [
-            new PointPos { MoveState = MoveState.Death, Point = back.At(), AnimationCurve3D = Hop, FlyingTime = FaintSeconds, FaceToMove = false },
+            new PointPos
+            {
+                MoveState = MoveState.Death, Point = back.At(), AnimationCurve3D = Hop, FlyingTime = FaintSeconds, FaceToMove = false,
+                Sound = effects.FaintSound, DelaySound = FaintSeconds * 0.8f, Vibro = 0.2f, DelayVibro = FaintSeconds * 0.8f,
+            },
             new PointPos { MoveState = MoveState.Stop, FlyingTime = FaintLying },
             vanish,
         ];

@@ -44,7 +44,7 @@ internal static class SortAnimals
     {
         var animal = new SceneObject(breed.Tag) { Tag = breed.Tag };
         SceneObject model = animal.AddChild("Model");
-        Creature look = model.AddChild(Animated(breed.Species.Create(Detail.Normal), breed.Species));
+        Creature look = model.AddChild(Animated(breed.Species.Create(Detail.Crowd), breed.Species));
         look.Owner.LocalScale = new Vector3(breed.Scale);
         (SceneObject carrier, Creature keeper) = Carrier(model, breed);
 

@@ -33,6 +33,19 @@ internal sealed class SortEffects
 
     public SoundEventConfig GateSound { get; } = SoundEvents.Varied(WorldSounds.Creak);
 
+    /// <summary>An animal walks into its own pen.</summary>
+    public SoundEventConfig RightSound { get; } = SoundEvents.Once(UiSounds.Right, 0.7f);
+
+    public SoundEventConfig WrongSound { get; } = SoundEvents.Once(UiSounds.Wrong);
+
+    public SoundEventConfig FaintSound { get; } = SoundEvents.Once(WorldSounds.Thud);
+
+    private SoundEventConfig LionCall { get; } = SoundEvents.Once(Calls.Lion, 0.6f);
+
+    private SoundEventConfig AlpacaCall { get; } = SoundEvents.Varied(Calls.Alpaca, 0.7f);
+
+    public SoundEventConfig CallOf(string species) => species == AnimalsSort.MoveStateSortAnimals.LionTag ? LionCall : AlpacaCall;
+
     /// <summary>Every template that the pool must know.</summary>
     public List<SceneObject> Templates { get; } = [];
 

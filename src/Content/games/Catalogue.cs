@@ -7,6 +7,7 @@ public static class Catalogue
     [
         new PullOut.PullOutGame(),
         new AnimalSort.AnimalSortGame(),
+        new DrawLine.DrawLineGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

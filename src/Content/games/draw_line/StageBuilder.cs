@@ -32,7 +32,7 @@ internal sealed class StageBuilder
         Diner = AddDiner(stage);
 
         Vector2 middle = (stage.Start + stage.Goal) / 2 + new Vector2(0, 0.6f);
-        View = root.AddVirtualCamera("View", middle.At() + new Vector3(0, CameraHeight, -CameraBack), middle.At(), width: StageWidth, fieldOfView: 44).Owner;
+        View = root.AddVirtualCamera("View", middle.At() + new Vector3(0, CameraHeight, -CameraBack), middle.At(), width: StageWidth, fieldOfView: 54).Owner;
         foreach (Hazard hazard in stage.Hazards)
         {
             hazard.Build(this);

@@ -24,5 +24,6 @@ internal static class DrawLineProps
     public static Prop Cross { get; } = new("Fail cross", () => new MeshBuilder()
         .Add(Shapes.Box(0.9f, 0.02f, 0.16f).Turned(0, 45, 0), Paints.Red)
         .Add(Shapes.Box(0.9f, 0.02f, 0.16f).Turned(0, -45, 0), Paints.Red)
-        .ToSurface()) { CastsShadow = false };
+        .ToSurface())
+    { CastsShadow = false };
 }

@@ -10,8 +10,8 @@ namespace KeepersDay.Content.Games.DrawLine;
 internal sealed class StageBuilder
 {
     private const float DinerBack = 1.4f;
-    private const float CameraHeight = 9.5f;
-    private const float CameraBack = 7;
+    private const float CameraHeight = 8.6f;
+    private const float CameraBack = 7.6f;
     private const float StageWidth = 8.6f;
     private const float SenseRadius = 2.2f;
 

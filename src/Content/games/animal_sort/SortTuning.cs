@@ -1,5 +1,7 @@
+using AnimalsSort;
 using AnimalsSorteeding;
 using HippoFeeding;
+using KeepersDay.Content.Art;
 using KeepersDay.Content.Shell;
 
 namespace KeepersDay.Content.Games.AnimalSort;
@@ -9,6 +11,10 @@ internal static class SortTuning
 {
     public static void Add(LevelHud hud, AnimalsSortFinishUI referee)
     {
+        // The referee fills these once, as the level starts; testers see them empty, as the rules have it.
+        referee.progressBarLion = Bar(hud, "Lions", 0);
+        referee.progressBarAlpaka = Bar(hud, "Alpacas", 1);
+
         TuningPanel panel = hud.AddTuningPanel("Gate Keeper");
         Slider animator = panel.AddSlider("Animator speed", 0.5f, 2, 1, out Label animatorSpeed);
         Slider swipe = panel.AddSlider("Swipe sensitivity", 1, 20, 10, out Label swipeSens);
@@ -33,5 +39,12 @@ internal static class SortTuning
             vibroRoarDropdown = panel.AddDropdown("Roar buzz", "40/150", "80/255"),
             vibroBamDropdown = panel.AddDropdown("Bump buzz", "20/80", "40/120"),
         });
+    }
+
+    private static SortProgress Bar(LevelHud hud, string name, int row)
+    {
+        Image fill = hud.Ui.AddImage(Plates.Rounded, 260, 28).At(Align.BottomLeft, 170, 300 + 44 * row).Named($"{name} progress").Tinted(Hue.Green.Main);
+        fill.Fill = 0;
+        return fill.Owner.Add(new SortProgress { maxProgress = SortLevels.FirstGate.Target, Image = [fill] });
     }
 }

@@ -23,7 +23,10 @@ internal static class KeeperKit
         new(-0.04f, 0.13f, 0), new(0.05f, 0.13f, 0.02f), new(0, 0.18f, 0),
     ];
 
-    /// <summary>The keeper's template, at the origin, for the drawing rules to spawn.</summary>
+    /// <summary>
+    /// The keeper's template, at the origin, for the drawing rules to spawn. A preview's keeper fills his bowl from a
+    /// template that only the preview's camera sees.
+    /// </summary>
     public static SceneObject Keeper(KeeperEffects effects, bool isPreview = false)
     {
         var keeper = new SceneObject("Keeper") { Tag = ManAnimationController.KeeperTag };
@@ -48,7 +51,7 @@ internal static class KeeperKit
             IsPreview = isPreview,
             Animator = look.Owner,
             Bowl = bowl,
-            Meat = Meat(effects),
+            Meat = isPreview ? Meat(effects).OnLayer(Layers.Preview) : Meat(effects),
             circle = circle,
             VibroPatternBam = Vibrations.Heavy,
             ParticleObject = effects.Stars,

@@ -81,31 +81,31 @@ internal sealed class StageBuilder
         water.Add(new BoxCollider { Size = new Vector3(pond.Size.X * 0.8f, 0.4f, pond.Size.Y * 0.8f), IsTrigger = true });
 
         Quadruped species = Cast.Crocodile;
-        (SceneObject croc, Creature look) = Animal(species, pond.Lurk, yaw: Yaw(pond.Lunge - pond.Lurk), tag: SteppingTag, scale: 0.9f);
+        PointPos[] lurking =
+        [
+            new() { MoveState = MoveState.Stop, FlyingTime = 600 },
+            new() { Point = Marker(pond.Lunge), UseSpeedMove = false, FlyingTime = 0.45f, Anim = "Jump" },
+            new() { MoveState = MoveState.Stop, FlyingTime = 1.5f, Anim = "Roar" },
+            new() { Point = Marker(pond.Lurk), UseSpeedMove = false, FlyingTime = 2, FaceToMove = false },
+        ];
+        (SceneObject croc, _) = Animal(species, pond.Lurk, yaw: Yaw(pond.Lunge - pond.Lurk), tag: SteppingTag, scale: 0.9f, speed: 1.5f, lurking);
         croc.Add(new BoxCollider { Center = new Vector3(0, 0.3f, 0.9f), Size = new Vector3(0.6f, 0.6f, 0.8f), IsTrigger = true });
         croc.AddChild("Sense").Add(new SphereCollider { Radius = SenseRadius, IsTrigger = true });
-        croc.Add(Round(look, speed: 1.5f, circle: true,
-            new PointPos { MoveState = MoveState.Stop, FlyingTime = 600 },
-            new PointPos { Point = Marker(pond.Lunge), UseSpeedMove = false, FlyingTime = 0.45f, Anim = "Jump" },
-            new PointPos { MoveState = MoveState.Stop, FlyingTime = 1.5f, Anim = "Roar" },
-            new PointPos { Point = Marker(pond.Lurk), UseSpeedMove = false, FlyingTime = 2, FaceToMove = false }));
     }
 
     public void AddProwler(Prowler prowler)
     {
-        (SceneObject lion, Creature look) = Animal(Cast.Lion, prowler.Round[0], yaw: Yaw(prowler.Round[1] - prowler.Round[0]), tag: LionTag, scale: 0.85f);
+        (SceneObject lion, _) = Animal(Cast.Lion, prowler.Round[0], yaw: Yaw(prowler.Round[1] - prowler.Round[0]), tag: LionTag, scale: 0.85f, speed: 1.4f, Waypoints(prowler.Round));
         lion.Add(new SphereCollider { Radius = SenseRadius, IsTrigger = true });
         lion.AddChild("Claws", Vector3.Up * 0.5f).Add(new SphereCollider { Radius = 0.55f, IsTrigger = true }).Owner.Tag = ManAnimationController.FailTag;
         lion.Require<AnimationControllerDrawLine>().roarSound = DrawLineSounds.Roar;
-        lion.Add(Round(look, speed: 1.4f, circle: true, [.. prowler.Round.Skip(1).Append(prowler.Round[0]).Select(point => new PointPos { Point = Marker(point) })]));
     }
 
     public void AddGrazer(Grazer grazer)
     {
-        (SceneObject animal, Creature look) = Animal(Cast.Hippo, grazer.Round[0], yaw: Yaw(grazer.Round[1] - grazer.Round[0]), tag: FrightTag, scale: 0.65f);
+        (SceneObject animal, _) = Animal(Cast.Hippo, grazer.Round[0], yaw: Yaw(grazer.Round[1] - grazer.Round[0]), tag: FrightTag, scale: 0.65f, speed: 1.1f, Waypoints(grazer.Round));
         animal.Add(new SphereCollider { Radius = 0.75f, Center = Vector3.Up * 0.5f, IsTrigger = true });
         animal.Require<AnimationControllerDrawLine>().IsRunOnWaitStop = true;
-        animal.Add(Round(look, speed: 1.1f, circle: true, [.. grazer.Round.Skip(1).Append(grazer.Round[0]).Select(point => new PointPos { Point = Marker(point) })]));
     }
 
     public void AddSprayer(Sprayer sprayer)
@@ -134,7 +134,7 @@ internal sealed class StageBuilder
 
     private SceneObject Marker(Vector2 point) => root.AddChild("Waypoint", point.At());
 
-    private (SceneObject Animal, Creature Look) Animal(Species species, Vector2 at, float yaw, string tag, float scale)
+    private (SceneObject Animal, Creature Look) Animal(Species species, Vector2 at, float yaw, string tag, float scale, float speed = 1, params PointPos[] round)
     {
         SceneObject animal = root.AddChild(species.Name, at.At());
         animal.Tag = tag;
@@ -144,6 +144,14 @@ internal sealed class StageBuilder
         look.Owner.Add(new Animator { Graph = AnimalGraph.For(species) });
         animal.Add(new RigidBody { IsKinematic = true });
         animal.Add(new MovementSpawnObject());
+
+        // The route runner must be the animal's first pooled component, ahead of the controller.
+        if (round.Length > 0)
+        {
+            look.Owner.Add(new Stride(look, speed));
+            animal.Add(new MoveBadAnimalsDrawLine { movePosition = [new PointMove { MovePoint = [.. round] }], Speed = speed, CircleMove = true });
+        }
+
         SceneObject head = animal.AddChild("Head", Vector3.Up * (look[Mount.Head].Position.Y + 0.4f));
         animal.Add(new AnimalsSort.EmodjiPosition { Head = head });
         animal.Add(new AnimationControllerDrawLine
@@ -157,9 +165,5 @@ internal sealed class StageBuilder
         return (animal, look);
     }
 
-    private static MoveBadAnimalsDrawLine Round(Creature look, float speed, bool circle, params PointPos[] points)
-    {
-        look.Owner.Add(new Stride(look, speed));
-        return new MoveBadAnimalsDrawLine { movePosition = [new PointMove { MovePoint = [.. points] }], Speed = speed, CircleMove = circle };
-    }
+    private PointPos[] Waypoints(Vector2[] round) => [.. round.Skip(1).Append(round[0]).Select(point => new PointPos { Point = Marker(point) })];
 }

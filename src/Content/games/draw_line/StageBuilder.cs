@@ -9,7 +9,7 @@ namespace KeepersDay.Content.Games.DrawLine;
 /// <summary>Builds one stage at its place: its start, its goal and diner, its camera and its hazards.</summary>
 internal sealed class StageBuilder
 {
-    private const float DinerBack = 1.4f;
+    private const float DinerBack = 2;
     private const float CameraHeight = 8.6f;
     private const float CameraBack = 7.6f;
     private const float StageWidth = 8.6f;
@@ -31,8 +31,8 @@ internal sealed class StageBuilder
         Serving = root.AddChild("PosMeat0", (stage.Goal + new Vector2(0, DinerBack * 0.55f)).At(0.05f));
         Diner = AddDiner(stage);
 
-        Vector2 middle = (stage.Start + stage.Goal) / 2 + new Vector2(0, 0.6f);
-        View = root.AddVirtualCamera("View", middle.At() + new Vector3(0, CameraHeight, -CameraBack), middle.At(), width: StageWidth, fieldOfView: 54).Owner;
+        Vector2 middle = (stage.Start + stage.Goal) / 2 + new Vector2(0, 0.2f);
+        View = root.AddVirtualCamera("View", middle.At() + new Vector3(0, CameraHeight, -CameraBack), middle.At(), width: StageWidth, fieldOfView: 60).Owner;
         foreach (Hazard hazard in stage.Hazards)
         {
             hazard.Build(this);

@@ -12,6 +12,8 @@ public static class Catalogue
         new FoodSlicing.FoodSlicingGame(),
         new MonkeyRunner.MonkeyRunnerGame(),
         new CrocodileFeeding.CrocodileFeedingGame(),
+        new AnimalSort.AnimalSortGame(),
+        new DrawLine.DrawLineGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

@@ -80,7 +80,7 @@ internal static class SortGates
         {
             SceneObject mouth = root.AddChild($"Fence{side}{suffix}", fork.Mouth(way).At(0.6f));
             mouth.Add(new BoxCollider { Size = new Vector3(1, 1.2f, 1), IsTrigger = true });
-            mouth.Add(new HippoFeeding.CollisionController());
+            mouth.Add(new global::HippoFeeding.CollisionController());
         }
     }
 }

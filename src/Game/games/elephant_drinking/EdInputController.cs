@@ -65,7 +65,8 @@ public sealed class EdInputController : Component
 
     private void Pick(int touchId, Ray ray)
     {
-        if (!Physics.Raycast(ray, out RayHit hit, RayLength) || hit.Object.Get<EdBucket>() is not { } bucket)
+        // A drink zone is a trigger around the bucket it holds, and no finger means to pick it.
+        if (!Physics.Raycast(ray, out RayHit hit, RayLength, triggers: false) || hit.Object.Get<EdBucket>() is not { } bucket)
         {
             return;
         }

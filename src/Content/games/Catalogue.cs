@@ -9,6 +9,7 @@ public static class Catalogue
         new PullOut.PullOutGame(),
         new CorralCleaning.CorralCleaningGame(),
         new ElephantDrinking.ElephantDrinkingGame(),
+        new MonkeyThief.MonkeyThiefGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

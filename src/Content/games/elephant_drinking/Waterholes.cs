@@ -11,12 +11,12 @@ internal static class Waterholes
     /// <summary>Three elephants in a row, each with one drink, and the last one far from the water.</summary>
     public static Waterhole ThreeElephants => new(nameof(ThreeElephants),
     [
-        new(new(-2.1f, 2.8f), Full),
-        new(new(0, 3.3f), Full),
-        new(new(2.1f, 2.8f), Full),
+        new(new(-2.1f, 2.2f), Full),
+        new(new(0, 3.4f), Full),
+        new(new(2.1f, 2.2f), Full),
     ])
     {
-        Tap = new(-1.8f, -2.5f),
+        Tap = new(-1.3f, -2.4f),
         BucketStart = new(0.9f, -3),
     };
 

@@ -36,8 +36,10 @@ internal static class Watering
             _ = new ThirstyElephant(stage, i, drinker, input, bucket.water!, onDrink);
         }
 
-        rules.Add(new EdProgressBarController { progressBar = hud.AddProgressBar(Icons.Heart, Hue.Blue) });
-        rules.Add(new EdGameController { finishPanel = hud.FinishScreen });
+        // After the elephants, so that the zones are there to be found.
+        SceneObject judge = stage.AddChild("Judge");
+        judge.Add(new EdProgressBarController { progressBar = hud.AddProgressBar(Icons.Heart, Hue.Blue) });
+        judge.Add(new EdGameController { finishPanel = hud.FinishScreen });
     }
 
     private static void Dress(SceneObject stage, Waterhole level) =>

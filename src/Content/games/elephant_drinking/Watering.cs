@@ -90,12 +90,15 @@ internal static class Watering
         return map.Obstacle(level.Tap - DrinkingProps.SpoutReach.XZ, 0.35f);
     }
 
-    /// <summary>Two lines at the bottom: fill it first; once it is full, carry it over; both go at the first drink.</summary>
+    /// <summary>Two lines at the bottom: fill it first; once it is full, carry it over; both go for good at the first drink.</summary>
     private static (Action OnFull, Action OnDrink) AddHints(LevelHud hud)
     {
         SceneObject fill = hud.Ui.AddHint("Drag the bucket under the water", 760).At(Align.Bottom, 0, 330).Named("Fill hint").Owner;
         SceneObject carry = hud.Ui.AddHint("Now carry it to the elephant", 760).At(Align.Bottom, 0, 330).Named("Carry hint").Owner;
         carry.ActiveSelf = false;
-        return (() => (fill.ActiveSelf, carry.ActiveSelf) = (false, true), () => (fill.ActiveSelf, carry.ActiveSelf) = (false, false));
+        bool taught = false;
+        void OnFull() => (fill.ActiveSelf, carry.ActiveSelf) = (false, !taught);
+        void OnDrink() => (taught, fill.ActiveSelf, carry.ActiveSelf) = (true, false, false);
+        return (OnFull, OnDrink);
     }
 }

@@ -19,7 +19,7 @@ internal static class Den
     public static void Build(SceneObject stage, int steals, bool spawned)
     {
         Setting.Jungle.Dress(stage, new Rect(-3, -2, 6, 4.5f), land => land.HasLandmarks = false);
-        stage.AddMainCamera(new Vector3(-0.2f, 3.6f, -5.6f), new Vector3(0, 0.7f, 0.6f), width: 4.6f);
+        stage.AddMainCamera(new Vector3(-1.3f, 3.4f, -5.4f), new Vector3(0, 0.7f, 0.6f), width: 4.6f);
         ThiefProps.CageSide.AddTo(stage, new Vector3(WallX, 0, 0.6f));
 
         Meat meat = AddMeat(stage);
@@ -31,7 +31,10 @@ internal static class Den
         {
             stage.AddChild("Spawner").Add(new SmAnimalsSpawner
             {
-                lionPrefab = lion, monkeyPrefab = monkey, lionSpawnPoint = lionPoint, monkeySpawnPoint = monkeyPoint,
+                lionPrefab = lion,
+                monkeyPrefab = monkey,
+                lionSpawnPoint = lionPoint,
+                monkeySpawnPoint = monkeyPoint,
             });
         }
         else

@@ -29,7 +29,7 @@ internal static class ThiefLion
         animator.On(LookEvent, rules.AnimationEventLookAtMeat);
         animator.On(AwayEvent, rules.AnimationEventTurnAway);
 
-        Vector3 head = lion[Mount.Head].Position - lion.Owner.Position + Vector3.Up * 0.55f;
+        Vector3 head = lion[Mount.Head].Position - lion.Owner.Position + Vector3.Up * 0.4f;
         SceneObject watching = lion.Owner.AddChild(WatchingFace);
         watching.AddEmojiAbove(Emote.Angry, head, width: 0.8f);
         SceneObject dozing = lion.Owner.AddChild(DozingFace);

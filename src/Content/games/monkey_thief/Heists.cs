@@ -107,13 +107,13 @@ internal sealed class Heists(SceneObject stage, SceneObject lionPoint, SceneObje
     private Storyboard RoaredAt(SceneObject fade) => new Storyboard()
         .At(0).Signal(() => Lion.animator?.SetTrigger(ThiefLion.Roar)).Sound(Roar).Signal(() => Vibrations.Heavy.Play())
         .At(0.35f).Signal(() => Play(Monkey, Act.Frightened.Name))
-        .During(0.35f, 0.8f).Move(monkeyPoint, MonkeyHome, MonkeyHome + Vector3.Left * 0.6f, Ease.Out)
+        .During(0.35f, 0.8f).Move(monkeyPoint, MonkeyHome, MonkeyHome + Vector3.Left * 0.4f, Ease.Out)
         .At(FadeAtTheEarliest + 0.3f).Show(fade);
 
     private Storyboard PouncedOn(SceneObject fade) => new Storyboard()
         .At(0).Signal(() => Lion.animator?.SetTrigger(ThiefLion.Roar)).Sound(Roar)
         .During(0.1f, 0.5f).Move(lionPoint, LionHome, LionHome + Vector3.Left * 0.7f, Ease.Out)
         .At(0.4f).Signal(() => Vibrations.Heavy.Play()).Signal(() => Play(Monkey, Act.Frightened.Name))
-        .During(0.4f, 0.9f).JumpTo(monkeyPoint, MonkeyHome + Vector3.Left * 0.8f, height: 0.5f)
+        .During(0.4f, 0.9f).JumpTo(monkeyPoint, MonkeyHome + Vector3.Left * 0.45f, height: 0.5f)
         .At(FadeAtTheEarliest + 0.4f).Show(fade);
 }

@@ -56,7 +56,9 @@ internal static class ThiefLion
             }
         }
 
-        AnimatorState roar = graph.State(Roar, lion.Clip(Act.Roar));
+        // A roar is the lion catching the thief: it is cross, and not asleep.
+        AnimationClip roaring = lion.Clip(Act.Roar).Copy(Roar).Active(WatchingFace, (0, true)).Active(DozingFace, (0, false));
+        AnimatorState roar = graph.State(Roar, roaring);
         graph.AnyTo(roar).When(Roar).Fade(0.15f);
         roar.To(wake).AtEnd();
         return graph;

@@ -14,6 +14,8 @@ public static class Catalogue
         new CrocodileFeeding.CrocodileFeedingGame(),
         new AnimalSort.AnimalSortGame(),
         new DrawLine.DrawLineGame(),
+        new ElephantDrinking.ElephantDrinkingGame(),
+        new MonkeyThief.MonkeyThiefGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

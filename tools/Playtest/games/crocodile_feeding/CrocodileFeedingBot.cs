@@ -29,14 +29,14 @@ public sealed class CrocodileFeedingBot : Bot
         Scene.Find<CrocodileTutorial>()?.tutorReleaseHint.ActiveSelf == true
         || Scene.Find<CrocodileTutorialInWaterScene>()?.tutorReleaseHint.ActiveSelf == true;
 
-    private static Hand Feeder =>
+    private static FeedingHand Feeder =>
         Scene.Find<BodyController>() is not null ? new HoldHand()
         : Scene.Find<BodyControllerDF>() is not null ? new WishHand()
         : new JettyHand();
 
     public override void Win()
     {
-        Hand hand = Feeder;
+        FeedingHand hand = Feeder;
         while (!Score.isFinished)
         {
             hand.Prepare(Player, Patience);
@@ -54,7 +54,7 @@ public sealed class CrocodileFeedingBot : Bot
     /// takes the hint first, and holds on the next try.</summary>
     public override void Lose()
     {
-        Hand hand = Feeder;
+        FeedingHand hand = Feeder;
         int losses = Shell.Losses;
         while (Shell.Losses == losses)
         {
@@ -74,7 +74,7 @@ public sealed class CrocodileFeedingBot : Bot
         }
     }
 
-    private void FeedOnce(Hand hand)
+    private void FeedOnce(FeedingHand hand)
     {
         int fed = Score.currentScore;
         Player.Press(Anywhere);

@@ -23,6 +23,8 @@ public sealed class ZooPlan
     // A game's levels are shared out over the building's levels, this many to each, the rest to the last.
     private const int GameLevelsPerBuildingLevel = 2;
 
+    private const int IntroLength = 2;
+
     private static readonly Dictionary<(IReadOnlyList<MiniGame>, bool), ZooPlan> Made = [];
 
     private readonly Dictionary<Exhibit, ZooBuildingConfig> buildings = [];
@@ -67,8 +69,12 @@ public sealed class ZooPlan
     /// <summary>What the visitors wish for in free build, most wanted first.</summary>
     public IReadOnlyList<VisitorsConfig.WishInfo> Wishes { get; }
 
-    /// <summary>The buildings whose games come first in the intro mode.</summary>
-    public IReadOnlyList<ZooBuildingConfig> Intro => [.. Buildings.Where(HasGames).Take(2)];
+    /// <summary>
+    /// The buildings whose games come first in the intro mode: those that stand open from the start, in turn, since a
+    /// building still to be built has no game to give.
+    /// </summary>
+    public IReadOnlyList<ZooBuildingConfig> Intro =>
+        [.. Enumerable.Repeat(Buildings.Where(IsOpenAtStart), IntroLength).SelectMany(open => open).Take(IntroLength)];
 
     public ZooBuildingConfig this[Exhibit exhibit] => buildings[exhibit];
 
@@ -86,7 +92,8 @@ public sealed class ZooPlan
         }
     }
 
-    private static bool HasGames(ZooBuildingConfig building) => building.LevelInfos.Any(level => level.InGameScenes.Count > 0);
+    private static bool IsOpenAtStart(ZooBuildingConfig building) =>
+        building.LevelInfos.Take(building.startLevel).Any(level => level.InGameScenes.Count > 0);
 
     private void Furnish(Exhibit exhibit, IReadOnlyList<MiniGame> catalogue)
     {

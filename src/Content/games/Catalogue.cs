@@ -8,6 +8,7 @@ public static class Catalogue
         new HippoFeeding.HippoFeedingGame(),
         new PullOut.PullOutGame(),
         new CorralCleaning.CorralCleaningGame(),
+        new CrocodileBalance.CrocodileBalanceGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

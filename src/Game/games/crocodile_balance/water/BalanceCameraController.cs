@@ -16,6 +16,7 @@ public sealed class BalanceCameraController : Component
     public SceneObject? startedTransform;
     public BalanceInputController? inputController;
 
+    /// <summary>The camera follows the man, and looks at his chest and the monkey.</summary>
     public void SetTarget(SceneObject man, SceneObject monkey)
     {
         SceneObject camera = virtualCamera!.Owner;
@@ -23,7 +24,7 @@ public sealed class BalanceCameraController : Component
         camera.Position = startedTransform.Position;
         camera.Rotation = startedTransform.Rotation;
         virtualCamera.Follow = man;
-        targetGroup?.AddMember(man, manWeightOnStart, MemberRadius);
+        targetGroup?.AddMember(man.Get<BalanceManController>()?.ChestTransform ?? man, manWeightOnStart, MemberRadius);
         targetGroup?.AddMember(monkey, monkeyWeightOnStart, MemberRadius);
         virtualCamera.LookAt = targetGroup?.Owner;
     }

@@ -52,6 +52,6 @@ public sealed class BalanceSpawner : Component
 
         monkey = Scene.Spawn(monkeyPrefab!, monkeySpawnPoint);
         cameraController ??= Scene.Find<BalanceCameraController>();
-        cameraController?.SetTarget(man.Require<BalanceManController>().ChestTransform!, monkey);
+        cameraController?.SetTarget(man, monkey);
     }
 }

@@ -23,8 +23,11 @@ internal static class Swamp
 
     private const float FinishDelay = 1.5f;
 
+    /// <summary>How much further back the start camera stands than the walking one, to show the whole beam.</summary>
+    private const float StartPullBack = 1.15f;
+
     /// <summary>From the man to the camera, along the world's axes, while he walks.</summary>
-    private static readonly Vector3 Behind = new(0, 3.4f, -5.2f);
+    private static readonly Vector3 Behind = new(0, 4.6f, -6.4f);
 
     public static void Build(SceneObject stage, Crossing level)
     {
@@ -99,8 +102,8 @@ internal static class Swamp
     private static void AddCameras(SceneObject stage, SceneObject rules)
     {
         stage.AddMainCamera(Behind, Vector3.Forward * 4);
-        VirtualCamera start = stage.AddVirtualCamera("Start camera", Behind * 1.3f, new Vector3(0, BeamTop, 5));
-        start.FollowOffset = Behind * 1.3f;
+        VirtualCamera start = stage.AddVirtualCamera("Start camera", Behind * StartPullBack, new Vector3(0, BeamTop, 5));
+        start.FollowOffset = Behind * StartPullBack;
         start.LookDamping = 0.4f;
         TargetGroup group = stage.AddChild("Camera targets").Add(new TargetGroup());
 
@@ -120,6 +123,9 @@ internal static class Swamp
             virtualCamera = start,
             targetGroup = group,
             startTimeline = walking.Owner,
+
+            // Once he falls, only he counts: the view turns down to the splash.
+            monkeyWeightOnFall = 0,
         });
     }
 

@@ -11,7 +11,7 @@ internal static class WaterRig
     private const float TugSeconds = 0.9f;
 
     /// <summary>He floats on his back, up to his chest in the water, when the rig's root is at its target height.</summary>
-    private static readonly Vector3 Floating = new(0, -0.75f, 0);
+    private static readonly Vector3 Floating = new(0, -0.45f, 0);
 
     private const float RiseFrom = -2.6f;
     private const float RiseTo = -0.55f;

@@ -58,6 +58,12 @@ public sealed class CrocodileBalanceBot : Bot
         Player.Press(Player.At(0.3f, 0.4f));
         Player.KeepOn(() => Player.MoveTo(Player.Position + new Vector2(6, 0)), () => Shell.Losses > losses || !Player.IsOnScreen(Player.Position + new Vector2(30, 0)), patience: 20);
         Player.Release();
+        foreach (string moment in new[] { "splash", "tugged", "sinking" })
+        {
+            Player.Wait(1);
+            Player.Shoot(moment);
+        }
+
         Player.WaitUntil(() => Shell.Losses > losses, patience: 20, what: "the fall to count as a loss");
     }
 

@@ -93,7 +93,8 @@ internal static class CrocRig
         AnimatorState laugh = graph.State(AnimationClip.Once("Laughing", 1.2f)
             .Move(BodyPath, (0, Vector3.Zero), (0.3f, new Vector3(0, 0.15f, 0)), (1.2f, Vector3.Zero))
             .Event(0, ActEvent, nameof(Act.Roar)));
-        graph.AnyTo(laugh).When(BalanceCrocodileController.ANIMATOR_PARAM_LAUGH);
+        // Only from its rest: a laugh that comes due as it dives must not cut the dive short of its end.
+        rest.To(laugh).When(BalanceCrocodileController.ANIMATOR_PARAM_LAUGH);
         laugh.Then(rest);
 
         foreach (string dive in new[] { BalanceCrocodileController.ANIMATOR_PARAM_DIVE, BalanceCrocodileController.ANIMATOR_PARAM_DIVE_ON_FALL })

@@ -50,14 +50,13 @@ public sealed class CrocodileBalanceBot : Bot
         Player.Release();
     }
 
-    /// <summary>Drags one way until he falls in.</summary>
+    /// <summary>Swipes one way, again and again, until he topples.</summary>
     public override void Lose()
     {
         int losses = Shell.Losses;
         Player.WaitUntil(() => Man is not null, what: "a man on the beam");
-        Player.Press(Player.At(0.3f, 0.4f));
-        Player.KeepOn(() => Player.MoveTo(Player.Position + new Vector2(6, 0)), () => Shell.Losses > losses || !Player.IsOnScreen(Player.Position + new Vector2(30, 0)), patience: 20);
-        Player.Release();
+        BalanceManController man = Man!;
+        Player.KeepOn(() => Player.Drag(Player.At(0.2f, 0.4f), Player.At(0.8f, 0.4f), seconds: 0.5f), () => !man.IsAlive() || Lean(man) is > LostLean or < -LostLean, patience: 20);
         foreach (string moment in new[] { "splash", "tugged", "sinking" })
         {
             Player.Wait(1);

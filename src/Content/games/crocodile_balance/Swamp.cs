@@ -82,7 +82,7 @@ internal static class Swamp
     private static void AddWater(SceneObject stage, BalanceSpawner spawner)
     {
         SceneObject splash = stage.AddChild("Splash");
-        splash.AddChild(Effects.Splash(2));
+        splash.AddChild(Effects.Splash(1.3f));
         splash.ActiveSelf = false;
 
         SceneObject water = stage.AddChild("Water", Vector3.Down * (WaterDepth / 2));
@@ -111,7 +111,10 @@ internal static class Swamp
         walking.Priority = 1;
         walking.FollowOffset = Behind;
         walking.FollowDamping = new Vector3(0.3f, 0.3f, 0.3f);
-        walking.LookDamping = 0.6f;
+        walking.LookDamping = 0.25f;
+
+        // A little below the targets, so that a fall into the water beside the beam stays in view.
+        walking.LookAtOffset = Vector3.Down * 1.4f;
 
         // The walk's sequence hands the closer camera the start camera's man and targets as it begins.
         var takeOver = new Storyboard().At(0).Signal(() => (walking.Follow, walking.LookAt) = (start.Follow, start.LookAt));

@@ -11,10 +11,12 @@ internal static class WaterRig
     private const float TugSeconds = 0.9f;
 
     /// <summary>He floats on his back, up to his chest in the water, when the rig's root is at its target height.</summary>
-    private static readonly Vector3 Floating = new(0, -0.45f, 0);
+    private static readonly Vector3 Floating = new(0, -0.05f, 0);
 
-    private const float RiseFrom = -2.6f;
-    private const float RiseTo = -0.55f;
+    /// <summary>The rising crocodile comes up a little beyond the man's head, facing him and the camera.</summary>
+    private static readonly Vector3 RiseFrom = new(0, -2.6f, 1.1f);
+    private static readonly Vector3 RiseTo = new(0, -0.35f, 1.1f);
+
     private const float RiseAt = 0.9f;
     private const float RiseSeconds = 0.45f;
     private const float DiveAt = 3;
@@ -23,14 +25,14 @@ internal static class WaterRig
     {
         SceneObject root = stage.AddChild("Man in water", Vector3.Down * 2);
         SceneObject rig = root.AddChild(RigPath, Floating);
-        rig.LocalEuler = new Vector3(-35, 0, 0);
+        rig.LocalEuler = new Vector3(-55, 0, 0);
         Creature keeper = rig.AddChild(Cast.Keeper.Create(Detail.Hero).Animate(Act.Frightened));
         keeper[Mount.Head].AddChild(Effects.Dizzy(0.8f));
         rig.ActiveSelf = false;
 
         SceneObject churn = stage.AddChild("Churning water");
         churn.AddChild(Effects.Ripples(2.2f, steady: true));
-        churn.AddChild(Effects.Splash(1.4f));
+        churn.AddChild(Effects.Splash(0.9f));
         churn.ActiveSelf = false;
 
         return root.Add(new BalanceManInWater
@@ -50,8 +52,8 @@ internal static class WaterRig
     {
         SceneObject root = stage.AddChild("Rising crocodile");
         SceneObject anchor = root.AddChild("Anchor");
-        SceneObject model = anchor.AddChild("Crocodile", Vector3.Up * RiseFrom);
-        model.LocalEuler = new Vector3(-55, 0, 0);
+        SceneObject model = anchor.AddChild("Crocodile", RiseFrom);
+        model.LocalEuler = new Vector3(-35, 180, 0);
         Creature body = model.AddChild(CrocRig.BodyPath).AddChild(Cast.Crocodile.Create(Detail.Hero).Animate());
         Animator rules = model.Add(new Animator { Graph = DiveGraph() });
         rules.On(CrocRig.ActEvent, act => body.Play(Enum.Parse<Act>(act)));
@@ -68,8 +70,8 @@ internal static class WaterRig
         rules.On(CrocRig.EndDive, _ => rising.AnimationEventEndDive());
 
         Storyboard rise = new Storyboard()
-            .At(0).Move(model, Vector3.Up * RiseFrom, Vector3.Up * RiseFrom)
-            .During(RiseAt, RiseAt + RiseSeconds).Move(model, Vector3.Up * RiseFrom, Vector3.Up * RiseTo, Ease.Out)
+            .At(0).Move(model, RiseFrom, RiseFrom)
+            .During(RiseAt, RiseAt + RiseSeconds).Move(model, RiseFrom, RiseTo, Ease.Out)
             .At(RiseAt).Sound(BalanceSounds.Leap)
             .At(RiseAt + RiseSeconds).Play(body.Animator, Act.Roar.Name)
             .At(DiveAt).Signal(rising.CrocStartDive).Trigger(rules, BalanceCrocodileController.ANIMATOR_PARAM_DIVE);

@@ -10,8 +10,8 @@ internal static class WaterRig
     private const string RigPath = "Rig";
     private const float TugSeconds = 0.9f;
 
-    /// <summary>He floats on his back, up to his chest in the water, when the rig's root is at its target height.</summary>
-    private static readonly Vector3 Floating = new(0, -0.05f, 0);
+    /// <summary>He faces the camera up to his waist in the water, when the rig's root is at its target height.</summary>
+    private static readonly Vector3 Floating = new(0, -0.3f, 0);
 
     /// <summary>The rising crocodile comes up a little beyond the man's head, facing him and the camera.</summary>
     private static readonly Vector3 RiseFrom = new(0, -2.6f, 1.1f);
@@ -25,7 +25,7 @@ internal static class WaterRig
     {
         SceneObject root = stage.AddChild("Man in water", Vector3.Down * 2);
         SceneObject rig = root.AddChild(RigPath, Floating);
-        rig.LocalEuler = new Vector3(-55, 0, 0);
+        rig.LocalEuler = new Vector3(-40, 180, 0);
         Creature keeper = rig.AddChild(Cast.Keeper.Create(Detail.Hero).Animate(Act.Frightened));
         keeper[Mount.Head].AddChild(Effects.Dizzy(0.8f));
         rig.ActiveSelf = false;

@@ -12,8 +12,9 @@ internal static class BalanceHint
     {
         UiRect tutorial = ui.AddBox("Tutorial").Stretched();
         UiRect hint = tutorial.AddBox("Hint").Stretched();
-        Label text = hint.AddHint("Drag against his lean to keep him up", 820).At(Align.Bottom, 0, 560).Named("Words");
-        hint.AddSwipingHand(240, 0, toAndFro: true).At(Align.Bottom, 0, 340);
+        // The words go above the beam and the hand below the keeper, so that neither hides him.
+        Label text = hint.AddHint("Drag against his lean to keep him up", 700).At(Align.Top, 0, -360).Named("Words");
+        hint.AddSwipingHand(220, 0, toAndFro: true).At(Align.Bottom, 0, 200);
 
         AnimationClip close = AnimationClip.Once("Close", CloseSeconds)
             .Scale(AnimationClip.Self, (0, Vector3.One), (CloseSeconds, Vector3.Zero));

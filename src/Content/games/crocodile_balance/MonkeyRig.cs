@@ -17,7 +17,7 @@ internal static class MonkeyRig
     private const float LookTurn = 70;
 
     /// <summary>From its feet on the beam into the man's raised hands.</summary>
-    private static readonly Vector3 IntoArms = new(0, 1.45f, -0.55f);
+    private static readonly Vector3 IntoArms = new(0, 1.2f, -0.55f);
 
     public static SceneObject Template(float walkSpeed)
     {

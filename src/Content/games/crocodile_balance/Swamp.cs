@@ -26,8 +26,12 @@ internal static class Swamp
     /// <summary>How much further back the start camera stands than the walking one, to show the whole beam.</summary>
     private const float StartPullBack = 1.15f;
 
+    /// <summary>The widths kept in view on narrow screens: the beam and its crocodiles, and a fall to either side.</summary>
+    private const float StartView = 7;
+    private const float WalkingView = 6;
+
     /// <summary>From the man to the camera, along the world's axes, while he walks.</summary>
-    private static readonly Vector3 Behind = new(0, 4.6f, -6.4f);
+    private static readonly Vector3 Behind = new(0, 3.9f, -6.6f);
 
     public static void Build(SceneObject stage, Crossing level)
     {
@@ -102,19 +106,19 @@ internal static class Swamp
     private static void AddCameras(SceneObject stage, SceneObject rules)
     {
         stage.AddMainCamera(Behind, Vector3.Forward * 4);
-        VirtualCamera start = stage.AddVirtualCamera("Start camera", Behind * StartPullBack, new Vector3(0, BeamTop, 5));
+        VirtualCamera start = stage.AddVirtualCamera("Start camera", Behind * StartPullBack, new Vector3(0, BeamTop, 5), width: StartView);
         start.FollowOffset = Behind * StartPullBack;
         start.LookDamping = 0.4f;
         TargetGroup group = stage.AddChild("Camera targets").Add(new TargetGroup());
 
-        VirtualCamera walking = stage.AddVirtualCamera("Walking camera", Behind, new Vector3(0, BeamTop, 4));
+        VirtualCamera walking = stage.AddVirtualCamera("Walking camera", Behind, new Vector3(0, BeamTop, 4), width: WalkingView);
         walking.Priority = 1;
         walking.FollowOffset = Behind;
         walking.FollowDamping = new Vector3(0.3f, 0.3f, 0.3f);
         walking.LookDamping = 0.25f;
 
         // A little below the targets, so that a fall into the water beside the beam stays in view.
-        walking.LookAtOffset = Vector3.Down * 1.4f;
+        walking.LookAtOffset = Vector3.Down * 1.1f;
 
         // The walk's sequence hands the closer camera the start camera's man and targets as it begins.
         var takeOver = new Storyboard().At(0).Signal(() => (walking.Follow, walking.LookAt) = (start.Follow, start.LookAt));

@@ -39,7 +39,7 @@ internal static class CrocRig
         var home = new Vector3(x, Lying, croc.Z);
         SceneObject root = stage.AddChild($"Crocodile {croc.Reaction} {croc.Z}", home);
         root.LocalEuler = new Vector3(0, croc.Side > 0 ? -90 : 90, 0);
-        Creature body = root.AddChild(BodyPath).AddChild(Cast.Crocodile.Create(Detail.Hero).Animate());
+        Creature body = root.AddChild(BodyPath).AddChild(Cast.Crocodile.Create(Detail.Normal).Animate());
 
         Animator rules = root.Add(new Animator { Graph = Graph() });
         rules.On(ActEvent, act => body.Play(Enum.Parse<Act>(act)));

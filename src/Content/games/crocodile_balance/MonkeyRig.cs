@@ -24,7 +24,7 @@ internal static class MonkeyRig
         var root = new SceneObject("Monkey");
         SceneObject body = root.AddChild(BodyPath);
         body.LocalEuler = new Vector3(0, 180, 0);
-        Creature monkey = body.AddChild(Cast.Monkey.Create(Detail.Hero).Animate());
+        Creature monkey = body.AddChild(Cast.Monkey.Create(Detail.Normal).Animate());
         monkey.Animator.SetFloat(Species.Pace, walkSpeed / Cast.Monkey.WalkSpeed);
 
         SceneObject zone = root.AddChild("Zone");

@@ -26,7 +26,7 @@ internal static class WaterRig
         SceneObject root = stage.AddChild("Man in water", Vector3.Down * 2);
         SceneObject rig = root.AddChild(RigPath, Floating);
         rig.LocalEuler = new Vector3(-40, 180, 0);
-        Creature keeper = rig.AddChild(Cast.Keeper.Create(Detail.Hero).Animate(Act.Frightened));
+        Creature keeper = rig.AddChild(Cast.Keeper.Create(Detail.Normal).Animate(Act.Frightened));
         keeper[Mount.Head].AddChild(Effects.Dizzy(0.8f));
         rig.ActiveSelf = false;
 
@@ -54,7 +54,7 @@ internal static class WaterRig
         SceneObject anchor = root.AddChild("Anchor");
         SceneObject model = anchor.AddChild("Crocodile", RiseFrom);
         model.LocalEuler = new Vector3(-35, 180, 0);
-        Creature body = model.AddChild(CrocRig.BodyPath).AddChild(Cast.Crocodile.Create(Detail.Hero).Animate());
+        Creature body = model.AddChild(CrocRig.BodyPath).AddChild(Cast.Crocodile.Create(Detail.Normal).Animate());
         Animator rules = model.Add(new Animator { Graph = DiveGraph() });
         rules.On(CrocRig.ActEvent, act => body.Play(Enum.Parse<Act>(act)));
         model.ActiveSelf = false;

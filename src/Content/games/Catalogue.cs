@@ -16,6 +16,7 @@ public static class Catalogue
         new DrawLine.DrawLineGame(),
         new ElephantDrinking.ElephantDrinkingGame(),
         new MonkeyThief.MonkeyThiefGame(),
+        new CrocodileBalance.CrocodileBalanceGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

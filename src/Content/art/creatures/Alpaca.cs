@@ -128,6 +128,9 @@ internal static class Alpaca
             puff.Scaled(radius).Turned(Rotations.FromTo(Vector3.Up, outward)).Moved(at);
     }
 
+    /// <summary>One loose tuft of the fleece, 1 m across and white, for a game to scale and tint.</summary>
+    public static Surface Tuft(Detail detail = Detail.Normal) => Puff(Color.White, detail);
+
     /// <summary>A ball of wool, open underneath. Its normals lean to its top, which makes it look soft.</summary>
     private static Surface Puff(Color wool, Detail detail)
     {

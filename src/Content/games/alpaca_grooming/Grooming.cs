@@ -18,7 +18,7 @@ internal sealed record Grooming(string Name)
     public int TrashCount { get; init; } = 5;
 
     /// <summary>How many muddy patches the alpaca brings in, least and most.</summary>
-    public (int Least, int Most) MudPatches { get; init; } = (4, 5);
+    public (int Least, int Most) MudPatches { get; init; } = (3, 4);
 
     /// <summary>The pill hides the dirt that is still to be washed, so a washing level does without it.</summary>
     public bool OffersPill => !Wash;

@@ -20,7 +20,7 @@ internal static class Groomings
         Shave = true,
         Floor = true,
         TrashCount = 4,
-        MudPatches = (3, 4),
+        MudPatches = (2, 3),
     };
 
     /// <summary>A patchwork outer coat over a second layer, which opens only where the first is gone.</summary>

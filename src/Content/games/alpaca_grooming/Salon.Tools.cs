@@ -63,8 +63,8 @@ internal sealed partial class Salon
                     options = new DirtyWool.DirtyWoolOptions { ClearMaterial = clean },
                     minZoneCount = level.MudPatches.Least,
                     maxZoneCount = level.MudPatches.Most,
-                    minZoneRange = 0.22f,
-                    maxZoneRange = 0.32f,
+                    minZoneRange = 0.14f,
+                    maxZoneRange = 0.2f,
                 },
             ] : [],
         });
@@ -95,12 +95,12 @@ internal sealed partial class Salon
     private (TimelineDirector Start, TimelineDirector End)? AddVacuum()
     {
         SceneObject vacuum = stage.AddChild("Vacuum");
-        SceneObject nozzle = GroomingProps.Nozzle.AddTo(vacuum, new Vector3(0.6f, StandTop, 0.9f)).Named("Nozzle");
+        SceneObject nozzle = GroomingProps.Nozzle.AddTo(vacuum, Rotations.Yaw(CameraYaw + 40) * Vector3.Back * 1.1f + Vector3.Up * StandTop).Named("Nozzle");
         nozzle.Layer = GroomingLayers.Tools;
         nozzle.Add(new BoxCollider { Size = new Vector3(0.6f, 0.5f, 0.4f), Center = new Vector3(0, 0.2f, 0), IsTrigger = true });
         nozzle.Add(new RigidBody { IsKinematic = true });
         SceneObject mouth = nozzle.AddChild("Mouth", new Vector3(0, 0.6f, 0));
-        SceneObject canister = GroomingProps.Canister.AddTo(vacuum, new Vector3(2.1f, 0, 1.4f));
+        SceneObject canister = GroomingProps.Canister.AddTo(vacuum, Rotations.Yaw(CameraYaw + 75) * Vector3.Back * 2.2f);
         SceneObject outlet = canister.AddChild("Outlet", new Vector3(-0.2f, 0.45f, 0));
 
         SceneObject hose = vacuum.AddChild("Hose");

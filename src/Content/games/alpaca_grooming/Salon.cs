@@ -21,6 +21,10 @@ internal sealed partial class Salon
     private const int FenceSides = 12;
     private const float CameraDistance = 5.2f;
 
+    /// <summary>The camera's start: from the alpaca's left, a little from behind.</summary>
+    private const float CameraYaw = -120;
+    private const float CameraPitch = 24;
+
     private readonly SceneObject stage;
     private readonly Grooming level;
     private readonly SceneObject rules;
@@ -43,7 +47,7 @@ internal sealed partial class Salon
         Creature alpaca = AlpacaRig.Add(stage, GroomingLayers.Body);
         var fleece = new Fleece(alpaca, level.Coat, GroomingLayers.Wool);
         fleece.Grow();
-        rules.Add(new WoolLayers { woolLayer = GroomingLayers.Wool, apartFrom = [GroomingLayers.Trash, GroomingLayers.Tools] });
+        rules.Add(new WoolLayers { woolLayer = GroomingLayers.Wool, apartFrom = [GroomingLayers.Trash] });
         rules.Add(new WoolColorController());
 
         RotationCamera orbit = AddCamera();
@@ -89,7 +93,7 @@ internal sealed partial class Salon
 
     private RotationCamera AddCamera()
     {
-        Vector3 eye = Pivot + Rotations.Euler(24, -120, 0) * Vector3.Back * CameraDistance;
+        Vector3 eye = Pivot + Rotations.Euler(CameraPitch, CameraYaw, 0) * Vector3.Back * CameraDistance;
         Camera camera = stage.AddMainCamera(eye, Pivot, width: 3.6f);
         return camera.Owner.Add(new RotationCamera
         {

@@ -13,6 +13,7 @@ public sealed class AlpacaGroomingBot : Bot
     private const float StrokeSeconds = 1.2f;
     private const float Facing = 0.3f;
     private const float StrokeReach = 0.18f;
+    private const float NearEnough = 0.15f;
 
     public override string Folder => "alpaca_grooming";
 
@@ -69,7 +70,7 @@ public sealed class AlpacaGroomingBot : Bot
     /// <summary>Drags from one target that faces the camera to the one furthest from it on screen.</summary>
     private void Stroke(SceneObject[] targets)
     {
-        Vector2[] seen = [.. targets.Where(Faces).Select(target => Player.Sees(target.Position)).Where(IsWithinMargin)];
+        Vector2[] seen = [.. targets.Where(IsInView).Select(target => Player.Sees(target.Position))];
         if (seen.Length == 0)
         {
             TurnView();
@@ -77,7 +78,7 @@ public sealed class AlpacaGroomingBot : Bot
         }
 
         // A stroke the length of a hand on the screen, as a person clips.
-        Vector2 from = seen[0];
+        Vector2 from = seen[Clock.Frame % seen.Length];
         float reach = Screen.Width * StrokeReach;
         Vector2 to = seen.MinBy(pixel => MathF.Abs(Vector2.Distance(pixel, from) - reach));
         Player.Press(from);
@@ -116,8 +117,18 @@ public sealed class AlpacaGroomingBot : Bot
         Player.Wait(0.2f);
     }
 
-    private static bool Faces(SceneObject target) =>
-        Vector3.Dot(target.Up, (View.Owner.Position - target.Position).Normalized) > Facing;
+    /// <summary>Faces the camera on the screen, with nothing in front of it.</summary>
+    private static bool IsInView(SceneObject target)
+    {
+        if (Vector3.Dot(target.Up, (View.Owner.Position - target.Position).Normalized) <= Facing
+            || !InSight(target.Position, out Vector2 pixel))
+        {
+            return false;
+        }
+
+        return Physics.Raycast(View.ScreenToRay(pixel), out RayHit hit, triggers: false)
+            && Vector3.Distance(hit.Point, target.Position) < NearEnough;
+    }
 
     private static bool InSight(Vector3 point, out Vector2 pixel)
     {

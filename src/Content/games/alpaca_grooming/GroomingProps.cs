@@ -25,14 +25,16 @@ internal static class GroomingProps
     /// <summary>The pill's tuft: a star-shaped curl.</summary>
     public static Prop Curl { get; } = new("Wool curl", () => new MeshBuilder()
         .Add(Shapes.Torus(0.06f, 0.035f, sides: 10, tubeSides: 6).Moved(0, 0.03f, 0), Color.White)
-        .ToSurface()) { CastsShadow = false };
+        .ToSurface())
+    { CastsShadow = false };
 
     /// <summary>Clippers, 0.3 m long along +z, blade at the front; their up axis is the skin's normal.</summary>
     public static Prop Clippers { get; } = new("Clippers", () => new MeshBuilder()
         .Add(Shapes.Capsule(0.05f, 0.26f).Turned(90, 0, 0).Moved(0, 0.09f, -0.04f), Handle)
         .Add(Shapes.Box(0.13f, 0.03f, 0.06f, rounding: 0.01f).Moved(0, 0.02f, 0.11f), Steel)
         .Add(Shapes.Box(0.11f, 0.012f, 0.04f, rounding: 0.004f).Moved(0, 0.005f, 0.14f), Steel.Darker(0.2f))
-        .ToSurface()) { Material = Finishes.Shiny };
+        .ToSurface())
+    { Material = Finishes.Shiny };
 
     /// <summary>A two-layer sponge, 0.3 m long.</summary>
     public static Prop Sponge { get; } = new("Sponge", () => new MeshBuilder()
@@ -44,7 +46,8 @@ internal static class GroomingProps
     public static Prop Nozzle { get; } = new("Nozzle", () => new MeshBuilder()
         .Add(Shapes.Box(0.5f, 0.08f, 0.18f, rounding: 0.03f).Moved(0, 0.05f, 0), Rubber)
         .Add(Shapes.Cylinder(0.045f, 0.6f, sides: 10).Moved(0, 0.08f, 0), Steel)
-        .ToSurface()) { Material = Finishes.Shiny };
+        .ToSurface())
+    { Material = Finishes.Shiny };
 
     /// <summary>The vacuum's body on wheels, 0.7 m tall.</summary>
     public static Prop Canister { get; } = new("Canister", () => new MeshBuilder()
@@ -52,7 +55,8 @@ internal static class GroomingProps
         .Add(Shapes.Cylinder(0.2f, 0.08f, sides: 18).Moved(0, 0.65f, 0), Rubber)
         .Add(Shapes.Sphere(0.06f, sides: 8).Moved(0.2f, 0.05f, 0.12f), Rubber).Add(Shapes.Sphere(0.06f, sides: 8).Moved(-0.2f, 0.05f, 0.12f), Rubber)
         .Add(Shapes.Sphere(0.06f, sides: 8).Moved(0, 0.05f, -0.22f), Rubber)
-        .ToSurface()) { Material = Finishes.Shiny };
+        .ToSurface())
+    { Material = Finishes.Shiny };
 
     /// <summary>A round wooden stand, 3 m across and 0.12 m high, on which the alpaca is groomed.</summary>
     public static Prop Stand { get; } = new("Stand", () => new MeshBuilder()
@@ -81,7 +85,8 @@ internal static class GroomingProps
         .Add(Shapes.Capsule(0.045f, 0.16f).Turned(0, 0, 90).Moved(0, 0.14f, 0), Wrapper)
         .Add(Shapes.Cone(0.01f, 0.05f, 0.06f, sides: 6).Turned(0, 0, 90).Moved(0.12f, 0.14f, 0), Wrapper.Darker(0.1f))
         .Add(Shapes.Cylinder(0.012f, 0.1f, sides: 5), Bark)
-        .ToSurface()) { Material = Finishes.Shiny };
+        .ToSurface())
+    { Material = Finishes.Shiny };
 
     /// <summary>One shared material a colour, so that the tufts of a colour stay one instanced draw.</summary>
     public static Material Wool(Color color)

@@ -16,7 +16,7 @@ internal sealed partial class Salon
     private static readonly Color Mud = Color.Hex(0x9C7650);
 
     /// <summary>Things caught in the top and sides of the coat, standing out of it where the camera can see them.</summary>
-    private void AddTrash(Creature alpaca, Fleece fleece)
+    private void AddTrash(Fleece fleece)
     {
         var controller = rules.Add(new TrashObjectController { vibroPattern = Vibrations.Light });
         controller.Enabled = false;
@@ -36,8 +36,6 @@ internal sealed partial class Salon
             trash.Add(new RigidBody { IsKinematic = true, Mass = 0.1f });
             trash.Add(new TrashObject { startForce = new Vector3(0, 5, 1.5f), startRotationForce = new Vector3(5, 0, 3), activationSound = GroomingSounds.Pop });
         }
-
-        _ = alpaca;
     }
 
     /// <summary>Muddy patches, and the sponge that scrubs them off; its touch reaches through the depth of the coat.</summary>
@@ -131,6 +129,7 @@ internal sealed partial class Salon
             return null;
         }
 
+        // Half a second for the vacuum to come into view before the floor can be cleaned.
         TimelineDirector start = stage.AddTimeline("Vacuum out", new Storyboard().At(0).Show(vacuum).At(0.5f).Signal(() => { }));
         TimelineDirector end = stage.AddTimeline("Vacuum away", new Storyboard().At(0.4f).Hide(vacuum));
         return (start, end);

@@ -50,13 +50,13 @@ internal sealed partial class Salon
         rules.Add(new WoolLayers { woolLayer = GroomingLayers.Wool, apartFrom = [GroomingLayers.Trash] });
         rules.Add(new WoolColorController());
 
-        RotationCamera orbit = AddCamera();
+        AddCamera();
         var hud = new LevelHud(stage, finishDelay: 0.6f);
-        AddTrash(alpaca, fleece);
+        AddTrash(fleece);
         AddWashing();
         AddClippers();
         (TimelineDirector Start, TimelineDirector End)? floor = AddVacuum();
-        AddFlow(hud, orbit, floor);
+        AddFlow(hud, floor);
     }
 
     private void Dress()
@@ -91,11 +91,11 @@ internal sealed partial class Salon
         }
     }
 
-    private RotationCamera AddCamera()
+    private void AddCamera()
     {
         Vector3 eye = Pivot + Rotations.Euler(CameraPitch, CameraYaw, 0) * Vector3.Back * CameraDistance;
-        Camera camera = stage.AddMainCamera(eye, Pivot, width: 3.6f);
-        return camera.Owner.Add(new RotationCamera
+        Camera camera = stage.AddMainCamera(eye, Pivot, width: 3.3f);
+        camera.Owner.Add(new RotationCamera
         {
             mode = RotationCamera.RotationMode.AutoOnHitAndManual,
             hitMask = GroomingLayers.WoolAndBody,
@@ -110,7 +110,7 @@ internal sealed partial class Salon
         });
     }
 
-    private void AddFlow(LevelHud hud, RotationCamera orbit, (TimelineDirector Start, TimelineDirector End)? floor)
+    private void AddFlow(LevelHud hud, (TimelineDirector Start, TimelineDirector End)? floor)
     {
         if (level.OffersPill)
         {
@@ -141,6 +141,5 @@ internal sealed partial class Salon
             clearFloorStartingTimeLine = floor?.Start,
             clearFloorEndingTimeLine = floor?.End,
         });
-        _ = orbit;
     }
 }

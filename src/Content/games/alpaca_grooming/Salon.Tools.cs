@@ -72,6 +72,10 @@ internal sealed partial class Salon
     private void AddClippers()
     {
         SceneObject clippers = GroomingProps.Clippers.AddTo(stage, new Vector3(ToolHome, 1.2f, 0)).Named("Clippers");
+
+        // Snippets of wool that fly from the blade while it cuts.
+        ParticleSystem snippets = stage.AddChild(Effects.Crumbs(level.Coat.Outer[0], size: 0.45f, steady: true));
+        snippets.SetEmission(false);
         var controller = rules.Add(new WoolFallController
         {
             sphereCastRange = 0.12f,
@@ -82,6 +86,7 @@ internal sealed partial class Salon
             shaveSound = GroomingSounds.Buzz,
             shaveWorkingSound = GroomingSounds.Snip,
             shaveObject = clippers,
+            shaveFx = snippets,
             shaveObjectMask = LayerMask.Of(GroomingLayers.Body),
             woolMask = GroomingLayers.WoolAndBody,
             vibroPattern = Vibrations.Hum(0.3f, 0.25f),

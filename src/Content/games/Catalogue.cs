@@ -17,6 +17,7 @@ public static class Catalogue
         new ElephantDrinking.ElephantDrinkingGame(),
         new MonkeyThief.MonkeyThiefGame(),
         new CrocodileBalance.CrocodileBalanceGame(),
+        new AlpacaGrooming.AlpacaGroomingGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

@@ -95,8 +95,8 @@ internal sealed class Ending
         tower.Finish = gathering;
 
         Vector3 middle = gathering.Position + Vector3.Up * (GatheringBelow + 0.8f);
-        Vector3 eye = middle - track.Forward * 6.5f + Vector3.Up * 2.6f + track.Right * 1.2f;
-        podium.AddVirtualCamera("Podium view", Local(area, eye), Local(area, middle), width: 5.5f).Owner.Hidden()
+        Vector3 eye = middle - track.Forward * 4.8f + Vector3.Up * 2.3f + track.Right;
+        podium.AddVirtualCamera("Podium view", Local(area, eye), Local(area, middle), width: 4.4f).Owner.Hidden()
             .Require<VirtualCamera>().Priority = FinishViewPriority;
         podium.AddChild(Effects.ConfettiRain(1, width: 4)).Owner.LocalPosition = new Vector3(0, top + 4, GatheringAhead);
         return podium;

@@ -128,9 +128,9 @@ internal sealed class Ending
         }
 
         hill.monkeys = monkeys;
-        Vector3 look = area.ToWorld(centre + Vector3.Up * (top * 0.5f + 0.4f) + Vector3.Back * 0.6f);
+        Vector3 look = area.ToWorld(centre + Vector3.Up * (top * 0.5f + 0.4f));
         Vector3 eye = look + track.Right * 4.6f - track.Forward * 3.6f + Vector3.Up * 2.6f;
-        heap.AddVirtualCamera("Heap view", Local(area, eye), Local(area, look), width: 5).Owner.Hidden()
+        heap.AddVirtualCamera("Heap view", Local(area, eye), Local(area, look), width: 4.5f).Owner.Hidden()
             .Require<VirtualCamera>().Priority = FinishViewPriority;
         return heap;
     }

@@ -11,6 +11,7 @@ public static class Catalogue
         new AnimalPath.AnimalPathGame(),
         new FoodSlicing.FoodSlicingGame(),
         new MonkeyRunner.MonkeyRunnerGame(),
+        new AnimalShower.AnimalShowerGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

@@ -10,7 +10,8 @@ public sealed class PaintableSkin : Component
     private Vector3[] posedNormals = [];
     private int posedFrame = -1;
 
-    public PaintMask Mask { get; private set; } = null!;
+    /// <summary>The mask, made for the mesh when first asked for, so that a level can lay it out before play.</summary>
+    public PaintMask Mask => field ??= new PaintMask(Mesh.VertexCount);
 
     /// <summary>The colour the mask's <see cref="Material.MaskChannel"/> lays over the surface, with its alpha as strength.</summary>
     public Color Tint { get; init; } = Color.Black;
@@ -94,7 +95,6 @@ public sealed class PaintableSkin : Component
 
     protected override void OnCreate()
     {
-        Mask = new PaintMask(Mesh.VertexCount);
         Material material = Renderer.Material.Copy();
         material.Mask = Mask.Texture;
         material.MaskColor = Tint;

@@ -1,0 +1,75 @@
+using Elephant_Shower;
+using KeepersDay.Content.Art;
+using KeepersDay.Content.Shell;
+
+namespace KeepersDay.Content.Games.AnimalShower;
+
+/// <summary>The keeper's hose: a nozzle that aims as the yard asks, and a jet that washes and makes drips.</summary>
+internal static class Hose
+{
+    public const string WaterTag = "Water";
+
+    // The jet's speed suits the aim's arc for the distances of a yard, about four to seven metres.
+    private const float JetSpeed = 8.2f;
+    private const float AimReach = 40;
+    private const float JetSize = 0.55f;
+    private const float PivotBehind = 0.6f;
+    private static readonly Vector3 SplashSize = new(0.6f, 0.6f, 0.6f);
+    private static readonly Vector3 DragBox = new(0, 1, 4);
+
+    /// <summary>Adds the hose; returns the object that switches the water.</summary>
+    public static SceneObject Add(SceneObject stage, Yard yard, Camera camera)
+    {
+        SceneObject hose = stage.AddChild("Hose", yard.Nozzle);
+        SceneObject pivot = hose.AddChild("Pivot", Vector3.Back * PivotBehind);
+        SceneObject nozzle = hose.AddChild("Nozzle");
+        ShowerProps.Nozzle.AddTo(nozzle);
+
+        SceneObject water = nozzle.AddChild("Water");
+        ParticleSystem jet = Jet(water);
+        water.Add(new PipeOnOffController
+        {
+            particles = [jet],
+            soundEventReceiver = water.AddSoundReceiver(),
+            waterSound = ShowerSounds.Water,
+        });
+
+        if (yard.Aim == Yard.Aiming.Finger)
+        {
+            hose.Add(new EsPipeToTargetController { camera = camera, target = nozzle, startPoint = pivot, maxRayLength = AimReach });
+        }
+        else
+        {
+            SceneObject look = hose.AddChild("Look point", DragBox);
+            hose.Add(new EsPipeController
+            {
+                target = nozzle,
+                lookPoint = look,
+                startPoint = pivot,
+                clampX = new Vector2(-4, 4),
+                clampY = new Vector2(-0.6f, 2.4f),
+                moveSpeed = 0.012f,
+            });
+        }
+
+        return water;
+    }
+
+    private static ParticleSystem Jet(SceneObject water)
+    {
+        ParticleSystem jet = Effects.WaterJet(JetSize, speed: JetSpeed, hits: LayerMask.All);
+        jet.Owner.Tag = WaterTag;
+        water.AddChild(jet.Owner);
+        jet.Owner.Add(new ParticlePainter { Size = SplashSize, Brush = new PaintBrush(PaintChannel.Red, 0, Opacity: 0.9f, Hardness: 0.5f) });
+        jet.Owner.Add(new EsWashDrips { dripPrefabe = Drip(), startRadius = new Vector2(0.09f, 0.13f) });
+        return jet;
+    }
+
+    /// <summary>A small ball of water that paints as it runs down the hide.</summary>
+    private static SceneObject Drip()
+    {
+        var drip = new SceneObject("Drip");
+        drip.Add(new SpherePainter { Brush = new PaintBrush(PaintChannel.Red, 0, Opacity: 0.5f, Hardness: 0.3f) });
+        return drip;
+    }
+}

@@ -1,0 +1,38 @@
+using static Elephant_Shower.EsAnimalController.ActionDirection;
+
+namespace KeepersDay.Content.Games.AnimalShower;
+
+/// <summary>The shower's levels, as yards.</summary>
+internal static class Yards
+{
+    /// <summary>A small yard before a fixed view: the finger aims, and every kind of prop stands about.</summary>
+    public static Yard FirstSplash { get; } = new()
+    {
+        Ground = new(-4, -1, 8, 6),
+        Open = [new(0, 1.2f), new(-1.6f, 2), new(1.6f, 2.2f), new(0.4f, 3)],
+        Hidden = [new(-3, 4.2f, 150, Left), new(3, 4.2f, 210, Up), new(2.6f, 0, 240, All)],
+        Mood = [new(0, 2.4f)],
+        Finish = [new(0, 1.6f)],
+        Props =
+        [
+            new(Yard.PropKind.Bell, -3.2f, 1.2f, 20),
+            new(Yard.PropKind.LooseBucket, 3.4f, 2.2f),
+            new(Yard.PropKind.Ball, -1.2f, 0.2f),
+        ],
+        Perches = [new(-2.4f, 1.9f, 5.6f), new(2.8f, 2.2f, 5.4f), new(-3.2f, 1.65f, 1.2f)],
+    };
+
+    /// <summary>A wider yard: dragging steers the jet, and the view turns with the finger.</summary>
+    public static Yard DragYard { get; } = new()
+    {
+        Ground = new(-5, -1, 10, 7),
+        Aim = Yard.Aiming.Drag,
+        Camera = Yard.CameraRig.Turning,
+        Open = [new(0, 1.5f), new(-2.2f, 2.4f), new(2.4f, 2.6f), new(0, 3.6f)],
+        Hidden = [new(-4, 5, 150, Left, Up), new(4, 5, 210, All), new(4.2f, 0.2f, 250)],
+        Mood = [new(-1, 2.8f)],
+        Finish = [new(0, 2)],
+        Props = [new(Yard.PropKind.Bell, 4.1f, 2.8f, -20), new(Yard.PropKind.Ball, 1.5f, 0.5f), new(Yard.PropKind.Ball, -2.8f, 4.5f)],
+        Perches = [new(-4.4f, 1.8f, 3.4f), new(3.8f, 2.1f, 6.2f)],
+    };
+}

@@ -9,12 +9,13 @@ internal static class Hose
 {
     public const string WaterTag = "Water";
 
-    // The jet's speed suits the aim's arc for the distances of a yard, about four to seven metres.
-    private const float JetSpeed = 8.2f;
+    // A low arc, and the jet's speed that lands it where the finger points at about six metres.
+    private const float ArcRise = 0.1f;
+    private const float JetSpeed = 8;
     private const float AimReach = 40;
     private const float JetSize = 0.55f;
     private const float PivotBehind = 0.6f;
-    private static readonly Vector3 SplashSize = new(0.6f, 0.6f, 0.6f);
+    private static readonly Vector3 SplashSize = new(0.9f, 0.9f, 0.8f);
     private static readonly Vector3 DragBox = new(0, 1, 4);
 
     /// <summary>Adds the hose; returns the object that switches the water.</summary>
@@ -36,7 +37,7 @@ internal static class Hose
 
         if (yard.Aim == Yard.Aiming.Finger)
         {
-            hose.Add(new EsPipeToTargetController { camera = camera, target = nozzle, startPoint = pivot, maxRayLength = AimReach });
+            hose.Add(new EsPipeToTargetController { camera = camera, target = nozzle, startPoint = pivot, maxRayLength = AimReach, parabolicFactor = ArcRise });
         }
         else
         {

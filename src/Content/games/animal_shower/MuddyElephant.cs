@@ -16,6 +16,9 @@ internal static class MuddyElephant
     private const float BellyFacing = -0.55f;
     private const float SoleHeight = 0.14f;
 
+    // Hide that looks onto the body closer than this, in the mesh's metres, stays clean under the mud.
+    private const float HiddenReach = 0.35f;
+
     /// <summary>Mud, laid over the sky-blue hide by the mask.</summary>
     private static readonly Color Mud = Color.Hex(0x6E4A2A, 0.9f);
 
@@ -55,11 +58,12 @@ internal static class MuddyElephant
     private static void Dirty(PaintableSkin skin)
     {
         Mesh mesh = skin.Require<SkinnedMeshRenderer>().Mesh!;
+        bool[] hidden = Bakery.Get($"Elephant {mesh.VertexCount} hidden hide", () => HiddenHide.Of(mesh, HiddenReach));
         for (int vertex = 0; vertex < mesh.VertexCount; vertex++)
         {
             bool isBelly = mesh.Normals[vertex].Y < BellyFacing;
             bool isSole = mesh.Positions[vertex].Y < SoleHeight;
-            if (isBelly || isSole)
+            if (isBelly || isSole || hidden[vertex])
             {
                 skin.Mask.Exclude(vertex);
             }

@@ -8,18 +8,18 @@ internal static class Yards
     /// <summary>A small yard before a fixed view: the finger aims, and every kind of prop stands about.</summary>
     public static Yard FirstSplash { get; } = new()
     {
-        Ground = new(-4, -1, 8, 6),
-        Open = [new(0, 1.2f), new(-1.6f, 2), new(1.6f, 2.2f), new(0.4f, 3)],
-        Hidden = [new(-3, 4.2f, 150, Left), new(3, 4.2f, 210, Up), new(2.6f, 0, 240, All)],
+        Ground = new(-2.8f, -1, 5.6f, 6),
+        Open = [new(0, 1.2f), new(-1.2f, 2), new(1.2f, 2.2f), new(0.3f, 3)],
+        Hidden = [new(-2, 4.4f, 150, Left), new(2, 4.4f, 210, Up), new(1.9f, 0.2f, 240, All)],
         Mood = [new(0, 2.4f)],
         Finish = [new(0, 1.6f)],
         Props =
         [
-            new(Yard.PropKind.Bell, -3.2f, 1.2f, 20),
-            new(Yard.PropKind.LooseBucket, 3.4f, 2.2f),
-            new(Yard.PropKind.Ball, -1.2f, 0.2f),
+            new(Yard.PropKind.Bell, -2.6f, 3, 20),
+            new(Yard.PropKind.LooseBucket, 2.7f, 3.2f),
+            new(Yard.PropKind.Ball, -1.3f, -0.2f),
         ],
-        Perches = [new(-2.4f, 1.9f, 5.6f), new(2.8f, 2.2f, 5.4f), new(-3.2f, 1.65f, 1.2f)],
+        Perches = [new(-1.6f, 1.9f, 5.6f), new(2.2f, 2.2f, 5.4f), new(-2.6f, 1.65f, 3)],
     };
 
     /// <summary>A wider yard: dragging steers the jet, and the view turns with the finger.</summary>

@@ -15,8 +15,13 @@ public sealed class ShowerBot : Bot
     private const float DragGain = 0.5f;
     private const float Margin = 0.12f;
     private const float GiveUp = 180;
+    private const float MostCorrection = 0.25f;
 
+    private const int LookAroundEvery = 8;
+
+    private readonly Random pick = new(1);
     private Vector2 correction;
+    private int steps;
     private Vector2? target;
 
     public override string Folder => "animal_shower";
@@ -38,7 +43,10 @@ public sealed class ShowerBot : Bot
             return;
         }
 
-        target = NearestMud(target ?? Player.At(0.5f, 0.5f));
+        // Now and then it looks elsewhere, as a player does whose water cannot reach a spot.
+        bool looksAround = ++steps % LookAroundEvery == 0;
+        Vector2 near = looksAround || target is null ? Player.At(pick.NextSingle(), pick.NextSingle()) : target.Value;
+        target = NearestMud(near);
         if (target is not { } mud)
         {
             Player.Wait(Look);
@@ -67,7 +75,8 @@ public sealed class ShowerBot : Bot
         Player.MoveTo(finger, Look);
         if (Landing() is { } landed)
         {
-            correction += (mud - landed) * Learning;
+            Vector2 most = Player.At(MostCorrection, MostCorrection);
+            correction = Vector2.Clamp(correction + (mud - landed) * Learning, -most, most);
         }
     }
 

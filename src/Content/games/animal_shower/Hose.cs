@@ -16,10 +16,11 @@ internal static class Hose
     private const float JetSize = 0.55f;
     private const float PivotBehind = 0.6f;
     private static readonly Vector3 SplashSize = new(0.9f, 0.9f, 0.8f);
+    private const float PowerGrowth = 1.5f;
     private static readonly Vector3 DragBox = new(0, 1, 4);
 
-    /// <summary>Adds the hose; returns the object that switches the water.</summary>
-    public static SceneObject Add(SceneObject stage, Yard yard, Camera camera)
+    /// <summary>Adds the hose, with a wider jet that the pill swaps in.</summary>
+    public static Parts Add(SceneObject stage, Yard yard, Camera camera)
     {
         SceneObject hose = stage.AddChild("Hose", yard.Nozzle);
         SceneObject pivot = hose.AddChild("Pivot", Vector3.Back * PivotBehind);
@@ -27,10 +28,12 @@ internal static class Hose
         ShowerProps.Nozzle.AddTo(nozzle);
 
         SceneObject water = nozzle.AddChild("Water");
-        ParticleSystem jet = Jet(water);
+        ParticleSystem jet = Jet(water, SplashSize, "Jet");
+        ParticleSystem power = Jet(water, SplashSize * PowerGrowth, "Power jet");
+        power.Owner.ActiveSelf = false;
         water.Add(new PipeOnOffController
         {
-            particles = [jet],
+            particles = [jet, power],
             soundEventReceiver = water.AddSoundReceiver(),
             waterSound = ShowerSounds.Water,
         });
@@ -53,18 +56,22 @@ internal static class Hose
             });
         }
 
-        return water;
+        return new Parts(nozzle, jet.Owner, power.Owner);
     }
 
-    private static ParticleSystem Jet(SceneObject water)
+    private static ParticleSystem Jet(SceneObject water, Vector3 splash, string name)
     {
         ParticleSystem jet = Effects.WaterJet(JetSize, speed: JetSpeed, hits: LayerMask.All);
+        jet.Owner.Name = name;
         jet.Owner.Tag = WaterTag;
         water.AddChild(jet.Owner);
-        jet.Owner.Add(new ParticlePainter { Size = SplashSize, Brush = new PaintBrush(PaintChannel.Red, 0, Opacity: 0.9f, Hardness: 0.5f) });
+        jet.Owner.Add(new ParticlePainter { Size = splash, Brush = new PaintBrush(PaintChannel.Red, 0, Opacity: 0.9f, Hardness: 0.5f) });
         jet.Owner.Add(new EsWashDrips { dripPrefabe = Drip(), startRadius = new Vector2(0.09f, 0.13f) });
         return jet;
     }
+
+    /// <summary>The nozzle, and the two jets: one is on at a time, and the pill swaps them.</summary>
+    internal sealed record Parts(SceneObject Nozzle, SceneObject Jet, SceneObject PowerJet);
 
     /// <summary>A small ball of water that paints as it runs down the hide.</summary>
     private static SceneObject Drip()

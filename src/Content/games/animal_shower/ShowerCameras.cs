@@ -7,14 +7,14 @@ internal static class ShowerCameras
 {
     private static readonly Vector2 Inner = new(0.35f, 0.45f);
     private static readonly Vector2 Outer = new(0.95f, 0.95f);
-    private static readonly Vector2 Pitch = new(5, 35);
-    private static readonly Vector2 Yaw = new(-25, 25);
+    private static readonly Vector2 Pitch = new(12, 26);
+    private static readonly Vector2 Yaw = new(-18, 18);
 
     public static EsCameraController Turning() => new()
     {
         screenInnerEdge = Inner,
         screenOuterEdge = Outer,
-        rotationSpeed = new Vector2(18, 10),
+        rotationSpeed = new Vector2(12, 6),
         clampRotationX = Pitch,
         clampRotationY = Yaw,
     };

@@ -10,6 +10,7 @@ internal sealed class ShowerStage
     private const float FinishDelay = 2.5f;
     private const float GroundDepth = 0.1f;
     private const float GroundSpan = 60;
+    private const float NozzleGrowth = 1.4f;
 
     private static readonly Vector3 EyeAboveNozzle = new(-0.9f, 2.6f, -3.4f);
     private static readonly Vector3 LookAt = new(0, 1, 1.2f);
@@ -34,7 +35,7 @@ internal sealed class ShowerStage
         Creature elephant = MuddyElephant.Add(stage, Start, yaw: 180);
         Camera camera = AddCamera();
         var hud = new LevelHud(stage, finishDelay: FinishDelay);
-        SceneObject water = Hose.Add(stage, yard, camera);
+        Hose.Parts hose = Hose.Add(stage, yard, camera);
         Yardware.Add(stage, yard);
 
         elephant.Owner.Add(new EsAnimalAIController
@@ -50,7 +51,19 @@ internal sealed class ShowerStage
             progressBar = hud.AddProgressBar(Glyphs.Paw),
         });
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
-        _ = water;
+        AddPill(hud, hose);
+    }
+
+    /// <summary>The pill swaps in the wide jet, and the nozzle swells to match.</summary>
+    private void AddPill(LevelHud hud, Hose.Parts hose)
+    {
+        hud.AddPill();
+        rules.Add(new EsPillController
+        {
+            objectsToActivate = [hose.PowerJet],
+            objectsToDeactivate = [hose.Jet],
+            scaleOptions = [new(hose.Nozzle, Vector3.One * NozzleGrowth, ParticlePrefab: Effects.Sparkle(0.5f).Owner)],
+        });
     }
 
     private Vector3 Start => yard.Open.Length > 0 ? new Vector3(yard.Open[0].X, 0, yard.Open[0].Z) : Vector3.Zero;

@@ -25,14 +25,14 @@ internal static class Yards
     /// <summary>A wider yard: dragging steers the jet, and the view turns with the finger.</summary>
     public static Yard DragYard { get; } = new()
     {
-        Ground = new(-5, -1, 10, 7),
+        Ground = new(-3.2f, -1, 6.4f, 7),
         Aim = Yard.Aiming.Drag,
         Camera = Yard.CameraRig.Turning,
-        Open = [new(0, 1.5f), new(-2.2f, 2.4f), new(2.4f, 2.6f), new(0, 3.6f)],
-        Hidden = [new(-4, 5, 150, Left, Up), new(4, 5, 210, All), new(4.2f, 0.2f, 250)],
+        Open = [new(0, 1.5f), new(-1.6f, 2.4f), new(1.7f, 2.6f), new(0, 3.6f)],
+        Hidden = [new(-2.6f, 5, 150, Left, Up), new(2.6f, 5, 210, All), new(2.6f, 0.2f, 250)],
         Mood = [new(-1, 2.8f)],
         Finish = [new(0, 2)],
-        Props = [new(Yard.PropKind.Bell, 4.1f, 2.8f, -20), new(Yard.PropKind.Ball, 1.5f, 0.5f), new(Yard.PropKind.Ball, -2.8f, 4.5f)],
-        Perches = [new(-4.4f, 1.8f, 3.4f), new(3.8f, 2.1f, 6.2f)],
+        Props = [new(Yard.PropKind.Bell, 3.4f, 2.8f, -20), new(Yard.PropKind.Ball, 1.2f, 0.4f), new(Yard.PropKind.Ball, -2.2f, 4.2f)],
+        Perches = [new(-3.4f, 1.8f, 3.4f), new(2.6f, 2.1f, 6.2f)],
     };
 }

@@ -18,4 +18,9 @@ public sealed class AnimalShowerGame : MiniGame
         new("ShowerFirstSplash", stage => ShowerStage.Build(stage, Yards.FirstSplash)) { IsTutorial = true },
         new("ShowerDragYard", stage => ShowerStage.Build(stage, Yards.DragYard)),
     ];
+
+    public override IReadOnlyList<Level> TuningScenes =>
+    [
+        new("ShowerTuning", stage => ShowerStage.Build(stage, Yards.FirstSplash, isTuning: true)),
+    ];
 }

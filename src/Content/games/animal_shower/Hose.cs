@@ -20,9 +20,9 @@ internal static class Hose
     private static readonly Vector3 DragBox = new(0, 1, 4);
 
     /// <summary>Adds the hose, with a wider jet that the pill swaps in.</summary>
-    public static Parts Add(SceneObject stage, Yard yard, Camera camera)
+    public static Parts Add(SceneObject parent, Yard yard, Camera camera)
     {
-        SceneObject hose = stage.AddChild("Hose", yard.Nozzle);
+        SceneObject hose = parent.AddChild("Hose", yard.Nozzle);
         SceneObject pivot = hose.AddChild("Pivot", Vector3.Back * PivotBehind);
         SceneObject nozzle = hose.AddChild("Nozzle");
         ShowerProps.Nozzle.AddTo(nozzle);

@@ -13,7 +13,8 @@ internal static class ShowerProps
     public static Prop Nozzle { get; } = new("HoseNozzle", () => new MeshBuilder()
         .Add(Shapes.Cone(0.07f, 0.045f, 0.22f).Turned(90, 0, 0).Moved(0, 0, -0.22f).Painted(Brass))
         .Add(Shapes.Cylinder(0.085f, 0.5f).Turned(90, 0, 0).Moved(0, 0, -0.72f).Painted(HoseGreen))
-        .ToSurface()) { Material = Finishes.Shiny };
+        .ToSurface())
+    { Material = Finishes.Shiny };
 
     /// <summary>A post 1.6 m high; the bell hangs from its arm.</summary>
     public static Prop BellPost { get; } = new("BellPost", () => new MeshBuilder()

@@ -1,5 +1,5 @@
-using KeepersDay.Content.Sound;
 using KeepersDay.Content.Shell;
+using KeepersDay.Content.Sound;
 using Shared.SoundPart;
 
 namespace KeepersDay.Content.Games.AnimalShower;

@@ -26,16 +26,17 @@ internal sealed class ShowerStage
         rules = stage.AddChild("Rules");
     }
 
-    public static void Build(SceneObject stage, Yard yard) => new ShowerStage(stage, yard).Build();
+    public static void Build(SceneObject stage, Yard yard, bool isTuning = false) =>
+        new ShowerStage(stage, yard).Build(isTuning);
 
-    private void Build()
+    private void Build(bool isTuning)
     {
         Dress();
         AddMarkers();
         Creature elephant = MuddyElephant.Add(stage, Start, yaw: 180);
         Camera camera = AddCamera();
         var hud = new LevelHud(stage, finishDelay: FinishDelay);
-        Hose.Parts hose = Hose.Add(stage, yard, camera);
+        Hose.Parts hose = isTuning ? TuningRigs.Add(stage, yard, camera, hud) : Hose.Add(stage, yard, camera);
         Yardware.Add(stage, yard);
 
         elephant.Owner.Add(new EsAnimalAIController

@@ -11,7 +11,7 @@ internal static class Yardware
     private const float SwingPeriod = 0.6f;
     private const float BallPush = 1.6f;
     private const float BirdSpeed = 3.2f;
-    private const float BirdSize = 0.5f;
+    private const float BirdSize = 0.9f;
 
     public static void Add(SceneObject stage, Yard yard)
     {

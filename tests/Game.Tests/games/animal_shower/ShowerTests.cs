@@ -111,6 +111,31 @@ public sealed class ShowerTests
         Assert.Equal(0.004f, EsFinishUI.CurrentRatio!.Value, 0.002f);
     });
 
+    [Fact]
+    public void DripsGrowOnlyOnTheTaggedBodyAndStopAtTheirCap() => TinyGame.Test(game =>
+    {
+        SceneObject animal = Scene.Add(new SceneObject("Animal") { Tag = "Animal", Position = new Vector3(-0.6f, 0, 4) });
+        animal.Add(new BoxCollider { Size = new Vector3(1, 4, 0.2f) });
+        SceneObject fence = Scene.Add(new SceneObject("Fence") { Position = new Vector3(0.6f, 0, 4) });
+        fence.Add(new BoxCollider { Size = new Vector3(1, 4, 0.2f) });
+        var drip = new SceneObject("Drip");
+        drip.Add(new SpherePainter());
+        var water = new SceneObject("Water");
+        water.Add(new ParticleSystem
+        {
+            Loops = true,
+            Recipe = new() { Rate = 600, Life = 2, Speed = 30, Shape = EmitterShape.Cone(Vector3.Forward, degrees: 20), HitLayers = LayerMask.All },
+        });
+        EsWashDrips drips = water.Add(new EsWashDrips { dripPrefabe = drip, lifeTime = new Vector2(5, 5), minSpawnTimeDelay = 0 });
+        Scene.Add(water);
+
+        game.Run(1.5f);
+
+        Assert.Equal(drips.maxActiveCount, drips.activeDrips.Count);
+        Assert.All(drips.activeDrips, each => Assert.Equal(animal, each.Paint.Owner.Parent));
+        Assert.Empty(drips.cachedDrips);
+    });
+
     private static PaintableSkin Skin(float dirt)
     {
         SceneObject owner = Scene.Add(new SceneObject("Skin"));

@@ -19,6 +19,10 @@ internal static class MuddyElephant
     // Hide that looks onto the body closer than this, in the mesh's metres, stays clean under the mud.
     private const float HiddenReach = 0.35f;
 
+    private const string RootBone = nameof(Bone.Root);
+    private const float RollHeight = 1.3f;
+    private const float Hop = 0.9f;
+
     /// <summary>Mud, laid over the sky-blue hide by the mask.</summary>
     private static readonly Color Mud = Color.Hex(0x6E4A2A, 0.9f);
 
@@ -99,8 +103,22 @@ internal static class MuddyElephant
         Action(graph, EsAnimalController.SELF_WATER_ACTION_KEY, Act.Happy, EsAnimalController.SelfMoodLength);
         Action(graph, EsAnimalController.FALL_ACTION_KEY, Act.FallOver, EsAnimalController.FallLength);
         Action(graph, EsAnimalController.FINISH_ACTION_KEY, Act.Happy, EsAnimalController.FinishLength / 4);
-        Action(graph, EsAnimalController.SOMERSAULT_KEY, Act.Jump, EsAnimalController.SomersaultLength);
+        AnimatorState somersault = graph.State(EsAnimalController.SOMERSAULT_KEY, Somersault());
+        graph.AnyTo(somersault).When(EsAnimalController.SOMERSAULT_KEY).Fade(Creature.FadeTime);
+        somersault.Then(graph.Default);
         graph.AnyTo(graph.Default).When(EsAnimalController.RESET_KEY).Fade(Creature.FadeTime);
+    }
+
+    /// <summary>A forward roll about the middle of the body, with a hop so that the head clears the ground.</summary>
+    private static AnimationClip Somersault()
+    {
+        const float Length = EsAnimalController.SomersaultLength;
+        Vector3 middle = Vector3.Up * RollHeight;
+        float Share(float time) => Ease.InOut(time / Length);
+        Quaternion Roll(float time) => Rotations.Euler(360 * Share(time), 0, 0);
+        return AnimationClip.Once("Elephant somersault", Length)
+            .Turn(RootBone, Roll)
+            .Move(RootBone, time => middle - Roll(time) * middle + Vector3.Up * (Hop * MathF.Sin(MathF.PI * time / Length)));
     }
 
     /// <summary>A state that its trigger starts from anywhere, stretched to the length the rules wait for.</summary>

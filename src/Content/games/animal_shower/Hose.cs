@@ -17,6 +17,7 @@ internal static class Hose
     private const float PivotBehind = 0.6f;
     private static readonly Vector3 SplashSize = new(0.9f, 0.9f, 0.8f);
     private const float PowerGrowth = 1.5f;
+    private const float TrickleSize = 0.35f;
     private static readonly Vector3 DragBox = new(0, 1, 4);
 
     /// <summary>Adds the hose, with a wider jet that the pill swaps in.</summary>
@@ -78,6 +79,9 @@ internal static class Hose
     {
         var drip = new SceneObject("Drip");
         drip.Add(new SpherePainter { Brush = new PaintBrush(PaintChannel.Red, 0, Opacity: 0.5f, Hardness: 0.3f) });
+        ParticleSystem trickle = Effects.Drips(TrickleSize, radius: 0.03f, rate: 24);
+        drip.AddChild(trickle.Owner);
+        drip.Add(new EsParentTrail { targetfx = trickle, targetTransform = drip });
         return drip;
     }
 }

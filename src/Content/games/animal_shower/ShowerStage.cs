@@ -12,6 +12,9 @@ internal sealed class ShowerStage
     private const float GroundSpan = 60;
     private const float NozzleGrowth = 1.4f;
 
+    // The room that the bell's post and the bucket's stump keep free of the elephant.
+    private const float PropClearance = 0.6f;
+
     private static readonly Vector3 EyeAboveNozzle = new(-0.9f, 2.6f, -3.4f);
     private static readonly Vector3 LookAt = new(0, 1, 1.2f);
 
@@ -77,7 +80,13 @@ internal sealed class ShowerStage
 
         SceneObject floor = stage.AddChild("Yard floor", new Vector3(0, -GroundDepth / 2, 0));
         floor.Add(new BoxCollider { Size = new Vector3(GroundSpan, GroundDepth, GroundSpan) });
-        stage.AddChild("Walkable").Add(new WalkableArea { Map = new WalkableMap().Area(ground) });
+        WalkableMap map = new WalkableMap().Area(ground);
+        foreach (Yard.PropPlace prop in yard.Props.Where(prop => prop.Kind != Yard.PropKind.Ball))
+        {
+            map.Obstacle(new Vector2(prop.X, prop.Z), PropClearance);
+        }
+
+        stage.AddChild("Walkable").Add(new WalkableArea { Map = map });
     }
 
     private void AddMarkers()

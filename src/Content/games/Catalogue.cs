@@ -18,6 +18,7 @@ public static class Catalogue
         new MonkeyThief.MonkeyThiefGame(),
         new CrocodileBalance.CrocodileBalanceGame(),
         new AlpacaGrooming.AlpacaGroomingGame(),
+        new AnimalShower.AnimalShowerGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

@@ -9,7 +9,7 @@ namespace KeepersDay.Game.Tests;
 /// </summary>
 public static class LevelTests
 {
-    private const int Shards = 8;
+    private const int Shards = 16;
 
     public interface IShard
     {
@@ -83,5 +83,45 @@ public static class LevelTests
     public sealed class Shard7 : Plays<Shard7>, IShard
     {
         public static int Number => 7;
+    }
+
+    public sealed class Shard8 : Plays<Shard8>, IShard
+    {
+        public static int Number => 8;
+    }
+
+    public sealed class Shard9 : Plays<Shard9>, IShard
+    {
+        public static int Number => 9;
+    }
+
+    public sealed class Shard10 : Plays<Shard10>, IShard
+    {
+        public static int Number => 10;
+    }
+
+    public sealed class Shard11 : Plays<Shard11>, IShard
+    {
+        public static int Number => 11;
+    }
+
+    public sealed class Shard12 : Plays<Shard12>, IShard
+    {
+        public static int Number => 12;
+    }
+
+    public sealed class Shard13 : Plays<Shard13>, IShard
+    {
+        public static int Number => 13;
+    }
+
+    public sealed class Shard14 : Plays<Shard14>, IShard
+    {
+        public static int Number => 14;
+    }
+
+    public sealed class Shard15 : Plays<Shard15>, IShard
+    {
+        public static int Number => 15;
     }
 }

@@ -12,12 +12,12 @@ internal static class HookLeaper
     public const float Length = 1.9f;
 
     private const float Snap = 0.5f;
-    private const float Pitch = -62;
+    private const float Pitch = -38;
 
     private static Quadruped Croc => Cast.Crocodile;
 
     /// <summary>From the water to the top of the leap, in its own space.</summary>
-    public static readonly Vector3 Rise = new(0, 1.2f, 0.55f);
+    public static readonly Vector3 Rise = new(0, 0.3f, 0.75f);
 
     public static AnimationClip Leap => Bakery.Get("Hook crocodile leap", () => Croc.Once("Leap", Length)
         .At(0, Pose.Rest.Feel(Mood.Angry))

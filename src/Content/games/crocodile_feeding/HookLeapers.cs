@@ -10,7 +10,7 @@ namespace KeepersDay.Content.Games.CrocodileFeeding;
 internal static class HookLeapers
 {
     /// <summary>How far from under the meat each leaper lurks, and which way it faces.</summary>
-    private static readonly (Vector3 Offset, float Yaw)[] Lurks = [(new(0, 0, 1.55f), 180), (new(1.55f, 0, 0.2f), -90)];
+    private static readonly (Vector3 Offset, float Yaw)[] Lurks = [(new(-1.5f, 0, 0.25f), 90), (new(1.5f, 0, 0.25f), -90)];
 
     private static readonly (Vector3 Place, float Yaw, int Run)[] Dozers = [(new(-2.2f, 0, 6.2f), 120, 1), (new(2.4f, 0, 8.5f), 230, 2)];
 

@@ -15,13 +15,14 @@ internal static class HookProps
     /// <summary>A cable along +z from the origin, on a post at each end.</summary>
     public static Prop Cable(float length) => new($"Hook cable {length}", () =>
     {
-        Surface post = Shapes.Cylinder(PostRadius, CableHeight + 0.15f);
+        float postHeight = CableHeight + 0.15f;
+        Surface post = Shapes.Cylinder(PostRadius, postHeight).Moved(0, postHeight / 2, 0);
         return new MeshBuilder()
             .Add(post, Paints.DarkWood)
             .Add(post.Moved(0, 0, length), Paints.DarkWood)
             .Add(Shapes.Box(0.5f, 0.12f, 0.2f).Moved(0, CableHeight + 0.1f, 0), Paints.DarkWood)
             .Add(Shapes.Box(0.5f, 0.12f, 0.2f).Moved(0, CableHeight + 0.1f, length), Paints.DarkWood)
-            .Add(Shapes.Cylinder(0.025f, length).Turned(90, 0, 0).Moved(0, CableHeight, 0), Paints.Iron)
+            .Add(Shapes.Cylinder(0.025f, length).Turned(90, 0, 0).Moved(0, CableHeight, length / 2), Paints.Iron)
             .ToSurface();
     });
 
@@ -33,7 +34,7 @@ internal static class HookProps
             .Add(Shapes.Box(0.16f, 0.12f, 0.32f).Moved(0, -0.1f, 0), Paints.Red)
             .Add(wheel.Moved(0, 0, 0.1f).Mirrored(), Paints.Iron)
             .Add(wheel.Moved(0, 0, -0.1f).Mirrored(), Paints.Iron)
-            .Add(Shapes.Cylinder(0.015f, CordLength - 0.1f).Moved(0, -CordLength, 0), Paints.Rope)
+            .Add(Shapes.Cylinder(0.015f, CordLength - 0.1f).Moved(0, -(CordLength + 0.1f) / 2, 0), Paints.Rope)
             .ToSurface();
     });
 
@@ -60,7 +61,7 @@ internal static class HookProps
     public static Prop Desk { get; } = new("Control desk", () => new MeshBuilder()
         .Add(Shapes.Box(0.7f, 0.14f, 0.5f).Turned(-25, 0, 0).Moved(0, -0.07f, 0), Paints.Teal)
         .Add(Shapes.Box(0.62f, 0.02f, 0.42f).Turned(-25, 0, 0).Moved(0, 0.005f, 0), Paints.Whitewash)
-        .Add(Shapes.Cylinder(0.06f, 1.0f).Moved(0, -1.1f, 0.05f), Paints.Iron)
+        .Add(Shapes.Cylinder(0.06f, 1.0f).Moved(0, -0.6f, 0.05f), Paints.Iron)
         .ToSurface());
 
     /// <summary>The big press button, its face at the origin.</summary>

@@ -21,7 +21,7 @@ internal sealed class HookRope
     private const float HookDrop = HookProps.CordLength + 0.28f;
 
     private static readonly Vector3 SpikeTip = new(0, 0.02f, 0.16f);
-    private static readonly Vector3 DeskPlace = new(1.3f, 1.0f, -0.7f);
+    private static readonly Vector3 DeskPlace = new(0.95f, 1.0f, -0.55f);
 
     /// <summary>How far the desk dips when hidden: the button still shows, so the two-way rope can be called back.</summary>
     private const float DeskDip = 0.45f;

@@ -11,7 +11,10 @@ namespace KeepersDay.Content.Games.CrocodileFeeding;
 internal static class HookScene
 {
     private const float FinishDelay = 2;
-    private const float CableLength = 13;
+    private const float CableLength = 19;
+
+    /// <summary>The near post stands behind the camera, out of the way of the hook, the tray and the desk.</summary>
+    private const float CableBehind = 6;
 
     /// <summary>Where the hook waits for meat, over the bank's edge.</summary>
     public static readonly Vector3 LoadPoint = new(0, HookProps.CableHeight, 0.2f);
@@ -25,7 +28,7 @@ internal static class HookScene
             land.Pond(Plot.Oval(0, 6.5f, 9, 11, wobble: 0.15f), WaterColors.Swamp);
             land.KeepClear(Plot.Oval(0, -0.6f, 4, 2.4f));
         });
-        HookProps.Cable(CableLength).AddTo(stage, LoadPoint with { Y = 0, Z = LoadPoint.Z - 0.8f });
+        HookProps.Cable(CableLength).AddTo(stage, LoadPoint with { Y = 0, Z = LoadPoint.Z - CableBehind });
         DriftingLog.AddTo(stage, new Vector3(-2.6f, -0.18f, 8), heading: 70);
 
         AddCamera(stage, level.Rig);
@@ -61,8 +64,8 @@ internal static class HookScene
 
     private static Camera AddCamera(SceneObject stage, HookRig rig)
     {
-        Vector3 focus = rig == HookRig.Stick ? new Vector3(0.4f, 0.6f, 4) : new Vector3(0.3f, 1.1f, 2.1f);
-        Vector3 eye = rig == HookRig.Stick ? new Vector3(0.6f, 5.2f, -4.6f) : new Vector3(1.2f, 2.6f, -3.6f);
-        return stage.AddChild("Camera").AddMainCamera(eye, focus, width: rig == HookRig.Stick ? 7.5f : 5);
+        Vector3 focus = rig == HookRig.Stick ? new Vector3(0.5f, 0.6f, 4.2f) : new Vector3(0, 1.1f, 2.0f);
+        Vector3 eye = rig == HookRig.Stick ? new Vector3(0.6f, 6.4f, -3.4f) : new Vector3(0.35f, 4.0f, -2.9f);
+        return stage.AddChild("Camera").AddMainCamera(eye, focus, width: rig == HookRig.Stick ? 6.5f : 4.2f);
     }
 }

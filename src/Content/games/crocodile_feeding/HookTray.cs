@@ -7,7 +7,7 @@ namespace KeepersDay.Content.Games.CrocodileFeeding;
 internal static class HookTray
 {
     /// <summary>From the hook's spike to the tray's top, beside and below it.</summary>
-    private static readonly Vector3 BesideHook = new(-1.05f, -0.45f, 0);
+    private static readonly Vector3 BesideHook = new(-0.72f, -0.4f, 0);
 
     private const float SlideLength = 2.6f;
     private const float MeatLift = 0.06f;

@@ -17,6 +17,11 @@ internal sealed class HookFeeder(Player player, ShellBot shell)
     /// <summary>A person looks up now and then while steering, and corrects.</summary>
     private const float SteerGlance = 0.25f;
 
+    /// <summary>From a leaper's showing to the top of its leap.</summary>
+    private const float LeapShotDelay = 0.45f;
+
+    private static bool IsLeaping => Scene.FindAll<CHSJumpCrocodileController>().Any(croc => croc.crocBody.IsActive);
+
     private static CrocodileFinishUI Score => Scene.Find<CrocodileFinishUI>()!;
 
     private static CHSFoodGiver Tray => Scene.Find<CHSFoodGiver>()!;
@@ -48,6 +53,9 @@ internal sealed class HookFeeder(Player player, ShellBot shell)
             if (Button is { } button)
             {
                 PressWhenLit(button);
+                player.WaitUntil(() => IsLeaping || Score.currentScore > fed, Patience, "a crocodile to leap");
+                player.Wait(LeapShotDelay);
+                player.Shoot("leap");
                 player.WaitUntil(() => Score.currentScore > fed, Patience, "a crocodile to take the meat");
                 if (!button.oneWayMechanism && !Score.isFinished)
                 {

@@ -9,6 +9,9 @@ namespace KeepersDay.Content.Games.CrocodileFeeding;
 /// </summary>
 internal static class HookDozing
 {
+    /// <summary>The sleeper's emoji, on the crocodile.</summary>
+    public const string Bubble = "Bubble";
+
     private const float DiveTime = 1.2f;
     private const float Depth = -0.7f;
 
@@ -17,6 +20,16 @@ internal static class HookDozing
     public static AnimationClip Surface => Bakery.Get("Hook crocodile surface", () => Croc.Once("Surface", 1)
         .At(0, Pose.Rest).At(1, Pose.Rest).ToClip()
         .Move(AnimationClip.Self, (0, new Vector3(0, Depth, 0)), (1, new Vector3(0, DozeDepth, 0), Ease.Out)));
+
+    // Under the water the bubble goes too; it comes back with the surfacing.
+    private static AnimationClip SleeperUnder => Bakery.Get("Hook sleeper deep", () => AnimationClip.Looping("Deep", 1)
+        .Move(AnimationClip.Self, (0, new Vector3(0, Depth * 2, 0)), (1, new Vector3(0, Depth * 2, 0)))
+        .Active(Bubble, (0, false)));
+
+    private static AnimationClip Surfacing => Bakery.Get("Hook sleeper surface", () => Croc.Once("Surface", 1)
+        .At(0, Pose.Rest).At(1, Pose.Rest).ToClip()
+        .Move(AnimationClip.Self, (0, new Vector3(0, Depth, 0)), (1, new Vector3(0, DozeDepth, 0), Ease.Out))
+        .Active(Bubble, (0, true)));
 
     /// <summary>Deep enough that only its back and eyes show.</summary>
     private const float DozeDepth = -0.32f;
@@ -64,9 +77,9 @@ internal static class HookDozing
         AnimatorState doze = graph.State(Doze("Doze", Mood.Asleep));
         AnimatorState awake = graph.State(Doze("Awake", Mood.Angry));
         AnimatorState dive = graph.State(Dive);
-        AnimatorState under = graph.State(Under);
-        AnimatorState leap = graph.State(HookLeaper.Leap);
-        AnimatorState surface = graph.State(Surface);
+        AnimatorState under = graph.State(SleeperUnder);
+        AnimatorState leap = graph.State(HookLeaper.SleeperLeap);
+        AnimatorState surface = graph.State(Surfacing);
         doze.To(awake).When(CHSUniversalCrocodile.ANIMATOR_PARAM_OPEN_EYES);
         awake.To(doze).Unless(CHSUniversalCrocodile.ANIMATOR_PARAM_OPEN_EYES);
         doze.To(dive).When(CHSUniversalCrocodile.ANIMATOR_PARAM_DIVE);

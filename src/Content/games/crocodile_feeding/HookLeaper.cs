@@ -19,16 +19,24 @@ internal static class HookLeaper
     /// <summary>From the water to the top of the leap, in its own space.</summary>
     public static readonly Vector3 Rise = new(0, 0.3f, 0.75f);
 
-    public static AnimationClip Leap => Bakery.Get("Hook crocodile leap", () => Croc.Once("Leap", Length)
+    public static AnimationClip Leap => Bakery.Get("Hook crocodile leap", BuildLeap);
+
+    /// <summary>A sleeper's leap also takes its bubble under the water with it.</summary>
+    public static AnimationClip SleeperLeap => Bakery.Get("Hook sleeper leap", () => BuildLeap()
+        .Active(HookDozing.Bubble, (0, true), (Dive, false)));
+
+    private const float Dive = 1.15f;
+
+    private static AnimationClip BuildLeap() => Croc.Once("Leap", Length)
         .At(0, Pose.Rest.Feel(Mood.Angry))
         .At(0.3f, Croc.Gape(1.4f).Feel(Mood.Angry)).Event("MouthColliderActivate")
         .At(Snap, Croc.Gape(0).Squash(-0.05f).Feel(Mood.Delighted)).Event("CloseMouth")
         .At(0.62f, Croc.Gape(0).Turn(Bone.Head, y: 8).Feel(Mood.Delighted)).Event("NormalTime")
-        .At(1.15f, Croc.Gape(0).Turn(Bone.Head, x: 20).Feel(Mood.Delighted)).Event("CrocodileDive")
+        .At(Dive, Croc.Gape(0).Turn(Bone.Head, x: 20).Feel(Mood.Delighted)).Event("CrocodileDive")
         .At(Length, Pose.Rest).Event("AnimationEnd")
         .ToClip()
         .Move(AnimationClip.Self, (0, new Vector3(0, -0.6f, -0.3f)), (0.4f, Rise, Ease.Out), (0.7f, Rise * 1.03f), (1.3f, new Vector3(0, -1.2f, 0.9f), Ease.In), (Length, new Vector3(0, -1.4f, 1)))
-        .Turn(AnimationClip.Self, (0, Vector3.Zero), (0.4f, new Vector3(Pitch, 0, 0), Ease.Out), (0.7f, new Vector3(Pitch - 4, 0, 0)), (1.3f, new Vector3(35, 0, 0), Ease.In), (Length, new Vector3(50, 0, 0))));
+        .Turn(AnimationClip.Self, (0, Vector3.Zero), (0.4f, new Vector3(Pitch, 0, 0), Ease.Out), (0.7f, new Vector3(Pitch - 4, 0, 0)), (1.3f, new Vector3(35, 0, 0), Ease.In), (Length, new Vector3(50, 0, 0)));
 
     private static AnimationClip Under => Bakery.Get("Hook crocodile under", () => Croc.Looping("Under", 2)
         .At(0, Pose.Rest)

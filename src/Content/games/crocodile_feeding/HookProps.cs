@@ -26,6 +26,12 @@ internal static class HookProps
             .ToSurface();
     });
 
+    /// <summary>A beam across x, centred on the origin, for the rope to hang from where it also moves sideways.</summary>
+    public static Prop Beam(float length) => new($"Hook beam {length}", () => new MeshBuilder()
+        .Add(Shapes.Box(length, 0.1f, 0.14f).Moved(0, 0.07f, 0), Paints.DarkWood)
+        .Add(Shapes.Box(0.14f, 0.16f, 0.24f).Moved(length / 2 - 0.07f, 0.07f, 0).Mirrored(), Paints.Iron)
+        .ToSurface());
+
     /// <summary>The wheeled carriage on the cable, with its cord hanging down to the hook; the origin on the cable.</summary>
     public static Prop Trolley { get; } = new("Hook trolley", () =>
     {
@@ -42,7 +48,8 @@ internal static class HookProps
     public static Prop Hook { get; } = new("Meat hook", () => new MeshBuilder()
         .Add(Shapes.Torus(0.06f, 0.014f).Turned(0, 90, 0).Moved(0, 0.22f, 0), Paints.Tin)
         .Add(Shapes.Tube([new(0, 0.16f, 0), new(0, 0.02f, 0), new(0, -0.1f, 0.05f), new(0, -0.06f, 0.14f), new(0, 0.02f, 0.16f)], 0.018f), Paints.Tin)
-        .ToSurface()) { Material = Finishes.Shiny };
+        .ToSurface())
+    { Material = Finishes.Shiny };
 
     /// <summary>A wooden tray on a bracket, its top at the origin.</summary>
     public static Prop Tray { get; } = new("Meat tray", () => new MeshBuilder()
@@ -68,12 +75,14 @@ internal static class HookProps
     public static Prop Button { get; } = new("Rope button", () => new MeshBuilder()
         .Add(Shapes.Cylinder(0.15f, 0.06f).Moved(0, -0.06f, 0), Paints.Iron)
         .Add(Shapes.Cylinder(0.12f, 0.07f, rounding: 0.03f).Moved(0, -0.03f, 0), Paints.Red)
-        .ToSurface()) { Material = Finishes.Shiny };
+        .ToSurface())
+    { Material = Finishes.Shiny };
 
     /// <summary>A stick with a red knob, pivoting at the origin.</summary>
     public static Prop Stick { get; } = new("Rope stick", () => new MeshBuilder()
         .Add(Shapes.Cylinder(0.025f, 0.3f), Paints.Iron)
         .Add(Shapes.Sphere(0.07f).Moved(0, 0.32f, 0), Paints.Red)
         .Add(Shapes.Sphere(0.09f).Scaled(1, 0.4f, 1), Paints.Iron)
-        .ToSurface()) { Material = Finishes.Shiny };
+        .ToSurface())
+    { Material = Finishes.Shiny };
 }

@@ -17,6 +17,8 @@ internal sealed class HookRope
 
     private const int OneWayHooks = 3;
 
+    private const float BeamLength = 10.2f;
+
     /// <summary>From the top of the cord down to the hook's origin, its spike's tip.</summary>
     private const float HookDrop = HookProps.CordLength + 0.28f;
 
@@ -40,6 +42,12 @@ internal sealed class HookRope
         }
 
         Hooks.Reverse();
+        if (rig == HookRig.Stick)
+        {
+            // Long enough to reach both side cables wherever the rope has been steered.
+            HookProps.Beam(BeamLength).AddTo(Rope, new Vector3((HookScene.RailsApart[0] + HookScene.RailsApart[1]) / 2, 0, 0));
+        }
+
         AddDesk(stage, rig);
     }
 

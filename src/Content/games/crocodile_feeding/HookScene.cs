@@ -16,6 +16,9 @@ internal static class HookScene
     /// <summary>The near post stands behind the camera, out of the way of the hook, the tray and the desk.</summary>
     private const float CableBehind = 6;
 
+    /// <summary>Beside the stick's reach of 1 left and 2.5 right.</summary>
+    public static readonly float[] RailsApart = [-1.7f, 3.2f];
+
     /// <summary>Where the hook waits for meat, over the bank's edge.</summary>
     public static readonly Vector3 LoadPoint = new(0, HookProps.CableHeight, 0.2f);
 
@@ -28,7 +31,7 @@ internal static class HookScene
             land.Pond(Plot.Oval(0, 6.5f, 9, 11, wobble: 0.15f), WaterColors.Swamp);
             land.KeepClear(Plot.Oval(0, -0.6f, 4, 2.4f));
         });
-        HookProps.Cable(CableLength).AddTo(stage, LoadPoint with { Y = 0, Z = LoadPoint.Z - CableBehind });
+        AddCables(stage, level.Rig);
         DriftingLog.AddTo(stage, new Vector3(-2.6f, -0.18f, 8), heading: 70);
 
         AddCamera(stage, level.Rig);
@@ -59,6 +62,22 @@ internal static class HookScene
         else
         {
             HookLeapers.Add(stage, rope.Hooks, LoadPoint with { Z = LoadPoint.Z + rope.Run });
+        }
+    }
+
+    /// <summary>One cable along the rope's run; for the stick, a cable each side and a beam across that the rope rides.</summary>
+    private static void AddCables(SceneObject stage, HookRig rig)
+    {
+        Vector3 start = LoadPoint with { Y = 0, Z = LoadPoint.Z - CableBehind };
+        if (rig != HookRig.Stick)
+        {
+            HookProps.Cable(CableLength).AddTo(stage, start);
+            return;
+        }
+
+        foreach (float side in RailsApart)
+        {
+            HookProps.Cable(CableLength).AddTo(stage, start with { X = start.X + side });
         }
     }
 

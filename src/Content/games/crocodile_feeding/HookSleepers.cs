@@ -48,7 +48,8 @@ internal static class HookSleepers
         BoxCollider agro = zone.Add(new BoxCollider { Size = ZoneSize, Center = new Vector3(0, ZoneSize.Y / 2, 0), IsTrigger = true });
         zone.Add(new OnTriggerEnterExitObserver());
 
-        SceneObject bubbles = sleeper.AddChild("Bubble");
+        // On the crocodile itself, so that a fed one takes its startled face under the water with it.
+        SceneObject bubbles = croc.Owner.AddChild(HookDozing.Bubble);
         SceneObject asleep = bubbles.AddEmojiAbove(Emote.Asleep, new Vector3(0, 0.8f, 0), 0.8f);
         SceneObject surprised = bubbles.AddEmojiAbove(Emote.Surprised, new Vector3(0, 0.8f, 0), 0.8f);
         SceneObject angry = bubbles.AddEmojiAbove(Emote.Angry, new Vector3(0, 0.8f, 0), 0.8f);

@@ -11,6 +11,9 @@ internal sealed class HookFeeder(Player player, ShellBot shell)
     private const float Patience = 25;
     private const float DragSeconds = 0.6f;
 
+    /// <summary>A person looks at the tray's hint for a moment before reaching for the meat.</summary>
+    private const float HintGlance = 0.8f;
+
     /// <summary>Pixels from where the steering finger went down: the stick reads only the direction.</summary>
     private const float SteerReach = 120;
 
@@ -92,6 +95,8 @@ internal sealed class HookFeeder(Player player, ShellBot shell)
     {
         CHSDragedFood meat = WaitForMeat();
         CHSHook hook = WaitingHook!;
+        player.Wait(HintGlance);
+        player.Shoot("tray");
         player.Drag(Player.Sees(meat.Owner.Position), Player.Sees(hook.spikeJoint.Owner.Position), DragSeconds);
         player.WaitUntil(() => hook.meatOnSpike || !meat.Owner.IsActive, Patience, "the meat to snap onto the hook");
         return hook.meatOnSpike;
@@ -100,6 +105,7 @@ internal sealed class HookFeeder(Player player, ShellBot shell)
     private void PressWhenLit(CHSMechanism button)
     {
         player.WaitUntil(() => button.isActive && !button.buttonPressed && (!button.oneWayMechanism || button.waitPrees), Patience, "the button to light");
+        player.Shoot("button");
         player.Tap(Player.Sees(button.Owner.Position));
         player.WaitUntil(() => button.buttonPressed, Patience, "the press to take");
     }

@@ -1,5 +1,6 @@
 using KeepersDay.Content.Games;
 using KeepersDay.Content.Shell;
+using KeepersDay.Content.Zoo;
 using KeepersDay.Publisher;
 
 namespace KeepersDay.Content;
@@ -17,6 +18,11 @@ public static class Boot
         ContentLibrary library = world.Library;
         AddGames(library, options.Games);
         ShellResources.AddTo(library, options);
+        library.AddScene(MetaScene.Name, stage =>
+        {
+            MetaScene.Build(stage, ZooPlan.For(options.Games, options.FreeBuild));
+            stage.WithClickSounds();
+        });
         if (options.Scene is { } scene && !library.HasScene(scene))
         {
             throw new UnknownSceneException(scene, library.SceneNames);

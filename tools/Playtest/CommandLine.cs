@@ -22,7 +22,8 @@ internal static class CommandLine
 
     public static RootCommand Root() => new("Plays Keeper's Day by pointer, with no window.")
     {
-        Seed, DataDirectory, Aspect, ScenesVerb(), PlayVerb(), FuzzVerb(), BenchVerb(), CutBenchVerb(), GalleryVerb(),
+        Seed, DataDirectory, Aspect, ScenesVerb(), PlayVerb(), CampaignVerb(), FuzzVerb(), BenchVerb(), CutBenchVerb(),
+        GalleryVerb(),
     };
 
     private static Command ScenesVerb()
@@ -38,6 +39,21 @@ internal static class CommandLine
         var pill = new Option<bool>("--pill") { Description = "Take the pill, where there is one." };
         var verb = new Command("play", "A bot wins each scene and presses next.") { Target, lose, pill, Shots };
         verb.SetAction(line => ForEachScene(line, setup => new Play(setup, line.GetValue(lose), line.GetValue(pill)).Run()));
+        return verb;
+    }
+
+    private static Command CampaignVerb()
+    {
+        var mode = new Option<string>("--mode") { Description = "meta, intro or free.", DefaultValueFactory = _ => Campaign.Meta }
+            .AcceptOnlyFromAmong([.. Campaign.Modes]);
+        var levels = new Option<int>("--levels") { Description = "Levels to play.", DefaultValueFactory = _ => 6 };
+        var verb = new Command("campaign", "Plays from a fresh install through whole levels and the zoo.") { mode, levels, Shots };
+        verb.SetAction(line =>
+        {
+            Setup setup = SetupFor(Shared.UserPart.SceneLoader.META_SCENE_NAME, line);
+            string chosen = line.GetValue(mode)!;
+            return Report.Try($"campaign {chosen}", () => new Campaign(setup, chosen, line.GetValue(levels)).Run()) ? 0 : 1;
+        });
         return verb;
     }
 

@@ -12,6 +12,13 @@ public static class Catalogue
         new FoodSlicing.FoodSlicingGame(),
         new MonkeyRunner.MonkeyRunnerGame(),
         new CrocodileFeeding.CrocodileFeedingGame(),
+        new AnimalSort.AnimalSortGame(),
+        new DrawLine.DrawLineGame(),
+        new ElephantDrinking.ElephantDrinkingGame(),
+        new MonkeyThief.MonkeyThiefGame(),
+        new CrocodileBalance.CrocodileBalanceGame(),
+        new AlpacaGrooming.AlpacaGroomingGame(),
+        new AnimalShower.AnimalShowerGame(),
     ];
 
     /// <summary>The game to which a level or a tuning scene belongs.</summary>

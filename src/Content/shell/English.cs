@@ -1,4 +1,5 @@
 using KeepersDay.Content.Games;
+using KeepersDay.Content.Zoo;
 using KeepersDay.Publisher;
 
 namespace KeepersDay.Content.Shell;
@@ -20,7 +21,7 @@ public static class English
     public static StringTable Table(IEnumerable<MiniGame> games)
     {
         var table = new StringTable();
-        foreach ((string key, string text) in ShellTexts.Concat(games.SelectMany(game => game.Texts)))
+        foreach ((string key, string text) in ShellTexts.Concat(ZooTexts.All).Concat(games.SelectMany(game => game.Texts)))
         {
             table.Add(key, text);
         }

@@ -1,6 +1,7 @@
 using KeepersDay.Content.Art;
 using KeepersDay.Content.Games;
 using KeepersDay.Content.Sound;
+using KeepersDay.Content.Zoo;
 using Meta;
 using Meta.UI;
 using Shared;
@@ -15,13 +16,15 @@ public static class GameConfiguration
     public static GameConfig Create(BootOptions options, MixerGroup effects)
     {
         List<Level> levels = LevelsInTurn(options.Games);
+        ZooPlan zoo = ZooPlan.For(options.Games, options.FreeBuild);
         return new GameConfig
         {
-            gameMode = GameMode.Sequence,
+            gameMode = GameMode.Meta,
             Levels = [.. levels.Select(level => level.SceneName)],
             TutorialLevels = [.. levels.Where(level => level.IsTutorial).Select(level => level.SceneName)],
             BonusLevels = [.. options.Games.Select(game => game.Levels[^1].SceneName)],
-            BuildingsContainer = new ZooBuildingsContainerConfig(),
+            SequenceIntro = [.. zoo.Intro],
+            BuildingsContainer = new ZooBuildingsContainerConfig { Buildings = [.. zoo.Buildings] },
             MiniGameContainer = new MiniGameContainerConfig { MiniGameGroups = [.. options.Games.Select(GroupOf)] },
             SoundGlobalConfig = new SoundGlobalConfig { DefaultMusic = Music.Levels, SfxAudioMixerGroup = effects },
             EnableDebugMenu = options.DebugMenu,

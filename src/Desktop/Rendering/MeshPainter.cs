@@ -84,6 +84,11 @@ internal sealed class MeshPainter : IDisposable
             textures[material.Texture].Bind();
         }
 
+        if (material.Mask is not null && !depthOnly)
+        {
+            BindMask(program, material);
+        }
+
         if (item.BoneCount > 0)
         {
             view.Bones.CopyTo(item.FirstBone, skeleton, 0, Math.Min(item.BoneCount, MostBones));
@@ -94,6 +99,18 @@ internal sealed class MeshPainter : IDisposable
         Mesh mesh = depthOnly ? item.ShadowMesh ?? item.Mesh : item.Mesh;
         Meshes[mesh].Draw(instances.Count);
         Count(instances.Count * mesh.IndexCount / 3, depthOnly);
+    }
+
+    private void BindMask(ShaderProgram program, Material material)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + Slots.Mask);
+        textures[material.Mask!].Bind();
+        gl.ActiveTexture(TextureUnit.Texture0 + Slots.Picture);
+        Color tint = material.MaskColor;
+        program.Set("maskColor", new Vector4(tint.R, tint.G, tint.B, tint.A));
+        var channel = new Vector4(0);
+        channel[(int)material.MaskChannel] = 1;
+        program.Set("maskChannel", channel);
     }
 
     private void Count(int triangles, bool depthOnly)

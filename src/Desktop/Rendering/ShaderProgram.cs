@@ -27,6 +27,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         BindBlock("Skeleton", Slots.SkeletonBlock);
         gl.Uniform1(Locate("picture"), Slots.Picture);
         gl.Uniform1(Locate("shadowMap"), Slots.ShadowMap);
+        gl.Uniform1(Locate("mask"), Slots.Mask);
     }
 
     public void Use()

@@ -10,6 +10,7 @@ internal static class Slots
     // Texture units.
     public const int Picture = 0;
     public const int ShadowMap = 1;
+    public const int Mask = 2;
 
     // Vertex attributes.
     public const uint Position = 0;

@@ -15,4 +15,5 @@ internal enum SurfaceFeatures
     Translucent = 128,
     Additive = 256,
     PixelShadows = 512,
+    Masked = 1024,
 }

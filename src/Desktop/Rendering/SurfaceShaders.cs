@@ -34,6 +34,7 @@ internal sealed class SurfaceShaders(GL gl) : IDisposable
     private static SurfaceFeatures LookOf(Material material) =>
         When(material.Shading == Shading.Water, SurfaceFeatures.Water)
         | When(material.Texture is not null, SurfaceFeatures.Textured)
+        | When(material.Mask is not null, SurfaceFeatures.Masked)
         | When(material.IsTwoSided && material.Shading == Shading.Lit, SurfaceFeatures.TwoSided)
         | When(material.Blending == Blending.Alpha, SurfaceFeatures.Translucent)
         | When(material.Blending == Blending.Additive, SurfaceFeatures.Additive);

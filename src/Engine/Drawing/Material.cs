@@ -24,5 +24,15 @@ public sealed class Material : Asset
     /// <summary>Drawn last and over everything, as emoji and hints are.</summary>
     public bool IsOnTop { get; set; }
 
+    /// <summary>
+    /// A picture with one texel for each vertex, in vertex order, row by row (as a <see cref="PaintMask"/> keeps
+    /// them). Where its <see cref="MaskChannel"/> is full, <see cref="MaskColor"/> covers the surface by its alpha.
+    /// </summary>
+    public Texture? Mask { get; set; }
+
+    public Color MaskColor { get; set; } = Color.Black;
+
+    public PaintChannel MaskChannel { get; set; }
+
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -88,6 +88,19 @@ public sealed class NavigationTests
         Assert.False(Navigation.TryFindNearest(new Vector3(30, 0, 0), out _, maxDistance: 10));
     }
 
+    [Fact]
+    public void APathGoesRoundAnObstacleToItsGoal()
+    {
+        using TestWorld test = Yard();
+        var corners = new List<Vector3>();
+
+        Navigation.FindPath(new Vector3(-7, 0, -9), new Vector3(-7, 0, -5), corners);
+
+        Assert.True(corners.Count > 1);
+        Assert.True(corners[^1].IsNear(new Vector3(-7, 0, -5)));
+        Assert.All(corners, corner => Assert.True(Vector2.Distance(corner.XZ, new Vector2(-7, -7)) >= 1));
+    }
+
     private static TestWorld Yard()
     {
         var test = new TestWorld();

@@ -128,6 +128,16 @@ internal static class Alpaca
             puff.Scaled(radius).Turned(Rotations.FromTo(Vector3.Up, outward)).Moved(at);
     }
 
+    /// <summary>One loose tuft of the fleece, 2 m across and white, for a game to scale and tint.</summary>
+    public static Surface Tuft(Detail detail = Detail.Normal)
+    {
+        // Closed underneath, unlike the fleece's puffs, since a loose tuft may land upside down.
+        int sides = Figure.Sides(12, detail);
+        return Shapes.Lathe(Outlines.Arc(Vector2.Zero, 1, -90, 90, (sides + 2) / 2), sides)
+            .Painted(point => Color.Lerp(Shaded(Color.White), Color.White, point.Y * 0.6f + 0.6f))
+            .Changed(vertex => vertex with { Normal = (vertex.Normal + Vector3.Up * 0.3f).Normalized });
+    }
+
     /// <summary>A ball of wool, open underneath. Its normals lean to its top, which makes it look soft.</summary>
     private static Surface Puff(Color wool, Detail detail)
     {

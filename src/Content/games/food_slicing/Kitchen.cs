@@ -15,7 +15,15 @@ internal sealed class Kitchen
 {
     private const float ThrowY = -1.3f;
     private const float ColumnSpacing = 1.35f;
-    private const float BowlColumnSpacing = 3.3f;
+    private const float BowlColumnSpacing = 3.4f;
+
+    /// <summary>
+    /// The width kept in view in the plane of the throws: the columns and the food's reach, and with a bowl also the
+    /// columns beside it. A square screen shows more, with its lens no narrower than the least.
+    /// </summary>
+    private const float View = 3.1f;
+    private const float BowlView = 4;
+    private const float LeastLens = 54;
 
     /// <summary>How much a throw leans toward the middle for each metre that it starts off it.</summary>
     private const float Lean = 0.05f;
@@ -30,13 +38,16 @@ internal sealed class Kitchen
     private const float HandScale = 0.4f;
     private const float FoodReach = 0.35f;
 
-    /// <summary>Slower than the Earth's, so that a throw hangs in the air for a good three seconds.</summary>
-    private static readonly Vector3 Floaty = new(0, -4.2f, 0);
+    /// <summary>
+    /// Slower than the Earth's, so that a throw hangs in the air for a good three seconds; with the throw's force
+    /// it tops out in the middle of the picture, before the animal's face.
+    /// </summary>
+    private static readonly Vector3 Floaty = new(0, -2.8f, 0);
 
-    private static readonly Vector3 Eye = new(0, 2.7f, -7.2f);
-    private static readonly Vector3 LookAt = new(0, 2.6f, 0);
+    private static readonly Vector3 Eye = new(0, 2.5f, -5.2f);
+    private static readonly Vector3 LookAt = new(0, 2, 0);
     private static readonly Vector3 KnifeHome = new(1.2f, 0.7f, 0);
-    private static readonly Vector3 TutorialHeight = new(0, 3.65f, 0);
+    private static readonly Vector3 TutorialHeight = new(0, 2.3f, 0);
 
     private static readonly Vector3 AnimalSpot = new(0, 0, 3.2f);
 
@@ -49,7 +60,7 @@ internal sealed class Kitchen
         this.stage = stage;
         this.course = course;
         course.Setting.Dress(stage, new Rect(-4, -1, 8, 7));
-        stage.AddMainCamera(Eye, LookAt, width: 4.6f, fieldOfView: 44);
+        stage.AddMainCamera(Eye, LookAt, width: course.HasBowl ? BowlView : View, fieldOfView: LeastLens);
         stage.AddChild("Gravity").Add(new GravityChanger { newGravity = Floaty });
 
         hud = new LevelHud(stage);
@@ -95,7 +106,7 @@ internal sealed class Kitchen
             StartDelay = new Vector2(0.6f, 0.6f),
             Delay = course.Delay,
             Orientation = FoodSlicerSpawner.SpawnInfo.OrientationType.SpawnerRotation,
-            ForceStrength = new Vector2(330, 340),
+            ForceStrength = new Vector2(225, 232),
             AngularVelocityStrength = new Vector2(-2.2f, 2.2f),
             SpawnSound = FoodSlicingSounds.Toss,
         };

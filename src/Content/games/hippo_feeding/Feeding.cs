@@ -12,6 +12,9 @@ namespace KeepersDay.Content.Games.HippoFeeding;
 /// piece that is chewed with it, squared.</param>
 internal sealed record Feeding(string Name, int Target)
 {
+    /// <summary>Seconds between the pieces of a handful: all three leave the one pair of hands almost together.</summary>
+    private const float HandfulBeat = 0.06f;
+
     /// <summary>Where along the spawn line the pieces of a handful appear.</summary>
     private static readonly Vector2 HandfulSpread = new(0.3f, 0.55f);
 
@@ -56,7 +59,7 @@ internal sealed record Feeding(string Name, int Target)
             GameObj = menu[dish],
             AppearingChance = percent,
             CountSpawn = isHandful ? 3 : 1,
-            DelaySpawn = 0.14f,
+            DelaySpawn = isHandful ? HandfulBeat : 0.14f,
             SpawnCoef = isHandful ? HandfulSpread : ObjectChance.OnGrid,
             FirstSpawn = dish.Kind == SpawnObjectTag.Edible,
         };

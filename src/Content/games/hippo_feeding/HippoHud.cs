@@ -7,6 +7,7 @@ namespace KeepersDay.Content.Games.HippoFeeding;
 internal static class HippoHud
 {
     private const float PopTime = 0.35f;
+    private const float HintWidth = 760;
 
     public static HippoComboUi AddCombo(UiRect ui)
     {
@@ -29,8 +30,11 @@ internal static class HippoHud
             return;
         }
 
-        Label text = ui.AddHint(hint == Hint.Drag ? "Drag to turn the hippo's head" : "Swipe towards a hippo to throw", 760)
-            .At(Align.Bottom, 0, 560).Named("Tutorial");
+        // A throw's hint stands above the hippos, clear of the food in the keeper's hands.
+        Label text = hint == Hint.Drag
+            ? ui.AddHint("Drag to turn the hippo's head", HintWidth).At(Align.Bottom, 0, 560)
+            : ui.AddHint("Swipe towards a hippo to throw", HintWidth).At(Align.Top, 0, -380);
+        text.Named("Tutorial");
         CanvasGroup fade = text.Owner.Add(new CanvasGroup());
         if (hint == Hint.Drag)
         {

@@ -30,6 +30,12 @@ internal static class Waterside
     /// <summary>The width that the camera of a steering level keeps in view at the hippo: its head and its reach.</summary>
     private const float SteeringView = 3.4f;
 
+    /// <summary>
+    /// The least lens of a throwing level, in degrees. The camera stands just behind the keeper's hands, so on a wide
+    /// screen it still takes in the hands below the hippos.
+    /// </summary>
+    private const float ThrowingLens = 54;
+
     /// <summary>How far in front of a hippo's feet, and how high, a lob should drop into its mouth.</summary>
     private const float MouthReach = 1.6f;
     private const float MouthHeight = 1.1f;
@@ -93,7 +99,7 @@ internal static class Waterside
     {
         if (level.IsThrowing)
         {
-            stage.AddMainCamera(new Vector3(0, 2.8f, -8.6f), new Vector3(0, 1, -1.4f), width: Breadth(level));
+            stage.AddMainCamera(new Vector3(0, 2.2f, -7f), new Vector3(0, 0.3f, -1.4f), width: Breadth(level), ThrowingLens);
         }
         else
         {
@@ -153,7 +159,7 @@ internal static class Waterside
 
     /// <summary>The width that the camera keeps in view: all the hippos, and a little water beside them.</summary>
     private static float Breadth(Feeding level) =>
-        2 * ThrowReach * MathF.Sin(Spread(level) * Maths.ToRadians) + 3;
+        2 * ThrowReach * MathF.Sin(Spread(level) * Maths.ToRadians) + 1.8f;
 
     private static List<HippoRig> AddHippos(SceneObject stage, Feeding level, Larder larder)
     {

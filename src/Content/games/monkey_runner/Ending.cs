@@ -95,8 +95,8 @@ internal sealed class Ending
         tower.Finish = gathering;
 
         Vector3 middle = gathering.Position + Vector3.Up * (GatheringBelow + 0.8f);
-        Vector3 eye = middle - track.Forward * 6.5f + Vector3.Up * 2.6f + track.Right * 1.2f;
-        podium.AddVirtualCamera("Podium view", Local(area, eye), Local(area, middle), width: 5.5f).Owner.Hidden()
+        Vector3 eye = middle - track.Forward * 4.8f + Vector3.Up * 2.3f + track.Right;
+        podium.AddVirtualCamera("Podium view", Local(area, eye), Local(area, middle), width: 4.4f).Owner.Hidden()
             .Require<VirtualCamera>().Priority = FinishViewPriority;
         podium.AddChild(Effects.ConfettiRain(1, width: 4)).Owner.LocalPosition = new Vector3(0, top + 4, GatheringAhead);
         return podium;
@@ -128,9 +128,9 @@ internal sealed class Ending
         }
 
         hill.monkeys = monkeys;
-        Vector3 look = area.ToWorld(centre + Vector3.Up * (top * 0.5f + 0.4f) + Vector3.Back * 1.5f);
-        Vector3 eye = look + track.Right * 6.5f - track.Forward * 4.5f + Vector3.Up * 3.2f;
-        heap.AddVirtualCamera("Heap view", Local(area, eye), Local(area, look), width: 6.5f).Owner.Hidden()
+        Vector3 look = area.ToWorld(centre + Vector3.Up * (top * 0.5f + 0.4f));
+        Vector3 eye = look + track.Right * 4.6f - track.Forward * 3.6f + Vector3.Up * 2.6f;
+        heap.AddVirtualCamera("Heap view", Local(area, eye), Local(area, look), width: 4.5f).Owner.Hidden()
             .Require<VirtualCamera>().Priority = FinishViewPriority;
         return heap;
     }

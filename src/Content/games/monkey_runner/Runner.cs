@@ -17,14 +17,17 @@ internal sealed class Runner
     private const float FacingThePlayer = 180;
     private const float BottomColliderZ = 0.25f;
     private const float ApeScale = 0.7f;
-    private const float FollowWidth = 4.2f;
+    private const float FollowWidth = 3.8f;
     private const float StartWidth = 2.6f;
     private const int StartViewPriority = 10;
     private const float DustBehind = 0.3f;
     private const float DustSize = 0.6f;
 
-    private static readonly Vector3 Focus = new(0.45f, 1, 3);
-    private static readonly Vector3 FollowFrom = new(1.3f, 3.4f, -7);
+    private static readonly Vector3 Focus = new(0.3f, 1.4f, 3.5f);
+    private static readonly Vector3 FollowFrom = new(1, 3.1f, -5.6f);
+    /// <summary>How far the follow view draws right, up and back for each monkey that the stack gains.</summary>
+    private static readonly Vector3 Grow = new(0.3f, 0.5f, 0.8f);
+
     private static readonly Vector3 StartView = new(0.9f, 0.9f, -3.6f);
     private static readonly Vector3 EmojiLift = new(0.05f, 0.3f, 0);
 
@@ -103,7 +106,14 @@ internal sealed class Runner
     {
         SceneObject rig = Owner.AddChild("Camera rig");
         SceneObject focus = Owner.AddChild("Focus", Focus);
-        var camera = new AdaptiveCamera { monkeyTower = Tower, StartCamPos = FollowFrom };
+        var camera = new AdaptiveCamera
+        {
+            monkeyTower = Tower,
+            StartCamPos = FollowFrom,
+            xChangeForStep = Grow.X,
+            yChangeForStep = Grow.Y,
+            zChangeForStep = Grow.Z,
+        };
         VirtualCamera follow = rig.AddVirtualCamera("Follow view", camera.StartCamPos, Focus, FollowWidth);
         follow.LookAt = focus;
         Vector3 middle = Vector3.Up * (stackTop / 2);

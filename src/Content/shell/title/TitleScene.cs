@@ -1,4 +1,5 @@
 using KeepersDay.Content.Art;
+using KeepersDay.Content.Zoo;
 using Meta;
 using Shared.UserPart;
 
@@ -18,7 +19,7 @@ public static class TitleScene
 
         SceneObject zooModel = stage.AddChild("Zoo model");
         zooModel.ActiveSelf = false;
-        zooModel.Add(new UserMeta { zooMetaConfig = new ZooMetaConfig { SimpleMeta = !options.FreeBuild } });
+        zooModel.Add(new UserMeta { zooMetaConfig = ZooPlan.For(options.Games, options.FreeBuild).Config });
 
         GameStarter starter = options.Scene is { } scene ? new NamedSceneStarter(scene) : new GameStarter();
         starter.metaObject = zooModel;

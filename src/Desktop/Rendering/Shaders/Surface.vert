@@ -10,6 +10,14 @@ layout(location = 10) in vec4 tint;
 // The texture's offset, the gloss and the sway.
 uniform vec4 finish;
 
+#ifdef MASKED
+// One texel for each vertex, row by row; the channel picked by a one-hot vector lays the mask's colour on.
+uniform sampler2D mask;
+uniform vec4 maskColor;
+uniform vec4 maskChannel;
+const int MaskWidth = 256;
+#endif
+
 #ifdef SKINNED
 layout(std140) uniform Skeleton
 {
@@ -69,6 +77,11 @@ void main()
 #ifndef DEPTH_ONLY
     shade = color * tint;
     texel = uv + finish.xy;
+#endif
+
+#ifdef MASKED
+    float masked = dot(texelFetch(mask, ivec2(gl_VertexID % MaskWidth, gl_VertexID / MaskWidth), 0), maskChannel);
+    shade.rgb = mix(shade.rgb, maskColor.rgb, masked * maskColor.a);
 #endif
 
 #ifdef LIT

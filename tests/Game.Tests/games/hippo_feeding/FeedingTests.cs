@@ -44,6 +44,23 @@ public sealed class FeedingTests
     });
 
     [Fact]
+    public void AHandfulGoesUpFromOnePairOfHandsAndTheNextFoodBringsItsOwn() => TinyGame.Test(game =>
+    {
+        var level = new TinyHippo(game);
+        for (int piece = 0; piece < 3; piece++)
+        {
+            Take(level.Apple, Vector3.Right * 0.3f * piece);
+            game.Run(0.05f);
+        }
+
+        Assert.Single(InPlay("Hand"));
+
+        game.Run(0.5f);
+        Take(level.Melon);
+        Assert.Equal(2, InPlay("Hand").Length);
+    });
+
+    [Fact]
     public void APieceThatLeavesTheStackAfterTheResetDoesNotSpoilTheNextFood() => TinyGame.Test(game =>
     {
         var level = new TinyHippo(game);

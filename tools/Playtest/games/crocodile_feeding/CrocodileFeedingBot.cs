@@ -30,7 +30,7 @@ public sealed class CrocodileFeedingBot : Bot
         Scene.Find<CrocodileTutorial>()?.tutorReleaseHint.ActiveSelf == true
         || Scene.Find<CrocodileTutorialInWaterScene>()?.tutorReleaseHint.ActiveSelf == true;
 
-    private static Hand Feeder =>
+    private static FeedingHand Feeder =>
         Scene.Find<BodyController>() is not null ? new HoldHand()
         : Scene.Find<BodyControllerDF>() is not null ? new WishHand()
         : new JettyHand();
@@ -43,7 +43,7 @@ public sealed class CrocodileFeedingBot : Bot
             return;
         }
 
-        Hand hand = Feeder;
+        FeedingHand hand = Feeder;
         while (!Score.isFinished)
         {
             hand.Prepare(Player, Patience);
@@ -67,7 +67,7 @@ public sealed class CrocodileFeedingBot : Bot
             return;
         }
 
-        Hand hand = Feeder;
+        FeedingHand hand = Feeder;
         int losses = Shell.Losses;
         while (Shell.Losses == losses)
         {
@@ -87,7 +87,7 @@ public sealed class CrocodileFeedingBot : Bot
         }
     }
 
-    private void FeedOnce(Hand hand)
+    private void FeedOnce(FeedingHand hand)
     {
         int fed = Score.currentScore;
         Player.Press(Anywhere);

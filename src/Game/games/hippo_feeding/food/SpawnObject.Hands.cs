@@ -15,8 +15,17 @@ public sealed partial class SpawnObject
     private readonly List<HandObject> currentHandObjects = [];
     private HippoInputController? thrower;
 
+    /// <summary>
+    /// The keeper has one pair of hands: the pieces of a handful, which come while the first is still held, go up
+    /// from the same hands and bring none of their own.
+    /// </summary>
     private void TakeHands()
     {
+        if (Scene.FindAll<SpawnObject>().Exists(other => other != this && other.Name == Name && other.currentHandObjects.Count > 0))
+        {
+            return;
+        }
+
         foreach (HandObject grip in Hand)
         {
             Vector3 place = Owner.Position + grip.Pos;

@@ -3,7 +3,7 @@ using CrocodileFeeding;
 namespace KeepersDay.Playtest;
 
 /// <summary>What the bot watches in one of the hand-feeding games.</summary>
-internal abstract class Hand
+internal abstract class FeedingHand
 {
     /// <summary>The keeper stands at the bank with food, and the jaws are open for it.</summary>
     public abstract bool IsReady { get; }
@@ -26,7 +26,7 @@ internal abstract class Hand
 }
 
 /// <summary>The keeper who brings meat by himself.</summary>
-internal sealed class HoldHand : Hand
+internal sealed class HoldHand : FeedingHand
 {
     private static BodyController Keeper => BodyController.Instance!;
 
@@ -47,7 +47,7 @@ internal sealed class HoldHand : Hand
 }
 
 /// <summary>The keeper who brings the food that is picked on the bar, where the crocodile's wish is in its bubble.</summary>
-internal sealed class WishHand : Hand
+internal sealed class WishHand : FeedingHand
 {
     private const float BarSlide = 0.4f;
 
@@ -97,7 +97,7 @@ internal sealed class WishHand : Hand
 }
 
 /// <summary>The keeper on the jetty, for whom the crocodile leaps out of the water.</summary>
-internal sealed class JettyHand : Hand
+internal sealed class JettyHand : FeedingHand
 {
     private static BodyControllerWaterScene Keeper => BodyControllerWaterScene.Instance!;
 

@@ -1,0 +1,27 @@
+namespace KeepersDay.Content.Games.AlpacaGrooming;
+
+/// <summary>One alpaca level: which of the four stages it has, in their fixed order, and the coat.</summary>
+/// <param name="Name">Also the name of its scene.</param>
+internal sealed record Grooming(string Name)
+{
+    public bool Trash { get; init; }
+
+    public bool Wash { get; init; }
+
+    public bool Shave { get; init; }
+
+    public bool Floor { get; init; }
+
+    public Coat Coat { get; init; } = Coat.Cream;
+
+    /// <summary>How many things are caught in the wool.</summary>
+    public int TrashCount { get; init; } = 5;
+
+    /// <summary>How many muddy patches the alpaca brings in, least and most.</summary>
+    public (int Least, int Most) MudPatches { get; init; } = (3, 4);
+
+    /// <summary>The pill hides the dirt that is still to be washed, so a washing level does without it.</summary>
+    public bool OffersPill => !Wash;
+
+    public int Stages => new[] { Trash, Wash, Shave, Floor }.Count(on => on);
+}

@@ -1,0 +1,28 @@
+namespace KeepersDay.Content.Games.AlpacaGrooming;
+
+/// <summary>The alpaca levels, easiest first.</summary>
+internal static class Groomings
+{
+    /// <summary>Only the clippers: the coat comes off in clumps.</summary>
+    public static Grooming FirstCut => new("AlpacaFirstCut") { Shave = true, Coat = Coat.Caramel };
+
+    /// <summary>Twigs and burrs to pick out, then mud to sponge off.</summary>
+    public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 4 };
+
+    /// <summary>Shaving, and then the floor to vacuum.</summary>
+    public static Grooming TidyUp => new("AlpacaTidyUp") { Shave = true, Floor = true };
+
+    /// <summary>The whole visit: trash, mud, clippers and vacuum.</summary>
+    public static Grooming FullService => new("AlpacaFullService")
+    {
+        Trash = true,
+        Wash = true,
+        Shave = true,
+        Floor = true,
+        TrashCount = 4,
+        MudPatches = (2, 3),
+    };
+
+    /// <summary>A patchwork outer coat over a second layer, which opens only where the first is gone.</summary>
+    public static Grooming Patchwork => new("AlpacaPatchwork") { Shave = true, Floor = true, Coat = Coat.Rainbow };
+}

@@ -1,0 +1,60 @@
+using Elephant_Shower;
+
+namespace KeepersDay.Content.Games.AnimalShower;
+
+/// <summary>One shower level: the yard, its places, its props, and how the player aims and sees.</summary>
+internal sealed record Yard
+{
+    /// <summary>The walkable ground, in metres about the yard's middle.</summary>
+    public Rect Ground { get; init; } = new(-5, -2, 10, 7);
+
+    public Aiming Aim { get; init; } = Aiming.Finger;
+
+    public CameraRig Camera { get; init; } = CameraRig.Fixed;
+
+    /// <summary>Where the keeper stands with the hose, on the near side.</summary>
+    public Vector3 Nozzle { get; init; } = new(0.9f, 1.2f, -3.6f);
+
+    public Place[] Open { get; init; } = [];
+
+    public Place[] Hidden { get; init; } = [];
+
+    public Place[] Mood { get; init; } = [];
+
+    public Place[] Finish { get; init; } = [];
+
+    public PropPlace[] Props { get; init; } = [];
+
+    /// <summary>The bird's perches; none, and there is no bird.</summary>
+    public Vector3[] Perches { get; init; } = [];
+
+    /// <summary>A marker: where the animal goes, and which way it then faces, as a yaw in degrees.</summary>
+    internal readonly record struct Place(float X, float Z, float Yaw = 180, params EsAnimalController.ActionDirection[] Actions);
+
+    internal readonly record struct PropPlace(PropKind Kind, float X, float Z, float Yaw = 0);
+
+    internal enum Aiming
+    {
+        Finger,
+        Drag,
+    }
+
+    internal enum CameraRig
+    {
+        Fixed,
+        Turning,
+        Stick,
+    }
+
+    internal enum PropKind
+    {
+        /// <summary>A bell on a post that rings and swings while hit.</summary>
+        Bell,
+
+        /// <summary>A bucket on a stump that falls off after a few hits.</summary>
+        LooseBucket,
+
+        /// <summary>A ball that the water rolls away.</summary>
+        Ball,
+    }
+}

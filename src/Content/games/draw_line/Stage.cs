@@ -1,0 +1,13 @@
+using KeepersDay.Content.Art;
+
+namespace KeepersDay.Content.Games.DrawLine;
+
+/// <summary>
+/// One stage: where the keeper starts, who waits for the meat, what lies between, a safe way across that a tutorial
+/// shows and a tester's bot can follow, and a way that ends in a fall. Points are (x, z) on the stage.
+/// </summary>
+internal sealed record Stage(Vector2 Start, Vector2 Goal, Quadruped Diner, Vector2[] SafeWay, Vector2[] Blunder, params Hazard[] Hazards)
+{
+    /// <summary>Stages stand side by side, this far apart.</summary>
+    public const float Spacing = 30;
+}

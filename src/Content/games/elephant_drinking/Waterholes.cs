@@ -1,0 +1,30 @@
+namespace KeepersDay.Content.Games.ElephantDrinking;
+
+/// <summary>The levels, easiest first.</summary>
+internal static class Waterholes
+{
+    private const float Full = 0.9f;
+
+    /// <summary>One elephant that drinks three times: fill, carry, and again.</summary>
+    public static Waterhole ThreeDrinks => new(nameof(ThreeDrinks), [new(new(0.9f, 2.6f), Full, Full, Full)]) { Teaches = true };
+
+    /// <summary>Three elephants in a row, each with one drink, and the last one far from the water.</summary>
+    public static Waterhole ThreeElephants => new(nameof(ThreeElephants),
+    [
+        new(new(-2.1f, 2.2f), Full),
+        new(new(0, 3.4f), Full),
+        new(new(2.1f, 2.2f), Full),
+    ])
+    {
+        Tap = new(-1.3f, -2.4f),
+        BucketStart = new(0.9f, -3),
+    };
+
+    /// <summary>A ridge of boulders between the water and two elephants: the way round is long, and a hurried bucket slops.</summary>
+    public static Waterhole RoundTheRocks => new(nameof(RoundTheRocks), [new(new(-1.5f, 3.1f), Full), new(new(1.8f, 3.3f), Full, Full)])
+    {
+        Tap = new(1.8f, -2.7f),
+        BucketStart = new(-0.8f, -3.2f),
+        Ridges = [new(-0.6f, -1.1f, 4.4f, 1)],
+    };
+}

@@ -1,0 +1,89 @@
+using KeepersDay.Content.Art;
+using StealerMonkey;
+
+namespace KeepersDay.Content.Games.MonkeyThief;
+
+/// <summary>
+/// The lion lying by the meat. Each of its five idles watches the meat, looks away for a while and turns back; a
+/// cross face over its head says that it watches, a sleepy one that it does not. It faces -x, towards the meat.
+/// </summary>
+internal static class ThiefLion
+{
+    public const string LookEvent = "AnimationEventLookAtMeat";
+    public const string AwayEvent = "AnimationEventTurnAway";
+    public const string Wake = "Wake";
+    public const string Roar = "Roar";
+
+    private const float Turn = 0.35f;
+    private const string WatchingFace = "Watching";
+    private const string DozingFace = "Dozing";
+
+    /// <summary>Seconds watching and seconds looking away, in each idle.</summary>
+    private static readonly (float Watch, float Away)[] Idles = [(1.2f, 2.4f), (0.8f, 3.2f), (1.6f, 2), (1, 1.6f), (2, 2.8f)];
+
+    public static SceneObject Create()
+    {
+        Creature lion = Cast.Lion.Create(Detail.Hero);
+        Animator animator = lion.Owner.Add(new Animator { Graph = Graph() });
+        SmLionController rules = lion.Owner.Add(new SmLionController { animator = animator, idleAnimationsCount = Idles.Length });
+        animator.On(LookEvent, rules.AnimationEventLookAtMeat);
+        animator.On(AwayEvent, rules.AnimationEventTurnAway);
+
+        Vector3 head = lion[Mount.Head].Position - lion.Owner.Position + Vector3.Up * 0.4f;
+        SceneObject watching = lion.Owner.AddChild(WatchingFace);
+        watching.AddEmojiAbove(Emote.Angry, head, width: 0.8f);
+        SceneObject dozing = lion.Owner.AddChild(DozingFace);
+        dozing.AddEmojiAbove(Emote.Asleep, head, width: 0.8f);
+        watching.ActiveSelf = false;
+        return lion.Owner;
+    }
+
+    private static AnimatorGraph Graph()
+    {
+        var graph = new AnimatorGraph().Ints(SmLionController.ANIMATOR_PARAM_IDLE_VAR).Triggers(Roar);
+        Quadruped lion = Cast.Lion;
+
+        // It wakes looking away, and turns to the meat before its first idle.
+        AnimatorState wake = graph.State(Wake, lion.Once(Wake, 1.6f)
+            .At(0, Away(lion)).At(1.6f - Turn, Away(lion)).Event(LookEvent).At(1.6f, Watching(lion)).ToClip()
+            .Active(WatchingFace, (0, false), (1.6f - Turn, true)).Active(DozingFace, (0, true), (1.6f - Turn, false)));
+        AnimatorState[] idles = [.. Idles.Select((idle, i) => graph.State($"Idle{i}", IdleClip(lion, i, idle.Watch, idle.Away)))];
+        foreach (AnimatorState from in idles.Prepend(wake))
+        {
+            foreach ((int k, AnimatorState to) in idles.Index())
+            {
+                from.To(to).When(SmLionController.ANIMATOR_PARAM_IDLE_VAR, k).AtEnd().Fade(0.1f);
+            }
+        }
+
+        // A roar is the lion catching the thief: it is cross, and not asleep.
+        AnimationClip roaring = lion.Clip(Act.Roar).Copy(Roar).Active(WatchingFace, (0, true)).Active(DozingFace, (0, false));
+        AnimatorState roar = graph.State(Roar, roaring);
+        graph.AnyTo(roar).When(Roar).Fade(0.15f);
+        roar.To(wake).AtEnd();
+        return graph;
+    }
+
+    /// <summary>Watching at the start, turning away, away, and turning back at the end.</summary>
+    private static AnimationClip IdleClip(Quadruped lion, int variant, float watch, float away)
+    {
+        float back = watch + Turn + away;
+        Pose elsewhere = Away(lion, 1 + variant % 3 * 0.25f);
+        return lion.Once($"Idle{variant}", back + Turn)
+            .At(0, Watching(lion)).At(watch, Watching(lion))
+            .At(watch + Turn, elsewhere).Event(AwayEvent)
+            .At(back, elsewhere).Event(LookEvent)
+            .At(back + Turn, Watching(lion))
+            .ToClip()
+            .Active(WatchingFace, (0, true), (watch + Turn, false), (back, true))
+            .Active(DozingFace, (0, false), (watch + Turn, true), (back, false));
+    }
+
+    /// <summary>Lying, head low and straight ahead at the meat, and cross.</summary>
+    private static Pose Watching(Quadruped lion) =>
+        (lion.Lying + lion.Bow(0.45f)).Turn(Bone.Neck, y: -8).Turn(Bone.Head, y: -6).Feel(Mood.Angry, 0.8f);
+
+    /// <summary>Lying with the head up and turned to the camera, away from the meat, eyes half shut.</summary>
+    private static Pose Away(Quadruped lion, float share = 1) =>
+        (lion.Lying + lion.Bow(-0.4f)).Turn(Bone.Neck, y: -40 * share).Turn(Bone.Head, y: -35 * share, z: 10).Feel(Mood.Asleep, 0.6f);
+}

@@ -1,0 +1,44 @@
+using System.Globalization;
+
+namespace CrocodileBalance;
+
+/// <summary>The seconds since the first touch, stopped at the catch or the fall.</summary>
+public sealed class BalanceTimer : Component
+{
+    public Label? timerLabel;
+    public BalanceInputController? inputController;
+    public float timeFromStart;
+    public bool isCount;
+
+    public void StartMove()
+    {
+        timeFromStart = 0;
+        isCount = true;
+    }
+
+    public void StopCount() => isCount = false;
+
+    protected override void OnFirstFrame()
+    {
+        inputController = Scene.Find<BalanceInputController>();
+        inputController?.Start += StartMove;
+        BalanceEvents.CatchMonkey += StopCount;
+        BalanceEvents.ManFall += StopCount;
+    }
+
+    protected override void OnDestroyed()
+    {
+        inputController?.Start -= StartMove;
+        BalanceEvents.CatchMonkey -= StopCount;
+        BalanceEvents.ManFall -= StopCount;
+    }
+
+    protected override void OnFrame()
+    {
+        if (isCount)
+        {
+            timeFromStart += Clock.Delta;
+            timerLabel?.Text = timeFromStart.ToString(CultureInfo.CurrentCulture);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace DrawLineAnimals;
+
+/// <summary>A scene animal's round.</summary>
+public sealed class PointMove
+{
+    public List<PointPos> MovePoint = [];
+}

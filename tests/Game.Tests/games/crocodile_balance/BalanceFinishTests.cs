@@ -1,0 +1,38 @@
+using CrocodileBalance;
+
+namespace KeepersDay.Game.Tests;
+
+public sealed class BalanceFinishTests
+{
+    [Fact]
+    public void TheFinishPanelShowsADelayAfterTheCatchAndTheTimerStopsAtIt() => TinyGame.Test(game =>
+    {
+        SceneObject panel = Scene.Add(new SceneObject("Panel"));
+        panel.ActiveSelf = false;
+        SceneObject rules = Scene.Add(new SceneObject("Rules"));
+        BalanceInputController input = rules.Add(new BalanceInputController());
+        rules.Add(new BalanceFinishUI { finishPanel = panel });
+        BalanceTimer timer = rules.Add(new BalanceTimer());
+        game.World.Step();
+
+        input.OnPointerDown(default);
+        Run(game, 2);
+        BalanceEvents.RaiseCatchMonkey();
+        float stopped = timer.timeFromStart;
+        Run(game, 1.4f);
+        Assert.False(panel.ActiveSelf);
+        Run(game, 0.2f);
+
+        Assert.True(panel.ActiveSelf);
+        Assert.Equal(stopped, timer.timeFromStart);
+        Assert.InRange(stopped, 1.95f, 2.05f);
+    });
+
+    private static void Run(TinyGame game, float seconds)
+    {
+        for (int frame = 0; frame < seconds / Clock.FrameLength; frame++)
+        {
+            game.World.Step();
+        }
+    }
+}

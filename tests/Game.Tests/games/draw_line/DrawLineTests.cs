@@ -1,0 +1,107 @@
+using DrawLineAnimals;
+using HippoFeeding;
+using KeepersDay.Content.Games;
+using KeepersDay.Content.Games.DrawLine;
+using KeepersDay.Playtest;
+using Shared.SoundPart;
+
+namespace KeepersDay.Game.Tests;
+
+public sealed class DrawLineTests
+{
+    private static DrawLineAnimals.DrawLine Drawing => DrawLineAnimals.DrawLine.Instance!;
+
+    private static SceneObject Keeper => Drawing.Keeper!.Owner;
+
+    [Fact]
+    public void ALineDrawnFromTheKeeperIsWalkedAndAPressFarFromHimDrawsNothing() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("DrawLineRakes");
+        Vector3 home = Keeper.Position;
+
+        run.Player.Drag(Player.Sees(home + new Vector3(3, 0, 2)), Player.Sees(home + new Vector3(3, 0, 4)));
+        Assert.True(Drawing.IsDrawing);
+
+        run.Player.Press(Player.Sees(home));
+        run.Player.MoveTo(Player.Sees(home + new Vector3(1.5f, 0, 1.5f)), 0.4f);
+        Assert.True(Drawing.FingerPositions.Count > 4);
+        run.Player.Release();
+        run.Player.Wait(1.2f);
+
+        Assert.True(Vector3.Distance(Keeper.Position, home + new Vector3(1.5f, 0, 1.5f)) < 0.4f, $"he stands at {Keeper.Position}");
+        Assert.True(Drawing.IsDrawing);
+    });
+
+    [Fact]
+    public void AStrokeDroppedByAResetTakesItsDrawingSoundWithIt() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("DrawLineRakes");
+        SoundEventReceiver receiver = Drawing.soundEventReceiver!;
+
+        run.Player.Press(Player.Sees(Keeper.Position));
+        run.Player.MoveTo(Player.Sees(Keeper.Position + new Vector3(0.8f, 0, 0.8f)), 0.2f);
+        Assert.True(receiver.IsPlay(Drawing.soundDrawLine));
+
+        Drawing.ResetAds();
+        run.Player.WaitFrame();
+
+        Assert.False(receiver.IsPlay(Drawing.soundDrawLine));
+        run.Player.Release();
+    });
+
+    [Fact]
+    public void AHazardKnocksTheKeeperOverAndHeStartsAgainWithFreshMeat() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("DrawLineRakes");
+        ManAnimationController first = Drawing.Keeper!;
+        run.Shell.BotForLevel().Lose();
+        run.Player.Wait(3.5f);
+
+        Assert.Equal(1, run.Shell.Losses);
+        Assert.False(first.IsAlive());
+        Assert.False(Drawing.Keeper!.IsStopped);
+        Assert.True(Drawing.IsDrawing);
+        Assert.Equal(9, Drawing.Keeper.Owner.GetAllInChildren<MeatCollisionWater>()[0].Owner.ChildCount);
+    });
+
+    [Fact]
+    public void APreviewKeepersFallFailsNothing() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("DrawLineRakes");
+        MiniGame game = Catalogue.Games.First(each => each.Folder == "draw_line");
+        SceneObject preview = Scene.Spawn(game.CreatePreview(), new Vector3(0, 20, 0), Quaternion.Identity);
+        run.Player.Wait(0.5f);
+        ManAnimationController walker = preview.GetInChildren<ManAnimationController>()!;
+
+        walker.OnTriggerEnter(Scene.FindNamed("Rake")!.Require<Collider>());
+        run.Player.Wait(4);
+
+        Assert.Equal(0, run.Shell.Losses);
+        Assert.True(walker.IsStopped);
+        Assert.True(Drawing.IsDrawing);
+    });
+
+    [Fact]
+    public void AFailEffectBringsBackOnlyARoundEffectThatItHid() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("DrawLineProwlers");
+        AnimationControllerDrawLine lion = Scene.Objects().First(each => each.Tag == AnimationControllerDrawLine.LionTag && each.Get<AnimationControllerDrawLine>() is not null).Require<AnimationControllerDrawLine>();
+        SceneObject template = Scene.Objects(includeInactive: true).First(each => each.Get<PoolName>()?.Name == "Puff");
+        SceneObject effect = ObjectPool.Instance!.SpawnFromPool("Puff", template, lion.Owner.Position, Quaternion.Identity)!;
+        lion.SetParticle = effect;
+        run.Player.WaitUntil(() => !effect.ActiveSelf, what: "the effect to go back to the pool");
+
+        FailUI.IsFail!(true);
+        run.Player.Wait(2.5f);
+
+        Assert.False(effect.ActiveSelf);
+    });
+
+    private static Playthrough Start(string scene)
+    {
+        var run = new Playthrough(Setup.For(scene));
+        run.Shell.WaitForScene();
+        run.Player.WaitUntil(() => DrawLineAnimals.DrawLine.Instance?.Keeper is not null && !Scene.Find<CameraOperator>()!.IsBlending);
+        return run;
+    }
+}

@@ -1,0 +1,124 @@
+using ElephantDrink.Scripts;
+
+namespace KeepersDay.Game.Tests;
+
+public sealed class DrinkingTests
+{
+    [Fact]
+    public void TheBucketSaysItIsFullOnceForEachFilling() => TinyGame.Test(game =>
+    {
+        var hole = new TinyWaterhole(game);
+        hole.Fill(95);
+        Assert.Equal(0, hole.FullEvents);
+        hole.Fill(1);
+        Assert.Equal(1, hole.FullEvents);
+        hole.Fill(10);
+        Assert.Equal((1, 1f), (hole.FullEvents, hole.Water.Factor));
+        Assert.Equal(hole.Water.endPosition, hole.Water.Owner.LocalPosition);
+
+        hole.Water.ToEmpty(1);
+        game.Run(0.5f);
+        hole.Fill(96);
+        Assert.Equal(2, hole.FullEvents);
+    });
+
+    [Fact]
+    public void ToEmptyTakesItsTimeForAFullBucket() => TinyGame.Test(game =>
+    {
+        var hole = new TinyWaterhole(game);
+        hole.Water.Factor = 0.5f;
+        hole.Water.ToEmpty(2);
+        game.Run(0.9f);
+        Assert.True(hole.Water.Factor > 0);
+        game.Run(0.2f);
+        Assert.Equal(0, hole.Water.Factor);
+
+        hole.Water.Factor = 1;
+        hole.Water.ToEmpty(0);
+        game.Run(0.5f);
+        Assert.Equal(0.5f, hole.Water.Factor, 0.05f);
+    });
+
+    [Theory]
+    [InlineData(0.85f, 0.5f, 0.85f)]
+    [InlineData(1f, 0, 1f)]
+    [InlineData(1f, 0.05f, 1 - 0.05f * Clock.FrameLength * 10)]
+    public void AFullBucketSpillsByHowFarItMovesInAFrame(float level, float step, float after) => TinyGame.Test(game =>
+    {
+        var hole = new TinyWaterhole(game);
+        hole.Water.Factor = level;
+        game.World.Step();
+        hole.Bucket.Owner.Position += Vector3.Right * step;
+        game.World.Step();
+        Assert.Equal(after, hole.Water.Factor, 0.001f);
+        Assert.Equal(level > 0.85f, hole.Spill.IsPlaying);
+    });
+
+    [Fact]
+    public void AFastCarryNeverSpillsBelowItsFloor() => TinyGame.Test(game =>
+    {
+        var hole = new TinyWaterhole(game);
+        hole.Water.Factor = 1;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            hole.Bucket.Owner.Position = new Vector3(frame % 2, 0, 0);
+            game.World.Step();
+        }
+
+        Assert.Equal(0.85f, hole.Water.Factor, 0.0001f);
+    });
+
+    [Fact]
+    public void TooLittleWaterSadensTheAnimalUntilTheBucketLeaves() => TinyGame.Test(game =>
+    {
+        var hole = new TinyWaterhole(game);
+        hole.Water.Factor = 0.89f;
+        CarryTo(game, hole, TinyWaterhole.ZoneX);
+        Assert.Equal((true, 0), (hole.Animal.GetBool("Sad-loop"), hole.Drinks));
+
+        CarryTo(game, hole, 0);
+        Assert.False(hole.Animal.GetBool("Sad-loop"));
+
+        hole.Water.Factor = 0.9f;
+        CarryTo(game, hole, TinyWaterhole.ZoneX - 0.4f);
+        Assert.Equal(1, hole.Drinks);
+        Assert.False(hole.Input.Owner.ActiveSelf);
+        game.Run(1);
+        Assert.Equal(new Vector3(TinyWaterhole.ZoneX, 0, 0), hole.Bucket.Owner.Position);
+        Assert.Equal((0f, 1, true), (hole.Water.Factor, hole.Zone.currentStageIndex, hole.Input.Owner.ActiveSelf));
+    });
+
+    [Fact]
+    public void TheLastStageOfTheLastZoneShowsTheFinish() => TinyGame.Test(game =>
+    {
+        var hole = new TinyWaterhole(game);
+        var bar = Place(new EdProgressBarController());
+        game.World.Step();
+        foreach (int stage in new[] { 0, 1 })
+        {
+            Assert.False(hole.Finish.finishPanel!.ActiveSelf);
+            hole.Water.Factor = 1;
+            CarryTo(game, hole, TinyWaterhole.ZoneX);
+            game.Run(TinyWaterhole.DrinkSeconds);
+            CarryTo(game, hole, 0);
+        }
+
+        Assert.True(hole.Finish.finishPanel!.ActiveSelf);
+        Assert.True(hole.Zone.AllStagesComplete);
+        Assert.Equal(1, bar.Shown);
+        Assert.Equal(2, hole.Zone.DrinkWaterCounter);
+
+        CarryTo(game, hole, TinyWaterhole.ZoneX);
+        Assert.Equal(2, hole.Drinks);
+    });
+
+    /// <summary>Puts the bucket down at a place along x, and lets the physics see it there.</summary>
+    private static void CarryTo(TinyGame game, TinyWaterhole hole, float x)
+    {
+        hole.Bucket.Owner.Position = new Vector3(x, 0, 0);
+        game.Run(0.1f);
+    }
+
+    private static T Place<T>(T component)
+        where T : Component => Scene.Add(new SceneObject(typeof(T).Name).Add(component));
+}

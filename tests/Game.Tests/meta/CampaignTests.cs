@@ -1,0 +1,46 @@
+using System.Text.Json;
+using KeepersDay.Playtest;
+
+namespace KeepersDay.Game.Tests;
+
+/// <summary>Short campaigns from a fresh install, by pointer, in each way of playing the zoo.</summary>
+public sealed class CampaignTests
+{
+    [Theory]
+    [InlineData(Campaign.Meta, 3, new[] { "claimed", "chose a target", "took the bonus level", "collected visitors' coins", "sped up", "took the VIP's money" })]
+    [InlineData(Campaign.Intro, 3, new[] { "claimed", "took the bonus level", "collected visitors' coins" })]
+    [InlineData(Campaign.Free, 5, new[] { "built", "upgraded", "collected visitors' coins", "followed a visitor's wish" })]
+    public void GoesThroughTheZoo(string mode, int levels, string[] deeds)
+    {
+        string done = new Campaign(new Setup(), mode, levels).Run();
+
+        Assert.All(deeds, deed => Assert.Contains(deed, done));
+    }
+
+    [Fact]
+    public void MoneyAddsUpAcrossARestart()
+    {
+        DirectoryInfo data = Directory.CreateTempSubdirectory("zoo-restart-");
+        try
+        {
+            var setup = new Setup { DataDirectory = data.FullName };
+            new Campaign(setup, Campaign.Meta, 2).Run();
+            int stored = Stored(data, "PP_UserCurrency", "Currencies") + Stored(data, "PP_UserCurrencyBank", "Currency");
+
+            string again = new Campaign(setup with { Seed = 5 }, Campaign.Meta, 1).Run();
+
+            Assert.StartsWith($"began with {stored}:", again);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static int Stored(DirectoryInfo data, string key, string field)
+    {
+        using JsonDocument settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(data.FullName, "settings.json")));
+        JsonElement record = JsonDocument.Parse(settings.RootElement.GetProperty(key).GetString()!).RootElement.GetProperty(field);
+        return (record.ValueKind == JsonValueKind.Array ? record[0] : record).GetProperty("Value").GetInt32();
+    }
+}

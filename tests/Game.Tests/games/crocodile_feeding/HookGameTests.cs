@@ -94,21 +94,30 @@ public sealed class HookGameTests
 
         List<CHSUniversalCrocodile> sleepers = Scene.FindAll<CHSUniversalCrocodile>();
         CHSUniversalCrocodile target = sleepers[0];
-        run.Player.Press(middle);
-        run.Player.KeepOn(
-            () =>
-            {
-                Vector3 way = target.Owner.Position - stick.rope.Position;
-                run.Player.MoveTo(middle + new Vector2(way.X, way.Z).Normalized * 100, 0.2f);
-            },
-            () => target.hookOverCrocodile,
-            Patience);
-        run.Player.Release();
+        Steer(run, stick, () => target.Owner.Position, () => target.hookOverCrocodile);
         run.Player.WaitUntil(() => Find<CrocodileFinishUI>().currentScore == 1, Patience);
 
         Assert.True(target.successFeeding);
         Assert.All(sleepers.Skip(1), other => Assert.True(other.isSleep && !other.successFeeding));
         run.Player.WaitUntil(() => stick.rope.Position == stick.startRopePos && Find<CHSHook>().preparationPos, Patience);
+    });
+
+    [Fact]
+    public void ASleeperWhoseHookLeftBeforeTheLeapMissesAndFallsAsleepAgain() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileHookStick");
+        CHSMechanismStick stick = Find<CHSMechanismStick>();
+        CHSUniversalCrocodile sleeper = Scene.FindAll<CHSUniversalCrocodile>()[0];
+        LoadHook(run, Find<CHSHook>());
+        run.Player.WaitUntil(() => stick.isActive, Patience);
+
+        Steer(run, stick, () => sleeper.Owner.Position, () => sleeper.hookOverCrocodile);
+        Steer(run, stick, () => stick.startRopePos, () => !sleeper.hookOverCrocodile);
+        run.Player.WaitUntil(() => sleeper.isSleep && sleeper.agroCollider.Enabled, 15);
+
+        Assert.False(sleeper.successFeeding);
+        Assert.Equal(0, Find<CrocodileFinishUI>().currentScore);
+        Assert.True(Find<CHSHook>().meatOnSpike);
     });
 
     [Fact]
@@ -131,6 +140,22 @@ public sealed class HookGameTests
         Assert.Equal([2, 2, 1, 1, 1, 2], leapers.Take(6));
         Assert.True(leapers.Skip(6).Count(croc => croc == 1) is 1 or 2);
     });
+
+    /// <summary>Holds the stick toward a point until a condition holds, then lets go.</summary>
+    private static void Steer(Playthrough run, CHSMechanismStick stick, Func<Vector3> toward, Func<bool> until)
+    {
+        Vector2 middle = Player.At(0.5f, 0.5f);
+        run.Player.Press(middle);
+        run.Player.KeepOn(
+            () =>
+            {
+                Vector3 way = toward() - stick.rope.Position;
+                run.Player.MoveTo(middle + new Vector2(way.X, way.Z).Normalized * 100, 0.2f);
+            },
+            until,
+            Patience);
+        run.Player.Release();
+    }
 
     private static float HookRopeAt(Playthrough run, CHSHook hook) => hook.Owner.Position.Z;
 

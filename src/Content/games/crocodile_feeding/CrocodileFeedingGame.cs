@@ -22,6 +22,9 @@ public sealed class CrocodileFeedingGame : MiniGame
         Water("CrocodileLeapFirst", new WaterLevel(3, 1, LeapingCrocodile.EasyBite) { Seed = 5 }, tutorial: true),
         Wish("CrocodileWishPicky", new WishLevel(4, -1, [FoodEnum.Sausage, FoodEnum.BigHam, FoodEnum.Carrot], new(0.3f, 0.7f), new(0.5f, 1)) { Seed = 6 }),
         Water("CrocodileLeapQuick", new WaterLevel(4, -1, LeapingCrocodile.EasyBite * 0.6f) { Seed = 8 }),
+        Hook("CrocodileHookButton", new HookLevel(HookRig.OneWay, 3) { ShowsTutorial = true, Seed = 2 }),
+        Hook("CrocodileHookReturn", new HookLevel(HookRig.TwoWay, 3) { Seed = 7 }),
+        Hook("CrocodileHookStick", new HookLevel(HookRig.Stick, 3) { Seed = 11 }),
     ];
 
     public override IReadOnlyList<Level> TuningScenes =>
@@ -35,6 +38,11 @@ public sealed class CrocodileFeedingGame : MiniGame
         root.AddChild(croc.Animate(Act.Roar)).Owner.LocalEuler = new Vector3(0, 200, 0);
         Meats.Steak.AddTo(root, new Vector3(-0.6f, 1.3f, -1.2f), scale: 0.8f);
     });
+
+    public override string[] Tags => [CHSHook.FOOD_TAG, CHSUniversalCrocodile.HOOK_TAG];
+
+    private static Level Hook(string name, HookLevel level) =>
+        new(name, stage => HookScene.Build(stage, level)) { IsTutorial = level.ShowsTutorial };
 
     private static Level Water(string name, WaterLevel level, bool tutorial = false) =>
         new(name, stage => WaterScene.Build(stage, level)) { IsTutorial = tutorial };

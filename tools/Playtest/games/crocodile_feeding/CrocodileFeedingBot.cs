@@ -4,7 +4,8 @@ namespace KeepersDay.Playtest;
 
 /// <summary>
 /// Holds the screen while the keeper reaches, lets go the moment the food is in the jaws, and lets go at once when the
-/// crocodile roars, to try again. Where the crocodile wishes for a food, it first taps that food on the bar.
+/// crocodile roars, to try again. Where the crocodile wishes for a food, it first taps that food on the bar. Where
+/// meat waits on a tray, it plays the hook game instead.
 /// </summary>
 public sealed class CrocodileFeedingBot : Bot
 {
@@ -36,6 +37,12 @@ public sealed class CrocodileFeedingBot : Bot
 
     public override void Win()
     {
+        if (HookFeeder.Plays)
+        {
+            new HookFeeder(Player, Shell).Win();
+            return;
+        }
+
         FeedingHand hand = Feeder;
         while (!Score.isFinished)
         {
@@ -54,6 +61,12 @@ public sealed class CrocodileFeedingBot : Bot
     /// takes the hint first, and holds on the next try.</summary>
     public override void Lose()
     {
+        if (HookFeeder.Plays)
+        {
+            new HookFeeder(Player, Shell).Lose();
+            return;
+        }
+
         FeedingHand hand = Feeder;
         int losses = Shell.Losses;
         while (Shell.Losses == losses)

@@ -38,6 +38,7 @@ public sealed class CrocodileFinishUI : Component
         CrocodileController.OnEatingEnded += OnChewingEnded;
         CrocodileControllerDF.OnEatingEnded += OnChewingEnded;
         BodyControllerWaterScene.SuccesFeeding += OnSuccessFeeding;
+        CHSHook.OnSuccesFeeding += OnSuccessFeeding;
         progressCounter.Init(targetCount);
     }
 
@@ -46,6 +47,7 @@ public sealed class CrocodileFinishUI : Component
         CrocodileController.OnEatingEnded -= OnChewingEnded;
         CrocodileControllerDF.OnEatingEnded -= OnChewingEnded;
         BodyControllerWaterScene.SuccesFeeding -= OnSuccessFeeding;
+        CHSHook.OnSuccesFeeding -= OnSuccessFeeding;
     }
 
     private void CountFeed()

@@ -70,6 +70,10 @@ public sealed class CrocodileVibrationController : Component
         CrocodileController.VibratioStatus += Vibrate;
         CrocodileControllerDF.VibratioStatus += Vibrate;
         CrocodileControllerWaterScene.VibratioStatus += Vibrate;
+        CHSMechanism.VibratioStatus += Vibrate;
+        CHSMechanismStick.VibratioStatus += Vibrate;
+        CHSJumpCrocodileController.VibratioStatus += Vibrate;
+        CHSUniversalCrocodile.VibratioStatus += Vibrate;
     }
 
     protected override void OnDestroyed()
@@ -77,6 +81,10 @@ public sealed class CrocodileVibrationController : Component
         CrocodileController.VibratioStatus -= Vibrate;
         CrocodileControllerDF.VibratioStatus -= Vibrate;
         CrocodileControllerWaterScene.VibratioStatus -= Vibrate;
+        CHSMechanism.VibratioStatus -= Vibrate;
+        CHSMechanismStick.VibratioStatus -= Vibrate;
+        CHSJumpCrocodileController.VibratioStatus -= Vibrate;
+        CHSUniversalCrocodile.VibratioStatus -= Vibrate;
     }
 
     private bool IsSwitchedOn(EnumVibrationTypes vibrationType) => vibrationType switch

@@ -4,11 +4,17 @@ namespace KeepersDay.Game.Tests;
 
 /// <summary>
 /// Every level of the catalogue, played by pointer from the game's start to the next scene: won, lost and then won on
-/// the narrowest screen, won with the pill on the widest, and stirred by random input. The levels are dealt out over
-/// several classes, because classes run side by side and the cases of one class do not.
+/// the narrowest screen, won with the pill on the widest, and stirred by random input. The plays are dealt out over
+/// several classes, because classes run side by side and the cases of one class do not; dealing the plays rather than
+/// the levels keeps a long level from holding up one class four times over.
 /// </summary>
 public static class LevelTests
 {
+    public const string Won = "won";
+    public const string LostThenWon = "lost then won";
+    public const string WonWithThePill = "won with the pill";
+    public const string Stirred = "stirred";
+
     private const int Shards = 16;
 
     public interface IShard
@@ -19,30 +25,47 @@ public static class LevelTests
     public abstract class Plays<TShard>
         where TShard : IShard
     {
-        public static TheoryData<string> Levels => Deal(Targets.Named("all"));
+        public static TheoryData<string, string> Cases
+        {
+            get
+            {
+                var cases = new TheoryData<string, string>();
+                foreach ((string play, string scene) in AllCases().Where((_, index) => index % Shards == TShard.Number))
+                {
+                    cases.Add(play, scene);
+                }
 
-        public static TheoryData<string> LevelsAndTuningScenes => Deal(Targets.Listed.Select(each => each.Scene));
-
-        [Theory]
-        [MemberData(nameof(Levels))]
-        public void IsWon(string scene) => new Play(Setup.For(scene)).Run();
-
-        [Theory]
-        [MemberData(nameof(Levels))]
-        public void IsWonAfterALoss(string scene) =>
-            new Play(Setup.For(scene) with { Seed = 2, Aspect = Screen.MinAspect }, Lose: true).Run();
-
-        [Theory]
-        [MemberData(nameof(Levels))]
-        public void IsWonWithThePill(string scene) =>
-            new Play(Setup.For(scene) with { Seed = 3, Aspect = Screen.MaxAspect }, Pill: true).Run();
+                return cases;
+            }
+        }
 
         [Theory]
-        [MemberData(nameof(LevelsAndTuningScenes))]
-        public void SurvivesRandomInput(string scene) => new Fuzz(Setup.For(scene) with { Seed = 4 }, Seconds: 20).Run();
+        [MemberData(nameof(Cases))]
+        public void Passes(string play, string scene)
+        {
+            Setup setup = Setup.For(scene);
+            switch (play)
+            {
+                case Won:
+                    new Play(setup).Run();
+                    break;
+                case LostThenWon:
+                    new Play(setup with { Seed = 2, Aspect = Screen.MinAspect }, Lose: true).Run();
+                    break;
+                case WonWithThePill:
+                    new Play(setup with { Seed = 3, Aspect = Screen.MaxAspect }, Pill: true).Run();
+                    break;
+                default:
+                    new Fuzz(setup with { Seed = 4 }, Seconds: 20).Run();
+                    break;
+            }
+        }
 
-        private static TheoryData<string> Deal(IEnumerable<string> scenes) =>
-            [.. scenes.Where((_, index) => index % Shards == TShard.Number)];
+        private static IEnumerable<(string Play, string Scene)> AllCases() =>
+        [
+            .. Targets.Named("all").SelectMany(scene => new[] { Won, LostThenWon, WonWithThePill }.Select(play => (play, scene))),
+            .. Targets.Listed.Select(each => (Stirred, each.Scene)),
+        ];
     }
 
     public sealed class Shard0 : Plays<Shard0>, IShard

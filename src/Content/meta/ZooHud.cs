@@ -59,10 +59,11 @@ public sealed class ZooHud
         return coin.Owner;
     }
 
+    // Wide enough to bring the outermost strolls, where the VIP may stand, to the middle of the narrowest screen.
     private static Bounds PanBounds(float height)
     {
-        Vector3 near = ZooCameras.EyeFor(new Vector3(-5, 0, ZooGrounds.Entrance + 6));
-        Vector3 far = ZooCameras.EyeFor(new Vector3(5, 0, ZooGrounds.Far - 5));
+        Vector3 near = ZooCameras.EyeFor(new Vector3(-8, 0, ZooGrounds.Entrance + 6));
+        Vector3 far = ZooCameras.EyeFor(new Vector3(8, 0, ZooGrounds.Far - 5));
         return new Bounds(new Vector3(near.X, height - 1, near.Z), new Vector3(far.X, height + 1, far.Z));
     }
 

@@ -4,9 +4,8 @@ namespace KeepersDay.Game.Tests;
 
 /// <summary>
 /// Every level of the catalogue, played by pointer from the game's start to the next scene: won, lost and then won on
-/// the narrowest screen, won with the pill on the widest, and stirred by random input. The plays are dealt out over
-/// several classes, because classes run side by side and the cases of one class do not; dealing the plays rather than
-/// the levels keeps a long level from holding up one class four times over.
+/// the narrowest screen, won with the pill on the widest, and stirred by random input. Each play is a run of the playtest
+/// tool. The plays are dealt out over several classes, because classes run side by side and the cases of one class do not.
 /// </summary>
 public static class LevelTests
 {
@@ -21,6 +20,15 @@ public static class LevelTests
     {
         static abstract int Number { get; }
     }
+
+    /// <summary>The tool's switches for a play of a scene.</summary>
+    public static string[] Switches(string play, string scene) => play switch
+    {
+        Won => ["play", scene],
+        LostThenWon => ["play", scene, "--lose", "--seed", "2", "--aspect", "9:21"],
+        WonWithThePill => ["play", scene, "--pill", "--seed", "3", "--aspect", "3:4"],
+        _ => ["fuzz", scene, "--seconds", "20", "--seed", "4"],
+    };
 
     public abstract class Plays<TShard>
         where TShard : IShard
@@ -41,25 +49,7 @@ public static class LevelTests
 
         [Theory]
         [MemberData(nameof(Cases))]
-        public void Passes(string play, string scene)
-        {
-            Setup setup = Setup.For(scene);
-            switch (play)
-            {
-                case Won:
-                    new Play(setup).Run();
-                    break;
-                case LostThenWon:
-                    new Play(setup with { Seed = 2, Aspect = Screen.MinAspect }, Lose: true).Run();
-                    break;
-                case WonWithThePill:
-                    new Play(setup with { Seed = 3, Aspect = Screen.MaxAspect }, Pill: true).Run();
-                    break;
-                default:
-                    new Fuzz(setup with { Seed = 4 }, Seconds: 20).Run();
-                    break;
-            }
-        }
+        public void Passes(string play, string scene) => PlaytestTool.Run(Switches(play, scene));
 
         private static IEnumerable<(string Play, string Scene)> AllCases() =>
         [

@@ -3,16 +3,16 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-/// <summary>Short campaigns from a fresh install, by pointer, in each way of playing the zoo.</summary>
+/// <summary>Short campaigns from a fresh install, by pointer, in each way of playing the zoo, each a run of the playtest tool.</summary>
 public sealed class CampaignTests
 {
     [Theory]
-    [InlineData(Campaign.Meta, 3, new[] { "claimed", "chose a target", "took the bonus level", "collected visitors' coins", "sped up", "took the VIP's money" })]
+    [InlineData(Campaign.Meta, 4, new[] { "claimed", "chose a target", "took the bonus level", "collected visitors' coins", "sped up", "took the VIP's money" })]
     [InlineData(Campaign.Intro, 3, new[] { "claimed", "took the bonus level", "collected visitors' coins" })]
     [InlineData(Campaign.Free, 5, new[] { "built", "upgraded", "collected visitors' coins", "followed a visitor's wish" })]
     public void GoesThroughTheZoo(string mode, int levels, string[] deeds)
     {
-        string done = new Campaign(new Setup(), mode, levels).Run();
+        string done = PlaytestTool.Run("campaign", "--mode", mode, "--levels", $"{levels}");
 
         Assert.All(deeds, deed => Assert.Contains(deed, done));
     }
@@ -23,13 +23,12 @@ public sealed class CampaignTests
         DirectoryInfo data = Directory.CreateTempSubdirectory("zoo-restart-");
         try
         {
-            var setup = new Setup { DataDirectory = data.FullName };
-            new Campaign(setup, Campaign.Meta, 2).Run();
+            PlaytestTool.Run("campaign", "--levels", "2", "--data-dir", data.FullName);
             int stored = Stored(data, "PP_UserCurrency", "Currencies") + Stored(data, "PP_UserCurrencyBank", "Currency");
 
-            string again = new Campaign(setup with { Seed = 5 }, Campaign.Meta, 1).Run();
+            string again = PlaytestTool.Run("campaign", "--levels", "1", "--data-dir", data.FullName, "--seed", "5");
 
-            Assert.StartsWith($"began with {stored}:", again);
+            Assert.Contains($"began with {stored}:", again);
         }
         finally
         {

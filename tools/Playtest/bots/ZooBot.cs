@@ -43,7 +43,7 @@ public sealed class ZooBot(Playthrough run)
     public void Act(bool takesBonus)
     {
         if (TryTap("Choose0", "chose a target") || (TryTap("Claim", "claimed") && Watch("construction")) || TryBonus(takesBonus)
-            || TryTap("Coins", "collected visitors' coins") || TryAd("SpeedUp", "sped up") || (IsShort && TryAd("Vip", "took the VIP's money"))
+            || TryTap("Coins", "collected visitors' coins") || (IsShort && TryVip()) || TryAd("SpeedUp", "sped up")
             || TryBuild())
         {
             return;
@@ -134,6 +134,24 @@ public sealed class ZooBot(Playthrough run)
         }
 
         return true;
+    }
+
+    // The VIP walks about the paths; a person who wants its money scrolls it into view first.
+    private bool TryVip()
+    {
+        if (Scene.Find<VIPVisitor>() is not { } vip)
+        {
+            return false;
+        }
+
+        Vector2 onScreen = Player.Sees(vip.visitorAiController.HeadPosition);
+        if (!Player.IsOnScreen(onScreen) || onScreen.Y > Screen.Height * 0.75f || onScreen.Y < Screen.Height * 0.2f)
+        {
+            Pan(onScreen);
+            return true;
+        }
+
+        return TryAd("Vip", "took the VIP's money");
     }
 
     private bool TryBonus(bool takesBonus)

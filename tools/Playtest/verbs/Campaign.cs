@@ -17,8 +17,8 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels)
     public const string Intro = "intro";
     public const string Free = "free";
 
-    // The VIP and the bonus level come early, so that a short campaign meets them.
-    private const string EarlyVisitors = """{"vip_visitor_starter_level":2,"levels_between_vip_appereance":2,"bonus_level_start":2,"bonus_level_loop":3}""";
+    // The VIP and the bonus level come early, and on different visits, so that a short campaign meets them both.
+    private const string EarlyVisitors = """{"vip_visitor_starter_level":2,"levels_between_vip_appereance":2,"bonus_level_start":3,"bonus_level_loop":3}""";
     private const string IntroMode = """{"vip_visitor_starter_level":2,"levels_between_vip_appereance":2,"bonus_level_start":2,"bonus_level_loop":3,"use_sequence_intro_mode":1}""";
 
     public static IReadOnlyList<string> Modes => [Meta, Intro, Free];

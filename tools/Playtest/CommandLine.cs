@@ -46,13 +46,15 @@ internal static class CommandLine
     {
         var mode = new Option<string>("--mode") { Description = "meta, intro or free.", DefaultValueFactory = _ => Campaign.Meta }
             .AcceptOnlyFromAmong([.. Campaign.Modes]);
-        var levels = new Option<int>("--levels") { Description = "Levels to play.", DefaultValueFactory = _ => 6 };
-        var verb = new Command("campaign", "Plays from a fresh install through whole levels and the zoo.") { mode, levels, Shots };
+        var levels = new Option<int>("--levels") { Description = "Levels to play, or to play on after the end.", DefaultValueFactory = _ => 6 };
+        var toTheEnd = new Option<bool>("--to-the-end") { Description = "Play until the zoo is finished." };
+        var noAds = new Option<bool>("--no-ads") { Description = "Watch no ad for money." };
+        var verb = new Command("campaign", "Plays from a fresh install through whole levels and the zoo.") { mode, levels, toTheEnd, noAds, Shots };
         verb.SetAction(line =>
         {
             Setup setup = SetupFor(Shared.UserPart.SceneLoader.META_SCENE_NAME, line);
             string chosen = line.GetValue(mode)!;
-            return Report.Try($"campaign {chosen}", () => new Campaign(setup, chosen, line.GetValue(levels)).Run()) ? 0 : 1;
+            return Report.Try($"campaign {chosen}", () => new Campaign(setup, chosen, line.GetValue(levels), line.GetValue(toTheEnd), !line.GetValue(noAds)).Run()) ? 0 : 1;
         });
         return verb;
     }

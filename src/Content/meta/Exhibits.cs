@@ -12,7 +12,7 @@ public static class Exhibits
         HasPond = true,
         Floor = GroundCover.Sand,
         Plants = [Shrubs.Reeds, Shrubs.Bush, Trees.Round],
-        Prices = [60, 150, 400, 800],
+        Prices = [60, 150, 300, 450],
     };
 
     public static Exhibit MonkeyIsland { get; } = new("Monkey Island", "Monkey Island", Hue.Orange, ["monkey_runner", "pull_out", "animal_path"], Cast.Monkey)
@@ -22,7 +22,7 @@ public static class Exhibits
         Fence = Fences.Bamboo,
         Floor = GroundCover.Moss,
         Plants = [Trees.Palm, Shrubs.Fern, Trees.Jungle],
-        Prices = [0, 200, 450],
+        Prices = [0, 200, 350],
     };
 
     public static Exhibit CrocodileSwamp { get; } = new("Crocodile Swamp", "Crocodile Swamp", Hue.Green, ["crocodile_feeding", "crocodile_balance"], Cast.Crocodile)
@@ -32,7 +32,7 @@ public static class Exhibits
         Fence = Fences.Rope,
         Floor = GroundCover.Soil,
         Plants = [Shrubs.Reeds, Shrubs.BroadLeaves, Trees.Jungle],
-        Prices = [120, 300, 600],
+        Prices = [120, 250, 400],
     };
 
     public static Exhibit AlpacaMeadow { get; } = new("Alpaca Meadow", "Alpaca Meadow", Hue.Pink, ["alpaca_grooming", "corral_cleaning"], Cast.Alpaca)
@@ -41,7 +41,7 @@ public static class Exhibits
         Fence = Fences.Picket,
         Floor = GroundCover.Straw,
         Plants = [Shrubs.DaisyBush, Farm.HayBale, Trees.Blossom],
-        Prices = [100, 300, 600],
+        Prices = [100, 250, 400],
     };
 
     public static Exhibit LionDen { get; } = new("Lion Den", "Lion Den", Hue.Gold, ["animal_sort", "draw_line", "monkey_thief"], Cast.Lion)
@@ -50,7 +50,7 @@ public static class Exhibits
         Fence = Fences.Stone,
         Floor = GroundCover.RedEarth,
         Plants = [Rocks.Red, Trees.Acacia, Shrubs.DryBush],
-        Prices = [150, 350, 700],
+        Prices = [150, 300, 450],
     };
 
     public static Exhibit ElephantYard { get; } = new("Elephant Yard", "Elephant Yard", Hue.Blue, ["animal_shower", "elephant_drinking"], Cast.Elephant)
@@ -61,7 +61,7 @@ public static class Exhibits
         Fence = Fences.Iron,
         Floor = GroundCover.DryGrass,
         Plants = [Trees.Baobab, Rocks.Grey, Shrubs.TallGrass],
-        Prices = [200, 400, 800],
+        Prices = [200, 350, 500],
     };
 
     public static IReadOnlyList<Exhibit> All { get; } = [HippoPool, MonkeyIsland, CrocodileSwamp, AlpacaMeadow, LionDen, ElephantYard];

@@ -15,7 +15,7 @@ public sealed class ZooPlan
 {
     private const int FirstMoney = 50;
     private const int FirstReward = 60;
-    private const int RewardPerLevel = 20;
+    private const int RewardPerLevel = 40;
 
     // The construction camera looks a little towards the main path, where the visitors stand to watch.
     private const float WatchersInView = 1.8f;

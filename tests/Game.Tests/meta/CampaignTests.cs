@@ -1,4 +1,5 @@
 using System.Text.Json;
+using KeepersDay.Content.Games;
 using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
@@ -15,6 +16,16 @@ public sealed class CampaignTests
         string done = PlaytestTool.Run("campaign", "--mode", mode, "--levels", $"{levels}");
 
         Assert.All(deeds, deed => Assert.Contains(deed, done));
+    }
+
+    [Fact]
+    public void TheZooCanBeFinishedWithoutAnAdMeetingEveryGameAndPlayGoesOn()
+    {
+        string done = PlaytestTool.Run("campaign", "--to-the-end", "--no-ads", "--levels", "2");
+
+        Assert.Contains($"met {Catalogue.Games.Count} of {Catalogue.Games.Count} games", done);
+        Assert.Contains("finished the zoo after", done);
+        Assert.DoesNotContain("sped up", done);
     }
 
     [Fact]

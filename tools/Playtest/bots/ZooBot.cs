@@ -11,7 +11,8 @@ namespace KeepersDay.Playtest;
 /// Works the zoo by pointer, as a player would: it answers whatever panel is up, collects what the visitors carry,
 /// takes the speed-up and the VIP's offer, builds in free build, and otherwise presses play.
 /// </summary>
-public sealed class ZooBot(Playthrough run)
+/// <param name="takesAds">Whether it watches ads for money; without, the zoo must still be finishable.</param>
+public sealed class ZooBot(Playthrough run, bool takesAds = true)
 {
     private const float Patience = 60;
 
@@ -43,7 +44,7 @@ public sealed class ZooBot(Playthrough run)
     public void Act(bool takesBonus)
     {
         if (TryTap("Choose0", "chose a target") || (TryTap("Claim", "claimed") && Watch("construction")) || TryBonus(takesBonus)
-            || TryTap("Coins", "collected visitors' coins") || (IsShort && TryVip()) || TryAd("SpeedUp", "sped up")
+            || TryTap("Coins", "collected visitors' coins") || (takesAds && IsShort && TryVip()) || (takesAds && TryAd("SpeedUp", "sped up"))
             || TryBuild())
         {
             return;
@@ -161,7 +162,7 @@ public sealed class ZooBot(Playthrough run)
             return false;
         }
 
-        if (takesBonus && (TryTap("Play", "took the bonus level") || TryTap("PlayForAd", "took the bonus level")))
+        if (takesBonus && (TryTap("Play", "took the bonus level") || (takesAds && TryTap("PlayForAd", "took the bonus level"))))
         {
             return true;
         }

@@ -1,4 +1,5 @@
 using KeepersDay.Content;
+using KeepersDay.Content.Games;
 using Meta;
 using Meta.UI;
 using Shared;
@@ -10,8 +11,10 @@ namespace KeepersDay.Playtest;
 /// level, the visitors' coins, the speed-up and the VIP; in free build, building and upgrading.
 /// </summary>
 /// <param name="Mode">"meta", "intro" (the first levels in a row before the zoo) or "free" (free build).</param>
-/// <param name="Levels">How many levels to play.</param>
-public sealed record Campaign(Setup Setup, string Mode, int Levels)
+/// <param name="Levels">How many levels to play; to the end, how many more to play once the zoo is finished.</param>
+/// <param name="ToTheEnd">Plays until every target of the zoo is reached.</param>
+/// <param name="TakesAds">Whether the bot watches ads for money.</param>
+public sealed record Campaign(Setup Setup, string Mode, int Levels, bool ToTheEnd = false, bool TakesAds = true)
 {
     public const string Meta = "meta";
     public const string Intro = "intro";
@@ -21,7 +24,12 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels)
     private const string EarlyVisitors = """{"vip_visitor_starter_level":2,"levels_between_vip_appereance":2,"bonus_level_start":3,"bonus_level_loop":3}""";
     private const string IntroMode = """{"vip_visitor_starter_level":2,"levels_between_vip_appereance":2,"bonus_level_start":2,"bonus_level_loop":3,"use_sequence_intro_mode":1}""";
 
+    // A zoo that takes longer than this to finish has gone wrong.
+    private const int MostLevels = 150;
+
     public static IReadOnlyList<string> Modes => [Meta, Intro, Free];
+
+    private static bool IsZooFinished => UserMeta.MetaRemoteConfigOverrides.ProgressSequence.All(target => target.UserHasThis);
 
     /// <summary>Plays in isolation, and says what was done.</summary>
     /// <exception cref="PlaytestFailure">The bot stalled, the money did not add up, or the game logged an error.</exception>
@@ -33,23 +41,38 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels)
             RemoteConfig = Setup.RemoteConfig ?? (Mode == Intro ? IntroMode : EarlyVisitors),
         };
         using var run = new Playthrough(setup);
-        var zoo = new ZooBot(run);
+        var zoo = new ZooBot(run, TakesAds);
+        var games = new List<string>();
+        var claims = new List<int>();
+        int? finishedAfter = null;
         var play = new Play(setup);
         run.Shell.WaitForScene();
         int savings = UserMeta.UserCurrency.Get().Value + UserMeta.UserRewardBank.Reward.Currency.Value;
-        for (int level = 0; level < Levels; level++)
+        for (int level = 0; ToTheEnd ? level < (finishedAfter ?? MostLevels) + Levels : level < Levels; level++)
         {
             if (ZooBot.IsInZoo)
             {
                 run.Player.Shoot("zoo");
+                int claimed = zoo.Done.GetValueOrDefault("claimed");
                 zoo.PlayOn(takesBonus: true);
+                claims.AddRange(Enumerable.Repeat(level, zoo.Done.GetValueOrDefault("claimed") - claimed));
                 run.Shell.WaitForScene();
             }
 
             int money = UserMeta.UserCurrency.Get().Value;
+            games.Add(Catalogue.GameOf(Scene.Name)!.Folder);
             play.Level(run);
             zoo.Count("won a level");
             CheckMoney(run, money);
+            if (ToTheEnd && finishedAfter is null && IsZooFinished)
+            {
+                finishedAfter = level + 1;
+            }
+        }
+
+        if (ToTheEnd && finishedAfter is null)
+        {
+            throw run.Failure($"The zoo was not finished after {MostLevels} levels");
         }
 
         if (ZooBot.IsInZoo)
@@ -59,8 +82,16 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels)
         }
 
         IEnumerable<string> done = zoo.Done.Where(entry => entry.Value > 0).OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value}");
-        return $"began with {savings}: {string.Join(", ", done)}";
+        string end = finishedAfter is { } levels ? $"; finished the zoo after {levels} levels" : "";
+        return $"began with {savings}: {string.Join(", ", done)}; claimed after levels {string.Join(" ", claims)}; {Variety(games)}{end}";
     });
+
+    // How many of the games the campaign met, and how often one game came twice running.
+    private static string Variety(List<string> games)
+    {
+        int repeats = games.Zip(games.Skip(1)).Count(pair => pair.First == pair.Second);
+        return $"met {games.Distinct().Count()} of {Catalogue.Games.Count} games ({string.Join(" ", games)}), {repeats} twice running";
+    }
 
     // Nothing is spent during a level or while the zoo opens, and what the level paid is in the balance by then.
     private static void CheckMoney(Playthrough run, int before)

@@ -15,6 +15,12 @@ internal static class CommandLine
         new Option<string>("--aspect") { Description = "The screen's shape.", DefaultValueFactory = _ => "9:16", Recursive = true }
             .AcceptOnlyFromAmong("9:21", "9:16", "3:4");
 
+    private static readonly Option<FileInfo> RemoteConfig =
+        new("--remote-config") { Description = "A remote configuration file, in place of the one the verb brings.", Recursive = true };
+
+    private static readonly Option<bool> Damaged =
+        new("--damaged") { Description = "The data and remote configuration are damaged on purpose: only exceptions fail.", Recursive = true };
+
     private static readonly Option<string> Shots = new("--shots") { Description = "A directory for pictures." };
 
     private static readonly Argument<string> Target =
@@ -22,7 +28,7 @@ internal static class CommandLine
 
     public static RootCommand Root() => new("Plays Keeper's Day by pointer, with no window.")
     {
-        Seed, DataDirectory, Aspect, ScenesVerb(), PlayVerb(), CampaignVerb(), FuzzVerb(), BenchVerb(), CutBenchVerb(),
+        Seed, DataDirectory, Aspect, RemoteConfig, Damaged, ScenesVerb(), PlayVerb(), CampaignVerb(), FuzzVerb(), BenchVerb(), CutBenchVerb(),
         GalleryVerb(),
     };
 
@@ -98,6 +104,8 @@ internal static class CommandLine
             Seed = line.GetValue(Seed),
             Aspect = sides[0] / sides[1],
             DataDirectory = line.GetValue(DataDirectory),
+            RemoteConfig = line.GetValue(RemoteConfig) is { } file ? File.ReadAllText(file.FullName) : null,
+            IsDamaged = line.GetValue(Damaged),
             Shots = line.GetResult(Shots)?.GetValueOrDefault<string>(),
         };
     }

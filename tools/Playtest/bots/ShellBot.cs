@@ -66,7 +66,8 @@ public sealed class ShellBot(Playthrough run)
         Player.Shoot("finish");
         Player.KeepOn(TapWayOn, () => IsLoading, what: "the next scene");
         WaitForScene();
-        if (Completed == before || Completed > before + countsAs)
+        // A counter that damaged data left at its top counts no further.
+        if ((Completed == before && !run.IsDamaged) || Completed > before + countsAs)
         {
             throw run.Failure($"The level counted {Completed - before} times");
         }

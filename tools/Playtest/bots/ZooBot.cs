@@ -16,6 +16,9 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
 {
     private const float Patience = 60;
 
+    // An ad is not watched again in a visit once it paid nothing.
+    private readonly HashSet<string> fruitlessAds = [];
+
     // A wish is followed once a visit, or the bot would open and close its site for ever.
     private bool hasFollowedWish;
 
@@ -30,6 +33,7 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
     public void PlayOn(bool takesBonus)
     {
         hasFollowedWish = false;
+        fruitlessAds.Clear();
         try
         {
             Player.KeepOn(() => Act(takesBonus), () => !IsInZoo || run.Shell.IsLoading, Patience, "a level to start from the zoo");
@@ -122,7 +126,7 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
     private bool TryAd(string name, string what)
     {
         int before = UserMeta.UserCurrency.Get().Value;
-        if (!TryTap(name, what))
+        if (fruitlessAds.Contains(name) || !TryTap(name, what))
         {
             return false;
         }
@@ -132,6 +136,7 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
         if (UserMeta.UserCurrency.Get().Value == before)
         {
             Done[what]--;
+            fruitlessAds.Add(name);
         }
 
         return true;

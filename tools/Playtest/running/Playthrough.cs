@@ -18,6 +18,12 @@ public sealed class Playthrough : IDisposable
             File.WriteAllText(data.PathOf("remote-config.json"), setup.RemoteConfig);
         }
 
+        IsDamaged = setup.IsDamaged;
+        if (IsDamaged)
+        {
+            Log.PassReports();
+        }
+
         World = new World(new Host
         {
             Seed = setup.Seed,
@@ -39,6 +45,9 @@ public sealed class Playthrough : IDisposable
     public World World { get; }
 
     public RunLog Log { get; } = new();
+
+    /// <summary>Whether the data was damaged on purpose, so that counters and balances may start out of their range.</summary>
+    public bool IsDamaged { get; }
 
     public Player Player { get; }
 

@@ -6,13 +6,15 @@ public sealed class RunLog
     private readonly List<string> lines = [];
     private readonly List<string> errors = [];
     private readonly List<string> expected = [];
+    private bool passesReports;
 
     public IReadOnlyList<string> Lines => lines;
 
     public void Write(LogLevel level, string line)
     {
         lines.Add(line);
-        if (level == LogLevel.Error && !expected.Any(line.StartsWith))
+        bool isReport = passesReports && !line.Contains("Exception");
+        if (level == LogLevel.Error && !isReport && !expected.Any(line.StartsWith))
         {
             errors.Add(line);
         }
@@ -20,6 +22,12 @@ public sealed class RunLog
 
     /// <summary>Lets error lines that begin so pass from now on.</summary>
     public void Expect(string beginning) => expected.Add(beginning);
+
+    /// <summary>
+    /// Lets the game's own reports of damaged data pass from now on, while an exception, which no report carries, still
+    /// fails the run.
+    /// </summary>
+    public void PassReports() => passesReports = true;
 
     /// <summary>How many lines began so.</summary>
     public int Count(string beginning) => lines.Count(line => line.StartsWith(beginning));

@@ -21,6 +21,9 @@ public sealed record Setup
     /// <summary>JSON to put into the data directory as the remote configuration.</summary>
     public string? RemoteConfig { get; init; }
 
+    /// <summary>Whether the data directory holds damaged records on purpose, so that the game's reports of them pass.</summary>
+    public bool IsDamaged { get; init; }
+
     /// <summary>Where pictures go. With none, nothing is drawn.</summary>
     public string? Shots { get; init; }
 

@@ -47,7 +47,7 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels, bool ToTheEn
         int? finishedAfter = null;
         var play = new Play(setup);
         run.Shell.WaitForScene();
-        int savings = UserMeta.UserCurrency.Get().Value + UserMeta.UserRewardBank.Reward.Currency.Value;
+        long savings = (long)UserMeta.UserCurrency.Get().Value + UserMeta.UserRewardBank.Reward.Currency.Value;
         for (int level = 0; ToTheEnd ? level < (finishedAfter ?? MostLevels) + Levels : level < Levels; level++)
         {
             if (ZooBot.IsInZoo)
@@ -93,12 +93,13 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels, bool ToTheEn
         return $"met {games.Distinct().Count()} of {Catalogue.Games.Count} games ({string.Join(" ", games)}), {repeats} twice running";
     }
 
-    // Nothing is spent during a level or while the zoo opens, and what the level paid is in the balance by then.
+    // Nothing is spent during a level or while the zoo opens, and what the level paid is in the balance by then; a
+    // balance goes below nothing only if damaged data began it there.
     private static void CheckMoney(Playthrough run, int before)
     {
         int now = UserMeta.UserCurrency.Get().Value;
         int banked = UserMeta.UserRewardBank.Reward.Currency.Value;
-        if (now + banked < before || now < 0)
+        if (now + banked < before || (now < 0 && before >= 0))
         {
             throw run.Failure($"The money went from {before} to {now}, with {banked} banked, over a level");
         }

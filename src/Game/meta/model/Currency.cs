@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Meta;
 
-/// <summary>An amount of money. Sums keep the left operand's type; comparisons ignore the type.</summary>
+/// <summary>
+/// An amount of money. Sums keep the left operand's type; comparisons ignore the type. Arithmetic stops at the ends of
+/// the range rather than wrapping round, so that a huge balance never turns into a debt.
+/// </summary>
 public struct Currency(CurrencyType type, int value) : IEquatable<Currency>
 {
     private const int HashFactor = 314159;
@@ -12,17 +15,17 @@ public struct Currency(CurrencyType type, int value) : IEquatable<Currency>
 
     public static Currency Money(int value) => new(CurrencyType.Money, value);
 
-    public static Currency operator +(Currency a, Currency b) => new(a.Type, a.Value + b.Value);
+    public static Currency operator +(Currency a, Currency b) => new(a.Type, Saturated((long)a.Value + b.Value));
 
-    public static Currency operator -(Currency a, Currency b) => new(a.Type, a.Value - b.Value);
+    public static Currency operator -(Currency a, Currency b) => new(a.Type, Saturated((long)a.Value - b.Value));
 
-    public static Currency operator *(Currency a, Currency b) => new(a.Type, a.Value * b.Value);
+    public static Currency operator *(Currency a, Currency b) => new(a.Type, Saturated((long)a.Value * b.Value));
 
-    public static Currency operator *(Currency c, int factor) => new(c.Type, c.Value * factor);
+    public static Currency operator *(Currency c, int factor) => new(c.Type, Saturated((long)c.Value * factor));
 
     public static Currency operator *(int factor, Currency c) => c * factor;
 
-    public static Currency operator *(Currency c, float factor) => new(c.Type, (int)(c.Value * factor));
+    public static Currency operator *(Currency c, float factor) => new(c.Type, Saturated(c.Value * (double)factor));
 
     public static Currency operator *(float factor, Currency c) => c * factor;
 
@@ -45,4 +48,8 @@ public struct Currency(CurrencyType type, int value) : IEquatable<Currency>
     public override readonly int GetHashCode() => (((2 * HashFactor) + (int)Type) * HashFactor) + Value;
 
     public override readonly string ToString() => string.Create(CultureInfo.InvariantCulture, $"[{Type}:{Value}]");
+
+    private static int Saturated(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+
+    private static int Saturated(double value) => double.IsNaN(value) ? 0 : (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 }

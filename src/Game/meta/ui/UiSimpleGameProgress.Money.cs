@@ -73,7 +73,7 @@ public sealed partial class UiSimpleGameProgress
     private void UpdateProgressBarAndMoney()
     {
         int shown = progressBarValues.ShownValue;
-        SetBarValue(fakeProgressBarAnimationIsPlaying ? 0 : Math.Abs(shown), progressBarValues.MaxValue);
+        SetBarValue(fakeProgressBarAnimationIsPlaying ? 0 : Magnitude(shown), progressBarValues.MaxValue);
         moneyCounText?.Text = progressBarValues.MaxValue <= 0 ? $"{shown}" : $"{shown}/{progressBarValues.MaxValue}";
         UpdateSpeedUp();
     }
@@ -131,7 +131,7 @@ public sealed partial class UiSimpleGameProgress
             if (filled >= shown || filled >= progressBarValues.MaxValue)
             {
                 fakeProgressBarAnimationIsPlaying = false;
-                SetBarValue(Math.Abs(shown), progressBarValues.MaxValue);
+                SetBarValue(Magnitude(shown), progressBarValues.MaxValue);
                 yield break;
             }
 
@@ -172,8 +172,7 @@ public sealed partial class UiSimpleGameProgress
         }
 
         Currency money = UserMeta.UserCurrency.Get();
-        int missing = step.BuildingConfig.GetPrice(step.Level).Value - money.Value;
-        int amount = Math.Clamp(missing, 0, OrboKitHelper.Remote.meta_speed_up_max_money);
+        int amount = TopUp.For(step);
         if (amount <= 0)
         {
             return;
@@ -202,4 +201,7 @@ public sealed partial class UiSimpleGameProgress
 
         public readonly int ShownValue => RealValue - TempRemoveValue;
     }
+
+    // The balance has no floor, and the most negative one has no positive twin.
+    private static int Magnitude(int shown) => shown == int.MinValue ? int.MaxValue : Math.Abs(shown);
 }

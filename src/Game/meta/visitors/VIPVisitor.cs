@@ -25,8 +25,7 @@ public sealed class VIPVisitor : Component
             return;
         }
 
-        int lacking = step.BuildingConfig.GetPrice(step.Level).Value - UserMeta.UserCurrency.Get().Value;
-        int need = Math.Clamp(lacking, 0, Shared.OrboKitHelper.Remote.meta_speed_up_max_money);
+        int need = TopUp.For(step);
         if (need > 0 && visitorsController is not null)
         {
             Currency paid = visitorsController.AccrualAdMoney(Currency.Money(need));

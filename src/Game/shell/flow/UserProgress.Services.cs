@@ -46,14 +46,18 @@ public static partial class UserProgress
         set => countOfBonusLevels = WriteCounter(GlobalConstants.Prefs.BONUS_LEVEL_COMPLETED_COUNT, value);
     }
 
-    // The counters index lists, so a negative one must never get out.
-    private static int ReadCounter(string key) => Math.Max(0, StoredSettings.GetInt(key));
+    // The counters index lists, so a negative one must never get out; and one read from damaged data must leave room to
+    // count on without wrapping round to nothing.
+    private const int MostCounted = 1_000_000;
+
+    private static int ReadCounter(string key) => Math.Clamp(StoredSettings.GetInt(key), 0, MostCounted);
 
     private static int WriteCounter(string key, int value)
     {
-        StoredSettings.SetInt(key, value);
+        int counted = Math.Clamp(value, 0, MostCounted);
+        StoredSettings.SetInt(key, counted);
         StoredSettings.Save();
-        return Math.Max(0, value);
+        return counted;
     }
 
     // By reference, because the part is there only once Init has run.

@@ -56,12 +56,13 @@ public sealed class BonusBoxPanel : Component
     public event Action? OnWithoutAds;
 
     /// <summary>The fill with which this screen began.</summary>
-    public int CurrentBoxPercent => currentBoxPercent ??= StoredSettings.GetInt(GlobalConstants.Prefs.BONUS_BOX_COUNT);
+    public int CurrentBoxPercent => currentBoxPercent ??= Math.Clamp(StoredSettings.GetInt(GlobalConstants.Prefs.BONUS_BOX_COUNT), 0, Full);
 
     /// <summary>Adds this level's share. True when that fills the box, which then starts again from nothing.</summary>
     public bool SaveBonusBoxPercent()
     {
-        int fill = CurrentBoxPercent + OrboKitHelper.Remote.bonus_box_interest;
+        // Both are percents; one out of range, stored or remote, would fill the box for ever.
+        int fill = CurrentBoxPercent + Math.Clamp(OrboKitHelper.Remote.bonus_box_interest, 0, Full);
         StartRoutine(Filling(CurrentBoxPercent, Math.Min(fill, Full)));
         StoredSettings.SetInt(GlobalConstants.Prefs.BONUS_BOX_COUNT, fill < Full ? fill : 0);
         StoredSettings.Save();

@@ -28,7 +28,7 @@ internal static class CommandLine
 
     public static RootCommand Root() => new("Plays Keeper's Day by pointer, with no window.")
     {
-        Seed, DataDirectory, Aspect, RemoteConfig, Damaged, ScenesVerb(), PlayVerb(), CampaignVerb(), FuzzVerb(), BenchVerb(), CutBenchVerb(),
+        Seed, DataDirectory, Aspect, RemoteConfig, Damaged, ScenesVerb(), PlayVerb(), CampaignVerb(), FuzzVerb(), LoadsVerb(), BenchVerb(), CutBenchVerb(),
         GalleryVerb(),
     };
 
@@ -70,6 +70,19 @@ internal static class CommandLine
         var seconds = new Option<float>("--seconds") { Description = "Game time for each scene.", DefaultValueFactory = _ => 60 };
         var verb = new Command("fuzz", "Random input, after which a bot must still win.") { Target, seconds, Shots };
         verb.SetAction(line => ForEachScene(line, setup => new Fuzz(setup, line.GetValue(seconds)).Run()));
+        return verb;
+    }
+
+    private static Command LoadsVerb()
+    {
+        var count = new Option<int>("--count") { Description = "Loads in all.", DefaultValueFactory = _ => 200 };
+        var verb = new Command("loads", "Loads the scenes in turn in one run: memory must stay flat, nothing may leak.") { Target, count };
+        verb.SetAction(line =>
+        {
+            string[] scenes = [.. Targets.Named(line.GetRequiredValue(Target)), Shared.UserPart.SceneLoader.META_SCENE_NAME];
+            Setup setup = SetupFor(scenes[0], line);
+            return Report.Try("loads", () => new Loads(setup, scenes, line.GetValue(count)).Run()) ? 0 : 1;
+        });
         return verb;
     }
 

@@ -14,6 +14,9 @@ public sealed class SoundOutput
     /// <summary>Raised whenever a source starts a clip, whether or not anybody listens.</summary>
     public event Action<SoundClip>? Started;
 
+    /// <summary>The sources of the voices that are sounding now: neither stopped nor over.</summary>
+    public IEnumerable<SoundSource> Sounding => voices.Where(static voice => voice.EndTime > Clock.RealNow).Select(static voice => voice.Source);
+
     /// <summary>
     /// Fills the buffer with the next stretch of the mix: left and right in turn, at <see cref="SoundClip.SampleRate"/>,
     /// always within -1..1. Call it on the world's thread.

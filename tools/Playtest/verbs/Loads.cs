@@ -1,0 +1,103 @@
+using KeepersDay.Desktop;
+using Shared;
+using Shared.UserPart;
+
+namespace KeepersDay.Playtest;
+
+/// <summary>
+/// Loads scenes one after another in one run of the game, stirring each a little, and checks that memory and the GPU's
+/// objects stay flat and that no sound, pause or time scale leaks from one scene into the next.
+/// </summary>
+/// <param name="Scenes">The scenes, loaded in turn again and again.</param>
+/// <param name="Count">How many loads in all.</param>
+public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
+{
+    private const float SecondsInEach = 1.5f;
+
+    // The renderer frees what has gone undrawn for a hundred and twenty pictures, some two seconds of play.
+    private const int PicturesToSettle = 130;
+
+    // What a later round may hold beyond the first, in bytes: caches fill and the collector keeps some slack.
+    private const long MemorySlack = 24 << 20;
+    private const float MemoryGrowth = 1.15f;
+
+    /// <exception cref="PlaytestFailure">Something grew from round to round, or leaked into the next scene.</exception>
+    public string Run() => Isolated.Run(() =>
+    {
+        using var photographer = new Photographer();
+        using var run = new Playthrough(Setup);
+        run.Shell.WaitForScene();
+        var random = new Random(Setup.Seed);
+        var rounds = new List<(long Memory, int GpuObjects)>();
+        for (int load = 0; load < Count; load++)
+        {
+            string scene = Scenes[load % Scenes.Count];
+            Load(run, scene);
+            Stir(run, random);
+            photographer.Draw(run.World);
+
+            // Measured in the same scene each round, the last of the list, so that rounds compare.
+            if ((load + 1) % Scenes.Count == 0)
+            {
+                int gpuObjects = Enumerable.Range(0, PicturesToSettle).Select(_ => photographer.Draw(run.World).GpuObjects).Last();
+                rounds.Add((MemoryNow(), gpuObjects));
+            }
+        }
+
+        if (rounds.Count < 3)
+        {
+            throw run.Failure($"{Count} loads make fewer than three rounds of {Scenes.Count}");
+        }
+
+        CheckFlat(run, rounds);
+        return $"{Count} loads, rounds of {Scenes.Count}: {Rounds(rounds)}";
+    });
+
+    private static string Rounds(List<(long Memory, int GpuObjects)> rounds) =>
+        string.Join(", ", rounds.Select(each => $"{each.Memory >> 20} MB {each.GpuObjects} GPU objects"));
+
+    private static long MemoryNow()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        return GC.GetTotalMemory(forceFullCollection: true);
+    }
+
+    private static void Load(Playthrough run, string scene)
+    {
+        // A sound that plays on from the scene before must belong to something that outlives scenes, like the music.
+        List<SoundSource> before = [.. run.World.Sound.Sounding];
+        UserProgress.SceneLoader.LoadScene(new SceneLoader.SceneInfo(scene));
+        run.Shell.WaitForScene();
+        if (Clock.Scale != 1)
+        {
+            throw run.Failure($"{scene} began with time running at {Clock.Scale}");
+        }
+
+        if (run.World.Sound.Sounding.FirstOrDefault(source => before.Contains(source) && !source.IsAlive()) is { } leaked)
+        {
+            throw run.Failure($"A sound of a scene before {scene} plays on: {leaked}");
+        }
+    }
+
+    private static void Stir(Playthrough run, Random random)
+    {
+        float end = Clock.RealNow + SecondsInEach;
+        while (Clock.RealNow < end)
+        {
+            run.Player.Tap(Player.At(random.NextSingle(), (random.NextSingle() * 0.6f) + 0.2f));
+            run.Player.Wait(0.25f);
+        }
+    }
+
+    // The first round builds every mesh and texture once and fills the caches; the later ones must not grow beyond the
+    // second.
+    private static void CheckFlat(Playthrough run, List<(long Memory, int GpuObjects)> rounds)
+    {
+        (long memory, int gpuObjects) = rounds[1];
+        if (rounds.Skip(2).FirstOrDefault(each => each.Memory > (memory * MemoryGrowth) + MemorySlack || each.GpuObjects > gpuObjects * MemoryGrowth) is { Memory: > 0 } grown)
+        {
+            throw run.Failure($"Round to round, memory went from {memory >> 20} to {grown.Memory >> 20} MB and GPU objects from {gpuObjects} to {grown.GpuObjects}: {Rounds(rounds)}");
+        }
+    }
+}

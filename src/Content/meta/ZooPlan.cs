@@ -128,11 +128,16 @@ public sealed class ZooPlan
     private static List<BuildingLevelInfo.InGameSceneInfo> ScenesOf(MiniGame[] games, int properIndex, int properLevels)
     {
         var reward = Currency.Money(FirstReward + (RewardPerLevel * properIndex));
+
+        // The games take turns, so that a building with several plays its first scenes in a mix, not one game twice.
         return
         [
-            .. games.SelectMany(game => game.Levels
-                .Where((_, i) => Math.Min(i / GameLevelsPerBuildingLevel, properLevels - 1) == properIndex)
-                .Select(level => new BuildingLevelInfo.InGameSceneInfo(level.SceneName, reward))),
+            .. games
+                .SelectMany(game => game.Levels
+                    .Where((_, i) => Math.Min(i / GameLevelsPerBuildingLevel, properLevels - 1) == properIndex)
+                    .Index())
+                .OrderBy(entry => entry.Index)
+                .Select(entry => new BuildingLevelInfo.InGameSceneInfo(entry.Item.SceneName, reward)),
         ];
     }
 

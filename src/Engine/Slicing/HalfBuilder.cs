@@ -1,20 +1,45 @@
 namespace KeepersDay.Engine;
 
-/// <summary>Gathers the vertices and triangles of one half of a cut mesh.</summary>
-internal sealed class HalfBuilder(Mesh source, int capacity)
+/// <summary>
+/// Gathers the vertices and triangles of one half of a cut mesh. It is kept from cut to cut, so that its buffers
+/// are grown once and then reused.
+/// </summary>
+internal sealed class HalfBuilder
 {
-    private readonly int[] fromSource = NoneYet(source.VertexCount);
     private readonly Dictionary<long, int> fromEdge = [];
-    private readonly bool hasNormals = source.Normals.Length >= source.VertexCount;
-    private readonly bool hasColors = source.Colors.Length >= source.VertexCount;
-    private readonly bool hasUvs = source.Uvs.Length >= source.VertexCount;
-    private readonly List<Vector3> positions = new(capacity);
-    private readonly List<Vector3> normals = new(capacity);
-    private readonly List<Color> colors = new(capacity);
-    private readonly List<Vector2> uvs = new(capacity);
-    private readonly List<int> indices = new(capacity * 2);
+    private readonly List<Vector3> positions = [];
+    private readonly List<Vector3> normals = [];
+    private readonly List<Color> colors = [];
+    private readonly List<Vector2> uvs = [];
+    private readonly List<int> indices = [];
+    private Mesh source = null!;
+    private int[] fromSource = [];
+    private bool hasNormals;
+    private bool hasColors;
+    private bool hasUvs;
 
     public int TriangleCount => indices.Count / 3;
+
+    /// <summary>Forgets the last half and starts one of <paramref name="mesh"/>.</summary>
+    public void Begin(Mesh mesh)
+    {
+        source = mesh;
+        hasNormals = mesh.Normals.Length >= mesh.VertexCount;
+        hasColors = mesh.Colors.Length >= mesh.VertexCount;
+        hasUvs = mesh.Uvs.Length >= mesh.VertexCount;
+        if (fromSource.Length < mesh.VertexCount)
+        {
+            fromSource = new int[mesh.VertexCount];
+        }
+
+        Array.Fill(fromSource, -1, 0, mesh.VertexCount);
+        fromEdge.Clear();
+        positions.Clear();
+        normals.Clear();
+        colors.Clear();
+        uvs.Clear();
+        indices.Clear();
+    }
 
     /// <summary>The half's copy of a vertex of the source mesh.</summary>
     public int Vertex(int index)
@@ -66,6 +91,7 @@ internal sealed class HalfBuilder(Mesh source, int capacity)
         indices.Add(c);
     }
 
+    /// <summary>The half as a mesh of its own, which shares nothing with the builder.</summary>
     public Mesh ToMesh() => new()
     {
         Positions = [.. positions],
@@ -74,11 +100,4 @@ internal sealed class HalfBuilder(Mesh source, int capacity)
         Uvs = hasUvs ? [.. uvs] : [],
         Indices = [.. indices],
     };
-
-    private static int[] NoneYet(int count)
-    {
-        var map = new int[count];
-        Array.Fill(map, -1);
-        return map;
-    }
 }

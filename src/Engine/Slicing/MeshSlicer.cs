@@ -3,6 +3,10 @@ namespace KeepersDay.Engine;
 /// <summary>Cuts closed meshes in two by a plane and caps both cut faces, so that each half is closed again.</summary>
 public static class MeshSlicer
 {
+    // Cuts come one at a time on a thread; each thread keeps its own cutter and the buffers it has grown.
+    [ThreadStatic]
+    private static MeshCutter? cutter;
+
     /// <summary>
     /// Cuts a mesh by a plane given in the mesh's own space. The caps take <paramref name="capColor"/>. Returns none
     /// when the plane misses the mesh, only grazes it, or is not a plane at all.
@@ -15,7 +19,8 @@ public static class MeshSlicer
             return null;
         }
 
-        return new MeshCutter(mesh, new Plane(plane.Normal / length, plane.D / length), capColor).Run();
+        cutter ??= new MeshCutter();
+        return cutter.Run(mesh, new Plane(plane.Normal / length, plane.D / length), capColor);
     }
 
     /// <summary>The volume that a closed mesh encloses, in cubic units of its space; negative if it is inside out.</summary>

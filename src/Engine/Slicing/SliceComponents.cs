@@ -9,6 +9,12 @@ namespace KeepersDay.Engine;
 /// <param name="colliders">The colliders to reshape: the object's own and those below it.</param>
 public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyList<Collider> colliders)
 {
+    private const float LeastMass = 0.01f;
+
+    // The points of one hull at a time, kept for the next cut on this thread.
+    [ThreadStatic]
+    private static HashSet<Vector3>? hullPoints;
+
     public SceneObject Owner => owner;
 
     public Plane Plane => plane;
@@ -99,9 +105,15 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
     {
         Matrix4x4.Invert(collider.Owner.Matrix, out Matrix4x4 toCollider);
         // Seams and caps repeat points, and the hull's cost grows with their number.
-        var points = new HashSet<Vector3>();
-        foreach (MeshRenderer renderer in renderers.Where(each => each.Enabled && each.Owner.IsWithin(half)))
+        HashSet<Vector3> points = hullPoints ??= [];
+        points.Clear();
+        foreach (MeshRenderer renderer in renderers)
         {
+            if (!renderer.Enabled || !renderer.Owner.IsWithin(half))
+            {
+                continue;
+            }
+
             Matrix4x4 toSpace = renderer.Owner.Matrix * toCollider;
             Mesh mesh = renderer.Mesh!;
             for (int i = 0; i < mesh.VertexCount; i++)
@@ -111,6 +123,7 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         }
 
         var outline = new Mesh { Positions = [.. points] };
+        points.Clear();
         if (collider is HullCollider hull)
         {
             hull.Mesh = outline;
@@ -141,6 +154,4 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         behind.Mass = MathF.Max(mass * shares[0], LeastMass);
         inFront.Mass = MathF.Max(mass * shares[1], LeastMass);
     }
-
-    private const float LeastMass = 0.01f;
 }

@@ -100,4 +100,27 @@ internal sealed class HalfBuilder
         Uvs = hasUvs ? [.. uvs] : [],
         Indices = [.. indices],
     };
+
+    /// <summary>The half as a mesh whose arrays are lent by the <see cref="CutMeshPool"/>.</summary>
+    public Mesh ToLentMesh()
+    {
+        var mesh = new Mesh
+        {
+            Positions = Lent(positions),
+            Normals = hasNormals ? Lent(normals) : [],
+            Colors = Lent(colors),
+            Uvs = hasUvs ? Lent(uvs) : [],
+            Indices = Lent(indices),
+        };
+        mesh.MarkChanged(positions.Count, indices.Count);
+        CutMeshPool.Lend(mesh);
+        return mesh;
+    }
+
+    private static T[] Lent<T>(List<T> items)
+    {
+        T[] array = CutMeshPool.Rent<T>(items.Count);
+        items.CopyTo(array);
+        return array;
+    }
 }

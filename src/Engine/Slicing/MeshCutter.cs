@@ -23,10 +23,11 @@ internal sealed class MeshCutter
     private Plane plane;
     private Color capColor;
 
-    public MeshHalves? Run(Mesh mesh, Plane plane, Color capColor)
+    /// <summary>Cuts a mesh; halves that are <paramref name="lent"/> have arrays from the <see cref="CutMeshPool"/>.</summary>
+    public MeshHalves? Run(Mesh mesh, Plane plane, Color capColor, bool lent)
     {
         Begin(mesh, plane, capColor);
-        return Cut();
+        return Cut(lent);
     }
 
     private void Begin(Mesh mesh, Plane plane, Color capColor)
@@ -44,7 +45,7 @@ internal sealed class MeshCutter
         outline.Begin(plane);
     }
 
-    private MeshHalves? Cut()
+    private MeshHalves? Cut(bool lent)
     {
         if (!Measure())
         {
@@ -65,8 +66,17 @@ internal sealed class MeshCutter
         Cap(negative, points, triangles, plane.Normal, reversed: false);
         Cap(positive, points, triangles, -plane.Normal, reversed: true);
 
-        var halves = new MeshHalves(negative.ToMesh(), positive.ToMesh());
-        return IsGraze(halves) ? null : halves;
+        var halves = lent
+            ? new MeshHalves(negative.ToLentMesh(), positive.ToLentMesh())
+            : new MeshHalves(negative.ToMesh(), positive.ToMesh());
+        if (!IsGraze(halves))
+        {
+            return halves;
+        }
+
+        CutMeshPool.Return(halves.Negative);
+        CutMeshPool.Return(halves.Positive);
+        return null;
     }
 
     /// <summary>Finds each vertex's distance from the plane; false when all lie on one side.</summary>

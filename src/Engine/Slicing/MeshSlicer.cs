@@ -11,7 +11,13 @@ public static class MeshSlicer
     /// Cuts a mesh by a plane given in the mesh's own space. The caps take <paramref name="capColor"/>. Returns none
     /// when the plane misses the mesh, only grazes it, or is not a plane at all.
     /// </summary>
-    public static MeshHalves? Cut(Mesh mesh, Plane plane, Color capColor)
+    public static MeshHalves? Cut(Mesh mesh, Plane plane, Color capColor) => Cut(mesh, plane, capColor, lent: false);
+
+    /// <summary>
+    /// Cuts as <see cref="Cut(Mesh, Plane, Color)"/>; <paramref name="lent"/> halves take their arrays from the
+    /// <see cref="CutMeshPool"/>, and use only the start of them.
+    /// </summary>
+    internal static MeshHalves? Cut(Mesh mesh, Plane plane, Color capColor, bool lent)
     {
         float length = plane.Normal.Length();
         if (!float.IsFinite(length) || length < 1e-6f || !float.IsFinite(plane.D) || mesh.IndexCount < 3)
@@ -20,7 +26,7 @@ public static class MeshSlicer
         }
 
         cutter ??= new MeshCutter();
-        return cutter.Run(mesh, new Plane(plane.Normal / length, plane.D / length), capColor);
+        return cutter.Run(mesh, new Plane(plane.Normal / length, plane.D / length), capColor, lent);
     }
 
     /// <summary>The volume that a closed mesh encloses, in cubic units of its space; negative if it is inside out.</summary>

@@ -28,10 +28,16 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         var cuts = renderers.Select(renderer => Cut(renderer, innerColor)).ToList();
         if (!owner.IsActive || cuts.All(cut => cut is null))
         {
+            cuts.ForEach(GiveBack);
             return new SliceResult(false, additionalData, null, null);
         }
 
         float[] shares = VolumeShares(renderers, cuts);
+        if (owner.Get<SlicedMeshes>() is null)
+        {
+            owner.Add(new SlicedMeshes());
+        }
+
         SceneObject copy = Scene.Spawn(owner, owner.Position, owner.Rotation, owner.Parent);
         List<MeshRenderer> copyRenderers = [.. copy.GetAllInChildren<MeshRenderer>().Where(each => each.Mesh is not null)];
         for (int i = 0; i < renderers.Count; i++)
@@ -61,18 +67,36 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         return new Plane(normal, world.D + Vector3.Dot(world.Normal, toWorld.Translation));
     }
 
-    private MeshHalves? Cut(MeshRenderer renderer, Color innerColor) =>
-        MeshSlicer.Cut(renderer.Mesh!, ToLocal(plane, renderer.Owner), innerColor);
+    private static void GiveBack(MeshHalves? cut)
+    {
+        if (cut is { } halves)
+        {
+            CutMeshPool.Return(halves.Negative);
+            CutMeshPool.Return(halves.Positive);
+        }
+    }
 
-    /// <summary>A renderer that the plane missed goes wholly to the side where its mesh lies.</summary>
+    private MeshHalves? Cut(MeshRenderer renderer, Color innerColor) =>
+        MeshSlicer.Cut(renderer.Mesh!, ToLocal(plane, renderer.Owner), innerColor, lent: true);
+
+    /// <summary>
+    /// A renderer that the plane missed goes wholly to the side where its mesh lies. The halves' renderers shared the
+    /// whole's mesh: once both have their halves, no one shows it.
+    /// </summary>
     private void Divide(MeshRenderer behind, MeshRenderer inFront, MeshHalves? cut)
     {
+        Mesh whole = behind.Mesh!;
         if (cut is { } halves)
         {
             behind.Mesh = halves.Negative;
             inFront.Mesh = halves.Positive;
+            CutMeshPool.Return(whole);
+            return;
         }
-        else if (Plane.DotCoordinate(plane, behind.Bounds.Center) < 0)
+
+        // Both renderers keep the mesh, one of them hidden: it can no longer go back to the pool.
+        CutMeshPool.Keep(whole);
+        if (Plane.DotCoordinate(plane, behind.Bounds.Center) < 0)
         {
             inFront.Enabled = false;
         }

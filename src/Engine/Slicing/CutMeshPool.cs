@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace KeepersDay.Engine;
@@ -9,6 +8,12 @@ namespace KeepersDay.Engine;
 /// </summary>
 internal static class CutMeshPool
 {
+    private const int StockedDepth = 5;
+    private const int HalvesStocked = 4;
+
+    /// <summary>A cap adds about this share of the whole's vertices and indices.</summary>
+    private const int CapShare = 8;
+
     private static readonly object Mark = new();
 
     // The meshes whose arrays are lent and not yet back; each goes back once, and only while no one else holds it.
@@ -16,7 +21,26 @@ internal static class CutMeshPool
     [ThreadStatic]
     private static ConditionalWeakTable<Mesh, object>? lent;
 
-    public static T[] Rent<T>(int length) => length == 0 ? [] : ArrayPool<T>.Shared.Rent(length);
+    public static T[] Rent<T>(int length) => ArrayShelf<T>.Take(length);
+
+    /// <summary>
+    /// Puts arrays aside for the halves of a mesh of so many vertices and indices, and for the halves of those halves,
+    /// as deep as cuts go.
+    /// </summary>
+    public static void Stock(int vertexCount, int indexCount)
+    {
+        for (int depth = 1; depth <= StockedDepth; depth++)
+        {
+            int vertices = Math.Max(1, (vertexCount >> depth) + vertexCount / CapShare);
+            int indices = Math.Max(1, (indexCount >> depth) + indexCount / CapShare);
+
+            // Each half has positions and normals, and its hull has points.
+            ArrayShelf<Vector3>.Stock(vertices, HalvesStocked * 3);
+            ArrayShelf<Color>.Stock(vertices, HalvesStocked);
+            ArrayShelf<Vector2>.Stock(vertices, HalvesStocked);
+            ArrayShelf<int>.Stock(indices, HalvesStocked);
+        }
+    }
 
     /// <summary>Counts a mesh whose arrays came from <see cref="Rent"/>.</summary>
     public static void Lend(Mesh mesh) => (lent ??= []).Add(mesh, Mark);
@@ -45,11 +69,5 @@ internal static class CutMeshPool
         mesh.MarkChanged();
     }
 
-    private static void Give<T>(T[] array)
-    {
-        if (array.Length > 0)
-        {
-            ArrayPool<T>.Shared.Return(array);
-        }
-    }
+    private static void Give<T>(T[] array) => ArrayShelf<T>.Put(array);
 }

@@ -20,6 +20,22 @@ internal sealed class HalfBuilder
 
     public int TriangleCount => indices.Count / 3;
 
+    /// <summary>Makes room ahead of need for the halves of a mesh of so many vertices and indices.</summary>
+    public void Prepare(int vertexCount, int indexCount)
+    {
+        if (fromSource.Length < vertexCount)
+        {
+            fromSource = new int[vertexCount];
+        }
+
+        positions.EnsureCapacity(vertexCount);
+        normals.EnsureCapacity(vertexCount);
+        colors.EnsureCapacity(vertexCount);
+        uvs.EnsureCapacity(vertexCount);
+        indices.EnsureCapacity(indexCount);
+        fromEdge.EnsureCapacity(vertexCount / 4);
+    }
+
     /// <summary>Forgets the last half and starts one of <paramref name="mesh"/>.</summary>
     public void Begin(Mesh mesh)
     {
@@ -27,11 +43,7 @@ internal sealed class HalfBuilder
         hasNormals = mesh.Normals.Length >= mesh.VertexCount;
         hasColors = mesh.Colors.Length >= mesh.VertexCount;
         hasUvs = mesh.Uvs.Length >= mesh.VertexCount;
-        if (fromSource.Length < mesh.VertexCount)
-        {
-            fromSource = new int[mesh.VertexCount];
-        }
-
+        Prepare(mesh.VertexCount, mesh.IndexCount);
         Array.Fill(fromSource, -1, 0, mesh.VertexCount);
         fromEdge.Clear();
         positions.Clear();

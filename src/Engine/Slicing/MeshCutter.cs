@@ -23,6 +23,18 @@ internal sealed class MeshCutter
     private Plane plane;
     private Color capColor;
 
+    /// <summary>Makes room ahead of need for cuts of a mesh: a half seldom holds more than its whole.</summary>
+    public void Prepare(Mesh mesh)
+    {
+        if (distances.Length < mesh.VertexCount)
+        {
+            distances = new float[mesh.VertexCount];
+        }
+
+        negative.Prepare(mesh.VertexCount, mesh.IndexCount);
+        positive.Prepare(mesh.VertexCount, mesh.IndexCount);
+    }
+
     /// <summary>Cuts a mesh; halves that are <paramref name="lent"/> have arrays from the <see cref="CutMeshPool"/>.</summary>
     public MeshHalves? Run(Mesh mesh, Plane plane, Color capColor, bool lent)
     {

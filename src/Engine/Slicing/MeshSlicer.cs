@@ -29,6 +29,17 @@ public static class MeshSlicer
         return cutter.Run(mesh, new Plane(plane.Normal / length, plane.D / length), capColor, lent);
     }
 
+    /// <summary>
+    /// Makes ready, ahead of play, what cutting an object that shows this mesh will take on this thread: room in the
+    /// cutter, and arrays for the halves of the first cuts and their hulls.
+    /// </summary>
+    public static void Prepare(Mesh mesh)
+    {
+        cutter ??= new MeshCutter();
+        cutter.Prepare(mesh);
+        CutMeshPool.Stock(mesh.VertexCount, mesh.IndexCount);
+    }
+
     /// <summary>The volume that a closed mesh encloses, in cubic units of its space; negative if it is inside out.</summary>
     public static float Volume(Mesh mesh)
     {

@@ -48,10 +48,17 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         List<Collider> all = owner.GetAllInChildren<Collider>(), copied = copy.GetAllInChildren<Collider>();
         for (int i = 0; i < all.Count; i++)
         {
+            Mesh? outline = (all[i] as HullCollider)?.Mesh;
             if (colliders.Contains(all[i]))
             {
                 Reshape(all[i], owner, renderers);
                 Reshape(copied[i], copy, copyRenderers);
+                GiveBack(outline);
+            }
+            else if (outline is not null)
+            {
+                // Both halves' colliders keep the outline.
+                CutMeshPool.Keep(outline);
             }
         }
 
@@ -65,6 +72,14 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         Matrix4x4 toWorld = space.Matrix;
         Vector3 normal = Vector3.TransformNormal(world.Normal, Matrix4x4.Transpose(toWorld));
         return new Plane(normal, world.D + Vector3.Dot(world.Normal, toWorld.Translation));
+    }
+
+    private static void GiveBack(Mesh? mesh)
+    {
+        if (mesh is not null)
+        {
+            CutMeshPool.Return(mesh);
+        }
     }
 
     private static void GiveBack(MeshHalves? cut)
@@ -146,7 +161,10 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
             }
         }
 
-        var outline = new Mesh { Positions = [.. points] };
+        var outline = new Mesh { Positions = CutMeshPool.Rent<Vector3>(points.Count) };
+        points.CopyTo(outline.Positions);
+        outline.MarkChanged(points.Count, 0);
+        CutMeshPool.Lend(outline);
         points.Clear();
         if (collider is HullCollider hull)
         {

@@ -8,6 +8,7 @@ public sealed class PaintableSkin : Component
 {
     private Vector3[] posed = [];
     private Vector3[] posedNormals = [];
+    private Matrix4x4[] bonePlaces = [];
     private int posedFrame = -1;
 
     /// <summary>The mask, made for the mesh when first asked for, so that a level can lay it out before play.</summary>
@@ -129,7 +130,12 @@ public sealed class PaintableSkin : Component
 
     private void PoseSkinned(Mesh mesh, SceneObject[] bones)
     {
-        var places = new Matrix4x4[bones.Length];
+        if (bonePlaces.Length != bones.Length)
+        {
+            bonePlaces = new Matrix4x4[bones.Length];
+        }
+
+        Matrix4x4[] places = bonePlaces;
         for (int bone = 0; bone < bones.Length; bone++)
         {
             places[bone] = mesh.BindPoses[bone] * bones[bone].Matrix;

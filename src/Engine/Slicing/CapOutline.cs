@@ -1,30 +1,49 @@
-using NetTopologySuite.Geometries;
-using NetTopologySuite.Triangulate.Polygon;
-
 namespace KeepersDay.Engine;
 
 /// <summary>
 /// The edges along which a plane cut a closed mesh, chained into loops and filled with triangles. Loops run so that
-/// the fill faces along the plane's normal: those that turn the other way are holes.
+/// the fill faces along the plane's normal: those that turn the other way are holes. It is kept from cut to cut, and
+/// reuses its buffers.
 /// </summary>
 internal sealed class CapOutline
 {
     /// <summary>Cut points closer than this, in mesh units, are one point.</summary>
     private const float Weld = 1e-5f;
 
-    private static readonly GeometryFactory Factory = new();
+    private const int None = -1;
+    private const int Closed = -2;
 
-    private readonly Vector3 across;
-    private readonly Vector3 up;
     private readonly List<(Vector3 From, Vector3 To)> edges = [];
-    private readonly Dictionary<(int, int, int), List<int>> edgesFrom = [];
 
-    public CapOutline(Plane plane)
+    // The edges that leave each point, as a chain through nextFrom in the order they came.
+    private readonly Dictionary<(int, int, int), (int First, int Last)> edgesFrom = [];
+    private readonly List<int> nextFrom = [];
+
+    private readonly List<Vector3> loopPoints = [];
+    private readonly List<Loop> loops = [];
+    private readonly List<int> outer = [];
+    private readonly List<int> holes = [];
+    private readonly List<int> points = [];
+    private readonly List<Vector3> capPoints = [];
+    private readonly List<Vector2> capFlat = [];
+    private readonly List<int> capTriangles = [];
+    private readonly List<int> fill = [];
+    private readonly Dictionary<Vector2, int> indexOf = [];
+    private readonly EarClipper clipper = new();
+    private bool[] used = [];
+    private Vector3 across;
+    private Vector3 up;
+
+    /// <summary>Forgets the last outline and starts one on <paramref name="plane"/>.</summary>
+    public void Begin(Plane plane)
     {
         Vector3 normal = plane.Normal;
         Vector3 helper = MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX;
         across = Vector3.Normalize(Vector3.Cross(helper, normal));
         up = Vector3.Cross(normal, across);
+        edges.Clear();
+        edgesFrom.Clear();
+        nextFrom.Clear();
     }
 
     public void Add(Vector3 from, Vector3 to)
@@ -35,52 +54,56 @@ internal sealed class CapOutline
             return;
         }
 
-        if (!edgesFrom.TryGetValue(start, out List<int>? list))
-        {
-            edgesFrom.Add(start, list = []);
-        }
-
-        list.Add(edges.Count);
+        int edge = edges.Count;
         edges.Add((from, to));
+        nextFrom.Add(None);
+        if (edgesFrom.TryGetValue(start, out (int First, int Last) chain))
+        {
+            nextFrom[chain.Last] = edge;
+            edgesFrom[start] = (chain.First, edge);
+        }
+        else
+        {
+            edgesFrom.Add(start, (edge, edge));
+        }
     }
 
     /// <summary>A point's place on the plane, in units of the mesh.</summary>
     public Vector2 Flatten(Vector3 point) => new(Vector3.Dot(point, across), Vector3.Dot(point, up));
 
-    /// <summary>The cap's points, and its triangles as index triples that wind along the plane's normal.</summary>
+    /// <summary>
+    /// The cap's points, and its triangles as index triples that wind along the plane's normal. Both lists belong to
+    /// the outline and change with its next cut.
+    /// </summary>
     public (List<Vector3> Points, List<int> Triangles) Triangulate()
     {
-        var points = new List<Vector3>();
-        var triangles = new List<int>();
-        List<List<Vector3>> loops = Chain();
-        var outer = loops.Where(loop => Area(loop) > 0).OrderBy(Area).ToList();
-        var holesOf = outer.ToDictionary(loop => loop, _ => new List<List<Vector3>>());
-        foreach (List<Vector3> hole in loops.Where(loop => Area(loop) < 0))
+        capPoints.Clear();
+        capFlat.Clear();
+        capTriangles.Clear();
+        Chain();
+        SortOutlines();
+        foreach (int loop in outer)
         {
-            // The smallest outline around a hole is the one it belongs to; a hole round nothing is dropped.
-            List<Vector3>? around = outer.FirstOrDefault(loop => Contains(loop, Flatten(hole[0])));
-            if (around is not null)
-            {
-                holesOf[around].Add(hole);
-            }
+            Fill(loop);
         }
 
-        foreach (List<Vector3> loop in outer)
-        {
-            Fill(loop, holesOf[loop], points, triangles);
-        }
-
-        return (points, triangles);
+        return (capPoints, capTriangles);
     }
 
     private static (int, int, int) Key(Vector3 point) =>
         ((int)MathF.Round(point.X / Weld), (int)MathF.Round(point.Y / Weld), (int)MathF.Round(point.Z / Weld));
 
     /// <summary>Follows the edges end to start into closed loops; a chain that does not close is dropped.</summary>
-    private List<List<Vector3>> Chain()
+    private void Chain()
     {
-        var used = new bool[edges.Count];
-        var loops = new List<List<Vector3>>();
+        loopPoints.Clear();
+        loops.Clear();
+        if (used.Length < edges.Count)
+        {
+            used = new bool[edges.Count];
+        }
+
+        Array.Clear(used, 0, edges.Count);
         for (int first = 0; first < edges.Count; first++)
         {
             if (used[first])
@@ -88,49 +111,100 @@ internal sealed class CapOutline
                 continue;
             }
 
-            var loop = new List<Vector3>();
+            int start = loopPoints.Count;
             (int, int, int) home = Key(edges[first].From);
             int current = first;
             while (current >= 0)
             {
                 used[current] = true;
-                loop.Add(edges[current].From);
+                loopPoints.Add(edges[current].From);
                 (int, int, int) end = Key(edges[current].To);
-                current = end == home ? -2 : NextFrom(end, used);
+                current = end == home ? Closed : NextFrom(end);
             }
 
-            if (current == -2 && loop.Count >= 3)
+            int count = loopPoints.Count - start;
+            if (current == Closed && count >= 3)
             {
-                loops.Add(loop);
+                loops.Add(new Loop(start, count, Area(start, count)));
+            }
+            else
+            {
+                loopPoints.RemoveRange(start, count);
+            }
+        }
+    }
+
+    private int NextFrom((int, int, int) key)
+    {
+        if (!edgesFrom.TryGetValue(key, out (int First, int Last) chain))
+        {
+            return None;
+        }
+
+        for (int edge = chain.First; edge != None; edge = nextFrom[edge])
+        {
+            if (!used[edge])
+            {
+                return edge;
             }
         }
 
-        return loops;
+        return None;
     }
 
-    private int NextFrom((int, int, int) key, bool[] used)
+    /// <summary>
+    /// Lists the outlines, smallest first, and gives each hole to the smallest outline around it; a hole round
+    /// nothing is dropped.
+    /// </summary>
+    private void SortOutlines()
     {
-        if (edgesFrom.TryGetValue(key, out List<int>? list))
+        outer.Clear();
+        for (int loop = 0; loop < loops.Count; loop++)
         {
-            foreach (int edge in list)
+            if (loops[loop].Area > 0)
             {
-                if (!used[edge])
+                InsertBySize(loop);
+            }
+        }
+
+        for (int hole = 0; hole < loops.Count; hole++)
+        {
+            if (loops[hole].Area >= 0)
+            {
+                continue;
+            }
+
+            Vector2 inside = Flatten(loopPoints[loops[hole].Start]);
+            foreach (int loop in outer)
+            {
+                if (Contains(loops[loop], inside))
                 {
-                    return edge;
+                    loops[hole] = loops[hole] with { Owner = loop };
+                    break;
                 }
             }
         }
-
-        return -1;
     }
 
-    private float Area(List<Vector3> loop)
+    /// <summary>Keeps the outlines in order of area, those of equal area in the order found.</summary>
+    private void InsertBySize(int loop)
+    {
+        int at = outer.Count;
+        while (at > 0 && loops[outer[at - 1]].Area > loops[loop].Area)
+        {
+            at--;
+        }
+
+        outer.Insert(at, loop);
+    }
+
+    private float Area(int start, int count)
     {
         float twice = 0;
-        Vector2 previous = Flatten(loop[^1]);
-        foreach (Vector3 point in loop)
+        Vector2 previous = Flatten(loopPoints[start + count - 1]);
+        for (int i = start; i < start + count; i++)
         {
-            Vector2 flat = Flatten(point);
+            Vector2 flat = Flatten(loopPoints[i]);
             twice += previous.X * flat.Y - flat.X * previous.Y;
             previous = flat;
         }
@@ -138,13 +212,13 @@ internal sealed class CapOutline
         return twice / 2;
     }
 
-    private bool Contains(List<Vector3> loop, Vector2 point)
+    private bool Contains(Loop loop, Vector2 point)
     {
         bool inside = false;
-        Vector2 previous = Flatten(loop[^1]);
-        foreach (Vector3 corner in loop)
+        Vector2 previous = Flatten(loopPoints[loop.Start + loop.Count - 1]);
+        for (int i = loop.Start; i < loop.Start + loop.Count; i++)
         {
-            Vector2 flat = Flatten(corner);
+            Vector2 flat = Flatten(loopPoints[i]);
             if ((flat.Y > point.Y) != (previous.Y > point.Y)
                 && point.X < previous.X + (point.Y - previous.Y) * (flat.X - previous.X) / (flat.Y - previous.Y))
             {
@@ -157,80 +231,60 @@ internal sealed class CapOutline
         return inside;
     }
 
-    private void Fill(List<Vector3> loop, List<List<Vector3>> holes, List<Vector3> points, List<int> triangles)
+    /// <summary>Fills one outline and its holes. Each outline numbers its own points.</summary>
+    private void Fill(int outline)
     {
-        var indexOf = new Dictionary<(double, double), int>();
-        try
+        indexOf.Clear();
+        clipper.Begin(capFlat);
+        Register(loops[outline]);
+        clipper.SetOutline(points);
+        for (int hole = 0; hole < loops.Count; hole++)
         {
-            Polygon polygon = Factory.CreatePolygon(Ring(loop, points, indexOf), [.. holes.Select(hole => Ring(hole, points, indexOf))]);
-            var fill = (GeometryCollection)PolygonTriangulator.Triangulate(polygon);
-            foreach (Geometry triangle in fill.Geometries)
+            if (loops[hole].Area < 0 && loops[hole].Owner == outline)
             {
-                Coordinate[] corners = triangle.Coordinates;
-                if (corners.Length >= 3
-                    && indexOf.TryGetValue((corners[0].X, corners[0].Y), out int a)
-                    && indexOf.TryGetValue((corners[1].X, corners[1].Y), out int b)
-                    && indexOf.TryGetValue((corners[2].X, corners[2].Y), out int c))
-                {
-                    AddWound(a, b, c, points, triangles);
-                }
-            }
-        }
-        catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or TopologyException or NullReferenceException)
-        {
-            // A loop that crosses itself or touches its holes, which the triangulator cannot take: a fan from its
-            // first point still closes the half, if not prettily.
-            Register(loop, points, indexOf);
-            int first = indexOf[Flat(loop[0])];
-            for (int i = 1; i + 1 < loop.Count; i++)
-            {
-                AddWound(first, indexOf[Flat(loop[i])], indexOf[Flat(loop[i + 1])], points, triangles);
-            }
-        }
-    }
-
-    private (double, double) Flat(Vector3 point)
-    {
-        Vector2 flat = Flatten(point);
-        return (flat.X, flat.Y);
-    }
-
-    private LinearRing Ring(List<Vector3> loop, List<Vector3> points, Dictionary<(double, double), int> indexOf)
-    {
-        List<Coordinate> coordinates = Register(loop, points, indexOf);
-        coordinates.Add(coordinates[0]);
-        return Factory.CreateLinearRing([.. coordinates]);
-    }
-
-    /// <summary>Numbers the loop's new points, and gives their places on the plane.</summary>
-    private List<Coordinate> Register(List<Vector3> loop, List<Vector3> points, Dictionary<(double, double), int> indexOf)
-    {
-        var coordinates = new List<Coordinate>(loop.Count + 1);
-        foreach (Vector3 point in loop)
-        {
-            (double x, double y) = Flat(point);
-            if (indexOf.TryAdd((x, y), points.Count))
-            {
-                points.Add(point);
-                coordinates.Add(new Coordinate(x, y));
+                Register(loops[hole]);
+                clipper.AddHole(points);
             }
         }
 
-        return coordinates;
+        clipper.Clip(fill);
+        for (int i = 0; i + 2 < fill.Count; i += 3)
+        {
+            AddWound(fill[i], fill[i + 1], fill[i + 2]);
+        }
     }
 
-    private void AddWound(int a, int b, int c, List<Vector3> points, List<int> triangles)
+    /// <summary>Numbers the loop's new points, and lists the loop's corners by number, each once.</summary>
+    private void Register(Loop loop)
     {
-        Vector2 pa = Flatten(points[a]), pb = Flatten(points[b]), pc = Flatten(points[c]);
+        points.Clear();
+        for (int i = loop.Start; i < loop.Start + loop.Count; i++)
+        {
+            Vector2 flat = Flatten(loopPoints[i]);
+            if (indexOf.TryAdd(flat, capPoints.Count))
+            {
+                points.Add(capPoints.Count);
+                capPoints.Add(loopPoints[i]);
+                capFlat.Add(flat);
+            }
+        }
+    }
+
+    private void AddWound(int a, int b, int c)
+    {
+        Vector2 pa = capFlat[a], pb = capFlat[b], pc = capFlat[c];
         float twice = (pb.X - pa.X) * (pc.Y - pa.Y) - (pc.X - pa.X) * (pb.Y - pa.Y);
         if (twice == 0)
         {
             return;
         }
 
-        triangles.Add(a);
+        capTriangles.Add(a);
         (int second, int third) = twice > 0 ? (b, c) : (c, b);
-        triangles.Add(second);
-        triangles.Add(third);
+        capTriangles.Add(second);
+        capTriangles.Add(third);
     }
+
+    /// <summary>A closed loop's run of points; a hole also names the outline it lies in.</summary>
+    private readonly record struct Loop(int Start, int Count, float Area, int Owner = None);
 }

@@ -1,20 +1,57 @@
 namespace KeepersDay.Engine;
 
-/// <summary>Gathers the vertices and triangles of one half of a cut mesh.</summary>
-internal sealed class HalfBuilder(Mesh source, int capacity)
+/// <summary>
+/// Gathers the vertices and triangles of one half of a cut mesh. It is kept from cut to cut, so that its buffers
+/// are grown once and then reused.
+/// </summary>
+internal sealed class HalfBuilder
 {
-    private readonly int[] fromSource = NoneYet(source.VertexCount);
     private readonly Dictionary<long, int> fromEdge = [];
-    private readonly bool hasNormals = source.Normals.Length >= source.VertexCount;
-    private readonly bool hasColors = source.Colors.Length >= source.VertexCount;
-    private readonly bool hasUvs = source.Uvs.Length >= source.VertexCount;
-    private readonly List<Vector3> positions = new(capacity);
-    private readonly List<Vector3> normals = new(capacity);
-    private readonly List<Color> colors = new(capacity);
-    private readonly List<Vector2> uvs = new(capacity);
-    private readonly List<int> indices = new(capacity * 2);
+    private readonly List<Vector3> positions = [];
+    private readonly List<Vector3> normals = [];
+    private readonly List<Color> colors = [];
+    private readonly List<Vector2> uvs = [];
+    private readonly List<int> indices = [];
+    private Mesh source = null!;
+    private int[] fromSource = [];
+    private bool hasNormals;
+    private bool hasColors;
+    private bool hasUvs;
 
     public int TriangleCount => indices.Count / 3;
+
+    /// <summary>Makes room ahead of need for the halves of a mesh of so many vertices and indices.</summary>
+    public void Prepare(int vertexCount, int indexCount)
+    {
+        if (fromSource.Length < vertexCount)
+        {
+            fromSource = new int[vertexCount];
+        }
+
+        positions.EnsureCapacity(vertexCount);
+        normals.EnsureCapacity(vertexCount);
+        colors.EnsureCapacity(vertexCount);
+        uvs.EnsureCapacity(vertexCount);
+        indices.EnsureCapacity(indexCount);
+        fromEdge.EnsureCapacity(vertexCount / 4);
+    }
+
+    /// <summary>Forgets the last half and starts one of <paramref name="mesh"/>.</summary>
+    public void Begin(Mesh mesh)
+    {
+        source = mesh;
+        hasNormals = mesh.Normals.Length >= mesh.VertexCount;
+        hasColors = mesh.Colors.Length >= mesh.VertexCount;
+        hasUvs = mesh.Uvs.Length >= mesh.VertexCount;
+        Prepare(mesh.VertexCount, mesh.IndexCount);
+        Array.Fill(fromSource, -1, 0, mesh.VertexCount);
+        fromEdge.Clear();
+        positions.Clear();
+        normals.Clear();
+        colors.Clear();
+        uvs.Clear();
+        indices.Clear();
+    }
 
     /// <summary>The half's copy of a vertex of the source mesh.</summary>
     public int Vertex(int index)
@@ -66,6 +103,7 @@ internal sealed class HalfBuilder(Mesh source, int capacity)
         indices.Add(c);
     }
 
+    /// <summary>The half as a mesh of its own, which shares nothing with the builder.</summary>
     public Mesh ToMesh() => new()
     {
         Positions = [.. positions],
@@ -75,10 +113,26 @@ internal sealed class HalfBuilder(Mesh source, int capacity)
         Indices = [.. indices],
     };
 
-    private static int[] NoneYet(int count)
+    /// <summary>The half as a mesh whose arrays are lent by the <see cref="CutMeshPool"/>.</summary>
+    public Mesh ToLentMesh()
     {
-        var map = new int[count];
-        Array.Fill(map, -1);
-        return map;
+        var mesh = new Mesh
+        {
+            Positions = Lent(positions),
+            Normals = hasNormals ? Lent(normals) : [],
+            Colors = Lent(colors),
+            Uvs = hasUvs ? Lent(uvs) : [],
+            Indices = Lent(indices),
+        };
+        mesh.MarkChanged(positions.Count, indices.Count);
+        CutMeshPool.Lend(mesh);
+        return mesh;
+    }
+
+    private static T[] Lent<T>(List<T> items)
+    {
+        T[] array = CutMeshPool.Rent<T>(items.Count);
+        items.CopyTo(array);
+        return array;
     }
 }

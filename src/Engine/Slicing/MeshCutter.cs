@@ -1,6 +1,9 @@
 namespace KeepersDay.Engine;
 
-/// <summary>One cut of one mesh: sorts its triangles to the two sides, splits those that the plane crosses.</summary>
+/// <summary>
+/// Cuts meshes: sorts each one's triangles to the two sides and splits those that the plane crosses. One cutter
+/// serves cut after cut, so that only the halves themselves are new.
+/// </summary>
 internal sealed class MeshCutter
 {
     /// <summary>Vertices nearer the plane than this, in mesh units, lie on it, and count as in front.</summary>
@@ -12,26 +15,49 @@ internal sealed class MeshCutter
     /// <summary>Points closer than this, in mesh units, are one point.</summary>
     private const float Weld = 1e-5f;
 
-    private readonly Mesh mesh;
-    private readonly Plane plane;
-    private readonly Color capColor;
-    private readonly float[] distances;
-    private readonly HalfBuilder negative;
-    private readonly HalfBuilder positive;
-    private readonly CapOutline outline;
+    private readonly HalfBuilder negative = new();
+    private readonly HalfBuilder positive = new();
+    private readonly CapOutline outline = new();
+    private float[] distances = [];
+    private Mesh mesh = null!;
+    private Plane plane;
+    private Color capColor;
 
-    public MeshCutter(Mesh mesh, Plane plane, Color capColor)
+    /// <summary>Makes room ahead of need for cuts of a mesh: a half seldom holds more than its whole.</summary>
+    public void Prepare(Mesh mesh)
+    {
+        if (distances.Length < mesh.VertexCount)
+        {
+            distances = new float[mesh.VertexCount];
+        }
+
+        negative.Prepare(mesh.VertexCount, mesh.IndexCount);
+        positive.Prepare(mesh.VertexCount, mesh.IndexCount);
+    }
+
+    /// <summary>Cuts a mesh; halves that are <paramref name="lent"/> have arrays from the <see cref="CutMeshPool"/>.</summary>
+    public MeshHalves? Run(Mesh mesh, Plane plane, Color capColor, bool lent)
+    {
+        Begin(mesh, plane, capColor);
+        return Cut(lent);
+    }
+
+    private void Begin(Mesh mesh, Plane plane, Color capColor)
     {
         this.mesh = mesh;
         this.plane = plane;
         this.capColor = capColor;
-        distances = new float[mesh.VertexCount];
-        negative = new HalfBuilder(mesh, mesh.VertexCount / 2 + 16);
-        positive = new HalfBuilder(mesh, mesh.VertexCount / 2 + 16);
-        outline = new CapOutline(plane);
+        if (distances.Length < mesh.VertexCount)
+        {
+            distances = new float[mesh.VertexCount];
+        }
+
+        negative.Begin(mesh);
+        positive.Begin(mesh);
+        outline.Begin(plane);
     }
 
-    public MeshHalves? Run()
+    private MeshHalves? Cut(bool lent)
     {
         if (!Measure())
         {
@@ -52,15 +78,24 @@ internal sealed class MeshCutter
         Cap(negative, points, triangles, plane.Normal, reversed: false);
         Cap(positive, points, triangles, -plane.Normal, reversed: true);
 
-        var halves = new MeshHalves(negative.ToMesh(), positive.ToMesh());
-        return IsGraze(halves) ? null : halves;
+        var halves = lent
+            ? new MeshHalves(negative.ToLentMesh(), positive.ToLentMesh())
+            : new MeshHalves(negative.ToMesh(), positive.ToMesh());
+        if (!IsGraze(halves))
+        {
+            return halves;
+        }
+
+        CutMeshPool.Return(halves.Negative);
+        CutMeshPool.Return(halves.Positive);
+        return null;
     }
 
     /// <summary>Finds each vertex's distance from the plane; false when all lie on one side.</summary>
     private bool Measure()
     {
         bool anyBehind = false, anyInFront = false;
-        for (int i = 0; i < distances.Length; i++)
+        for (int i = 0; i < mesh.VertexCount; i++)
         {
             float distance = Plane.DotCoordinate(plane, mesh.Positions[i]);
             distances[i] = MathF.Abs(distance) < OnPlane ? 0 : distance;

@@ -3,11 +3,21 @@ namespace KeepersDay.Engine;
 /// <summary>Cuts closed meshes in two by a plane and caps both cut faces, so that each half is closed again.</summary>
 public static class MeshSlicer
 {
+    // Cuts come one at a time on a thread; each thread keeps its own cutter and the buffers it has grown.
+    [ThreadStatic]
+    private static MeshCutter? cutter;
+
     /// <summary>
     /// Cuts a mesh by a plane given in the mesh's own space. The caps take <paramref name="capColor"/>. Returns none
     /// when the plane misses the mesh, only grazes it, or is not a plane at all.
     /// </summary>
-    public static MeshHalves? Cut(Mesh mesh, Plane plane, Color capColor)
+    public static MeshHalves? Cut(Mesh mesh, Plane plane, Color capColor) => Cut(mesh, plane, capColor, lent: false);
+
+    /// <summary>
+    /// Cuts as <see cref="Cut(Mesh, Plane, Color)"/>; <paramref name="lent"/> halves take their arrays from the
+    /// <see cref="CutMeshPool"/>, and use only the start of them.
+    /// </summary>
+    internal static MeshHalves? Cut(Mesh mesh, Plane plane, Color capColor, bool lent)
     {
         float length = plane.Normal.Length();
         if (!float.IsFinite(length) || length < 1e-6f || !float.IsFinite(plane.D) || mesh.IndexCount < 3)
@@ -15,7 +25,19 @@ public static class MeshSlicer
             return null;
         }
 
-        return new MeshCutter(mesh, new Plane(plane.Normal / length, plane.D / length), capColor).Run();
+        cutter ??= new MeshCutter();
+        return cutter.Run(mesh, new Plane(plane.Normal / length, plane.D / length), capColor, lent);
+    }
+
+    /// <summary>
+    /// Makes ready, ahead of play, what cutting an object that shows this mesh will take on this thread: room in the
+    /// cutter, and arrays for the halves of the first cuts and their hulls.
+    /// </summary>
+    public static void Prepare(Mesh mesh)
+    {
+        cutter ??= new MeshCutter();
+        cutter.Prepare(mesh);
+        CutMeshPool.Stock(mesh.VertexCount, mesh.IndexCount);
     }
 
     /// <summary>The volume that a closed mesh encloses, in cubic units of its space; negative if it is inside out.</summary>

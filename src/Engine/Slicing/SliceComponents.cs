@@ -9,6 +9,12 @@ namespace KeepersDay.Engine;
 /// <param name="colliders">The colliders to reshape: the object's own and those below it.</param>
 public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyList<Collider> colliders)
 {
+    private const float LeastMass = 0.01f;
+
+    // The points of one hull at a time, kept for the next cut on this thread.
+    [ThreadStatic]
+    private static HashSet<Vector3>? hullPoints;
+
     public SceneObject Owner => owner;
 
     public Plane Plane => plane;
@@ -22,10 +28,16 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         var cuts = renderers.Select(renderer => Cut(renderer, innerColor)).ToList();
         if (!owner.IsActive || cuts.All(cut => cut is null))
         {
+            cuts.ForEach(GiveBack);
             return new SliceResult(false, additionalData, null, null);
         }
 
         float[] shares = VolumeShares(renderers, cuts);
+        if (owner.Get<SlicedMeshes>() is null)
+        {
+            owner.Add(new SlicedMeshes());
+        }
+
         SceneObject copy = Scene.Spawn(owner, owner.Position, owner.Rotation, owner.Parent);
         List<MeshRenderer> copyRenderers = [.. copy.GetAllInChildren<MeshRenderer>().Where(each => each.Mesh is not null)];
         for (int i = 0; i < renderers.Count; i++)
@@ -36,10 +48,17 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         List<Collider> all = owner.GetAllInChildren<Collider>(), copied = copy.GetAllInChildren<Collider>();
         for (int i = 0; i < all.Count; i++)
         {
+            Mesh? outline = (all[i] as HullCollider)?.Mesh;
             if (colliders.Contains(all[i]))
             {
                 Reshape(all[i], owner, renderers);
                 Reshape(copied[i], copy, copyRenderers);
+                GiveBack(outline);
+            }
+            else if (outline is not null)
+            {
+                // Both halves' colliders keep the outline.
+                CutMeshPool.Keep(outline);
             }
         }
 
@@ -55,18 +74,44 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         return new Plane(normal, world.D + Vector3.Dot(world.Normal, toWorld.Translation));
     }
 
-    private MeshHalves? Cut(MeshRenderer renderer, Color innerColor) =>
-        MeshSlicer.Cut(renderer.Mesh!, ToLocal(plane, renderer.Owner), innerColor);
+    private static void GiveBack(Mesh? mesh)
+    {
+        if (mesh is not null)
+        {
+            CutMeshPool.Return(mesh);
+        }
+    }
 
-    /// <summary>A renderer that the plane missed goes wholly to the side where its mesh lies.</summary>
+    private static void GiveBack(MeshHalves? cut)
+    {
+        if (cut is { } halves)
+        {
+            CutMeshPool.Return(halves.Negative);
+            CutMeshPool.Return(halves.Positive);
+        }
+    }
+
+    private MeshHalves? Cut(MeshRenderer renderer, Color innerColor) =>
+        MeshSlicer.Cut(renderer.Mesh!, ToLocal(plane, renderer.Owner), innerColor, lent: true);
+
+    /// <summary>
+    /// A renderer that the plane missed goes wholly to the side where its mesh lies. The halves' renderers shared the
+    /// whole's mesh: once both have their halves, no one shows it.
+    /// </summary>
     private void Divide(MeshRenderer behind, MeshRenderer inFront, MeshHalves? cut)
     {
+        Mesh whole = behind.Mesh!;
         if (cut is { } halves)
         {
             behind.Mesh = halves.Negative;
             inFront.Mesh = halves.Positive;
+            CutMeshPool.Return(whole);
+            return;
         }
-        else if (Plane.DotCoordinate(plane, behind.Bounds.Center) < 0)
+
+        // Both renderers keep the mesh, one of them hidden: it can no longer go back to the pool.
+        CutMeshPool.Keep(whole);
+        if (Plane.DotCoordinate(plane, behind.Bounds.Center) < 0)
         {
             inFront.Enabled = false;
         }
@@ -99,9 +144,15 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
     {
         Matrix4x4.Invert(collider.Owner.Matrix, out Matrix4x4 toCollider);
         // Seams and caps repeat points, and the hull's cost grows with their number.
-        var points = new HashSet<Vector3>();
-        foreach (MeshRenderer renderer in renderers.Where(each => each.Enabled && each.Owner.IsWithin(half)))
+        HashSet<Vector3> points = hullPoints ??= [];
+        points.Clear();
+        foreach (MeshRenderer renderer in renderers)
         {
+            if (!renderer.Enabled || !renderer.Owner.IsWithin(half))
+            {
+                continue;
+            }
+
             Matrix4x4 toSpace = renderer.Owner.Matrix * toCollider;
             Mesh mesh = renderer.Mesh!;
             for (int i = 0; i < mesh.VertexCount; i++)
@@ -110,7 +161,11 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
             }
         }
 
-        var outline = new Mesh { Positions = [.. points] };
+        var outline = new Mesh { Positions = CutMeshPool.Rent<Vector3>(points.Count) };
+        points.CopyTo(outline.Positions);
+        outline.MarkChanged(points.Count, 0);
+        CutMeshPool.Lend(outline);
+        points.Clear();
         if (collider is HullCollider hull)
         {
             hull.Mesh = outline;
@@ -141,6 +196,4 @@ public sealed class SliceComponents(SceneObject owner, Plane plane, IReadOnlyLis
         behind.Mass = MathF.Max(mass * shares[0], LeastMass);
         inFront.Mass = MathF.Max(mass * shares[1], LeastMass);
     }
-
-    private const float LeastMass = 0.01f;
 }

@@ -13,6 +13,11 @@ public sealed class MeshSlicerTests
         { "sphere", Vector3.UnitY, 0 },
         { "sphere", new Vector3(0.2f, 0.9f, -0.4f), 0.33f },
         { "sphere", new Vector3(1, 0, 0), -0.3f },
+        { "hollow box", Vector3.UnitY, 0 },
+        { "hollow box", new Vector3(0.2f, 1, 0.1f), 0.05f },
+        { "hollow box", new Vector3(1, 0.3f, -0.5f), -0.1f },
+        { "two boxes", Vector3.UnitY, 0.1f },
+        { "two boxes", new Vector3(0.1f, 1, 0.4f), 0 },
     };
 
     [Theory]
@@ -78,7 +83,13 @@ public sealed class MeshSlicerTests
         Assert.Equal(MeshSlicer.Volume(sphere), MeshSlicer.Volume(halves.Negative) + MeshSlicer.Volume(halves.Positive), 1e-4f);
     }
 
-    private static Mesh Make(string solid) => solid == "box" ? Solids.Box(new Vector3(1, 0.8f, 1.2f)) : Solids.Sphere(0.5f);
+    private static Mesh Make(string solid) => solid switch
+    {
+        "box" => Solids.Box(new Vector3(1, 0.8f, 1.2f)),
+        "hollow box" => Solids.HollowBox(new Vector3(1, 0.8f, 1.2f), new Vector3(0.5f, 0.3f, 0.6f)),
+        "two boxes" => Solids.TwoBoxes(new Vector3(0.4f, 0.8f, 0.5f), 0.3f),
+        _ => Solids.Sphere(0.5f),
+    };
 
     private static Vector3 Perpendicular(Vector3 normal) =>
         Vector3.Normalize(Vector3.Cross(normal, MathF.Abs(normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX));

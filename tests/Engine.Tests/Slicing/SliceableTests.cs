@@ -35,7 +35,8 @@ public sealed class SliceableTests : IDisposable
         Assert.True(copy.Require<HullCollider>().Bounds.Min.X >= 4.999f);
         Assert.Equal(2, melon.Require<RigidBody>().Mass + copy.Require<RigidBody>().Mass, 1e-3f);
         Assert.Equal(new Vector3(0, 3, 0), copy.Require<RigidBody>().Velocity);
-        Assert.Equal(Color.Hex(0xFF5468), copy.GetInChildren<MeshRenderer>()!.Mesh!.Colors[^1]);
+        Mesh copied = copy.GetInChildren<MeshRenderer>()!.Mesh!;
+        Assert.Equal(Color.Hex(0xFF5468), copied.Colors[copied.VertexCount - 1]);
     }
 
     [Fact]
@@ -74,6 +75,55 @@ public sealed class SliceableTests : IDisposable
         Assert.Null(result.Positive);
         Assert.Single(Scene.FindAll<Melon>());
         Assert.NotNull(melon.Get<SphereCollider>());
+    }
+
+    [Fact]
+    public void Halves_that_are_gone_lend_their_arrays_to_later_cuts()
+    {
+        CutAndClear();
+        long later = CutAndClear();
+
+        // New halves alone would take at least the whole's vertices and triangles; the rest of a cut, the copy of
+        // the object and its hulls, is less.
+        Mesh whole = Solids.Sphere(0.5f);
+        long halves = (long)whole.VertexCount * (12 + 12 + 16) + (long)whole.IndexCount * 4;
+        Assert.True(later < halves, $"a later cut made {later} bytes, its halves alone would be {halves}");
+    }
+
+    [Fact]
+    public void A_mesh_that_both_halves_kept_outlives_either_of_them()
+    {
+        Melon melon = AddMelon(Vector3.Zero);
+        SceneObject seedObject = melon.Owner.AddChild("Seed", new Vector3(0.3f, 0, 0));
+        seedObject.Add(new MeshRenderer { Mesh = Solids.Sphere(0.1f) });
+        SceneObject? other = null;
+        melon.Cut(new Plane(Vector3.UnitY, 0), each => other = each.Positive);
+        test.Step();
+
+        // This cut misses the seed, whose half of the first cut both new halves now show, one of them hidden.
+        melon.Cut(new Plane(Vector3.UnitX, 0.15f), each => other = each.Positive);
+        test.Step();
+        Mesh seed = seedObject.Require<MeshRenderer>().Mesh!;
+        float volume = MeshSlicer.Volume(seed);
+        Scene.Destroy(other!);
+        test.Step();
+
+        Assert.True(volume > 0);
+        Assert.Equal(volume, MeshSlicer.Volume(seed));
+    }
+
+    /// <summary>Cuts a melon in two and destroys both halves; gives the bytes that this made.</summary>
+    private long CutAndClear()
+    {
+        Melon melon = AddMelon(Vector3.Zero);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        SceneObject? copy = null;
+        melon.Cut(new Plane(Vector3.UnitY, 0.1f), each => copy = each.Positive);
+        test.Step();
+        Scene.Destroy(melon.Owner);
+        Scene.Destroy(copy!);
+        test.Step();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private Melon AddMelon(Vector3 position)

@@ -26,6 +26,29 @@ internal static class Solids
         return new Mesh { Positions = [.. positions], Normals = [.. normals], Indices = Outward([.. positions], [.. indices]) };
     }
 
+    /// <summary>A box with a box-shaped hollow in its middle, whose walls face into the hollow.</summary>
+    public static Mesh HollowBox(Vector3 size, Vector3 hollow)
+    {
+        Mesh inside = Box(hollow);
+        int[] inward = [.. inside.Indices];
+        for (int i = 0; i < inward.Length; i += 3)
+        {
+            (inward[i + 1], inward[i + 2]) = (inward[i + 2], inward[i + 1]);
+        }
+
+        return Joined(Box(size), new Mesh { Positions = inside.Positions, Normals = [.. inside.Normals.Select(n => -n)], Indices = inward });
+    }
+
+    /// <summary>Two boxes side by side along x, apart by a gap, as one mesh.</summary>
+    public static Mesh TwoBoxes(Vector3 size, float gap)
+    {
+        Mesh left = Box(size), right = Box(size);
+        var shift = new Vector3((size.X + gap) / 2, 0, 0);
+        return Joined(
+            new Mesh { Positions = [.. left.Positions.Select(p => p - shift)], Normals = left.Normals, Indices = left.Indices },
+            new Mesh { Positions = [.. right.Positions.Select(p => p + shift)], Normals = right.Normals, Indices = right.Indices });
+    }
+
     /// <summary>A sphere of rings and sides with one vertex at each pole and a repeated seam.</summary>
     public static Mesh Sphere(float radius, int rings = 16, int sides = 24)
     {
@@ -87,6 +110,13 @@ internal static class Solids
         float volume = MeshSlicer.Volume(mesh);
         return areaSum.Length() < 1e-4f * area && MathF.Abs(MeshSlicer.Volume(shifted) - volume) < 1e-3f * MathF.Abs(volume);
     }
+
+    private static Mesh Joined(Mesh first, Mesh second) => new()
+    {
+        Positions = [.. first.Positions, .. second.Positions],
+        Normals = [.. first.Normals, .. second.Normals],
+        Indices = [.. first.Indices, .. second.Indices.Select(index => index + first.VertexCount)],
+    };
 
     /// <summary>Winds every triangle to face away from the origin, which lies inside both solids.</summary>
     private static int[] Outward(Vector3[] positions, int[] indices)

@@ -23,6 +23,7 @@ public static class CutBench
             }
 
             List<double> times = [];
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < CutsPerFood; i++)
             {
                 long start = Stopwatch.GetTimestamp();
@@ -30,6 +31,7 @@ public static class CutBench
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
 
+            long allocated = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore) / CutsPerFood;
             times.Sort();
             Console.WriteLine(JsonSerializer.Serialize(new Dictionary<string, object>
             {
@@ -38,6 +40,7 @@ public static class CutBench
                 ["cut_ms_p50"] = Math.Round(times[times.Count / 2], 3),
                 ["cut_ms_p99"] = Math.Round(times[times.Count * 99 / 100], 3),
                 ["cut_ms_max"] = Math.Round(times[^1], 3),
+                ["bytes_per_cut"] = allocated,
             }));
         }
 

@@ -18,6 +18,9 @@ internal static class FoodTemplates
         var template = new SceneObject(food.ToString()) { Tag = FoodTag, LocalScale = new Vector3(scale) };
         template.Add(food.NewRenderer());
         template.Add(new HullCollider { Mesh = food.Mesh, Bounce = 0.2f });
+
+        // The cuts of play then find their room and arrays waiting.
+        MeshSlicer.Prepare(food.Mesh);
         template.Add(new RigidBody { Mass = Mass, AngularDrag = 0.3f });
         SceneObject juice = Effects.Juice(food.Flesh, 1.1f * scale).Owner;
         template.Add(new FoodSlicer.FoodSlicer

@@ -26,7 +26,7 @@ internal sealed class Fleece(Creature alpaca, Coat coat, int woolLayer, bool sad
     private const float LowestReach = -0.55f;
 
     // A saddle covers the back and the top of the flanks.
-    private const float SaddleEdge = 0.3f;
+    private const float SaddleEdge = 0.4f;
 
     private static readonly Vector3 Push = new(0, 0.9f, 0.2f);
     private static readonly Vector3 Spin = new(4, 2, 3);

@@ -20,6 +20,12 @@ internal sealed record Grooming(string Name)
     /// <summary>Tufts only along the back, as a saddle, so that the undercoat shows on the sides and the neck.</summary>
     public bool Saddle { get; init; }
 
+    /// <summary>
+    /// The pieces that end the shave, as a share of the tufts. The cut layer's snippets count too, so past 1 the
+    /// undercoat has to be clipped as well.
+    /// </summary>
+    public float ShaveTarget { get; init; } = 0.8f;
+
     /// <summary>A scene for testers, with the tuning panel.</summary>
     public bool IsTuning { get; init; }
 

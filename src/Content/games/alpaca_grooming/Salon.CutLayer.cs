@@ -39,7 +39,7 @@ internal sealed partial class Salon
             cutInput = input,
             particles = fluff,
             prefabs = [Snippet(wool), Snippet(wool.Darker(0.05f))],
-            prefabDelay = 0.2f,
+            prefabDelay = 0.25f,
             spawnPerTime = 2,
             spawnScaleRange = new Vector2(SnippetSize * 0.8f, SnippetSize * 1.2f),
             spawnRandomDistance = 1.2f,

@@ -90,6 +90,7 @@ internal sealed partial class Salon
             shaveObjectMask = LayerMask.Of(GroomingLayers.Body),
             woolMask = GroomingLayers.WoolAndBody,
             vibroPattern = Vibrations.Hum(0.3f, 0.25f),
+            woolFallTargetFactor = level.ShaveTarget,
         });
         controller.Enabled = false;
         return controller;

@@ -8,9 +8,12 @@ namespace KeepersDay.Content.Games.AlpacaGrooming;
 /// </summary>
 internal static class Undercoat
 {
-    private const int Lumps = 46;
+    private const int Lumps = 34;
     private const float GoldenAngle = 137.5f;
-    private const float Cell = 0.032f;
+    private const float Cell = 0.036f;
+
+    // Rays need only the coat's rough shape; a fine one costs time at every load and every ray.
+    private const float CollisionCell = 0.1f;
 
     private static readonly Vector3 Middle = new(0, 0.82f, -0.15f);
     private static readonly Vector3 Radii = new(0.35f, 0.33f, 0.57f);
@@ -20,7 +23,9 @@ internal static class Undercoat
     /// <summary>The skin that shows where the coat is cut.</summary>
     public static readonly Color Shorn = Color.Hex(0xF9D3A8);
 
-    public static Mesh Mesh(Color wool) => Bakery.Get($"Alpaca undercoat {wool}", () => Sculpt(wool).ToMesh(Detail.Hero));
+    public static Mesh Mesh(Color wool) => Bakery.Get($"Alpaca undercoat {wool}", () => Sculpt(wool, Cell).ToMesh(Detail.Hero));
+
+    private static Mesh Outline => Bakery.Get("Alpaca undercoat outline", () => Sculpt(Color.White, CollisionCell).ToMesh(Detail.Hero));
 
     /// <summary>Adds the coat to the alpaca, with a collider of its resting shape for the clippers' rays.</summary>
     public static PaintableSkin Add(Creature alpaca, Color wool, int layer, string tag)
@@ -30,11 +35,11 @@ internal static class Undercoat
         coat.Tag = tag;
         Mesh mesh = Mesh(wool);
         coat.Add(new SkinnedMeshRenderer { Mesh = mesh, Bones = alpaca.Skin.Bones, Material = new Material { Gloss = 0.05f } });
-        coat.Add(new MeshCollider { Mesh = mesh });
+        coat.Add(new MeshCollider { Mesh = Outline });
         return coat.Add(new PaintableSkin { Tint = Shorn, Shows = PaintChannel.Red });
     }
 
-    private static Figure Sculpt(Color wool)
+    private static Figure Sculpt(Color wool, float cell)
     {
         Skeleton skeleton = Cast.ShornAlpaca.Skeleton;
         Binding spine = skeleton.Chain(Bone.Hips, Bone.Chest, 0.5f);
@@ -49,6 +54,6 @@ internal static class Undercoat
             clay.Add(Form.Ball(Middle + outward * Radii * 0.93f, 0.11f), 0.07f, on: spine);
         }
 
-        return new Figure(skeleton).Add(clay, cell: Cell);
+        return new Figure(skeleton).Add(clay, cell: cell);
     }
 }

@@ -27,7 +27,7 @@ internal static class Groomings
     public static Grooming Patchwork => new("AlpacaPatchwork") { Shave = true, Floor = true, Coat = Coat.Rainbow };
 
     /// <summary>A saddle of tufts over a close undercoat that the clippers trim down to the skin, snippets and all.</summary>
-    public static Grooming CloseCrop => new("AlpacaCloseCrop") { Shave = true, CutLayer = true, Saddle = true, ShaveTarget = 2 };
+    public static Grooming CloseCrop => new("AlpacaCloseCrop") { Shave = true, CutLayer = true, Saddle = true, ShaveTarget = 2.5f };
 
     /// <summary>For testers: every tool of the close crop, the vacuum after it, and a panel to tune them.</summary>
     public static Grooming Tuning => CloseCrop with { Name = "AlpacaTuning", Floor = true, IsTuning = true };

@@ -6,7 +6,9 @@ namespace KeepersDay.Content.Games.AlpacaGrooming;
 
 internal sealed partial class Salon
 {
-    private const float BladeRadius = 0.1f;
+    // The coat under the finger counts as cut only while the finger outruns the blade's own whitened trail, between
+    // two looks at the mask; a narrow blade lets slow strokes cut too.
+    private const float BladeRadius = 0.06f;
     private const float SnippetSize = 0.55f;
     private const float LandingReach = 0.45f;
 
@@ -39,8 +41,6 @@ internal sealed partial class Salon
             cutInput = input,
             particles = fluff,
             prefabs = [Snippet(wool), Snippet(wool.Darker(0.05f))],
-            prefabDelay = 0.25f,
-            spawnPerTime = 2,
             spawnScaleRange = new Vector2(SnippetSize * 0.8f, SnippetSize * 1.2f),
             spawnRandomDistance = 1.2f,
             useAnimations = true,

@@ -3,6 +3,8 @@ namespace KeepersDay.Engine;
 /// <summary>How a surface looks. Its colour, its texture and the mesh's vertex colours are multiplied.</summary>
 public sealed class Material : Asset
 {
+    private Dictionary<string, Vector4>? values;
+
     public Color Color { get; set; } = Color.White;
 
     public Texture? Texture { get; set; }
@@ -34,5 +36,42 @@ public sealed class Material : Asset
 
     public PaintChannel MaskChannel { get; set; }
 
-    public Material Copy() => (Material)MemberwiseClone();
+    /// <summary>
+    /// Named values that components read as their own inputs, as a floor that grows wool reads where it grows. The
+    /// names "Gloss" and "Sway" stand for those properties.
+    /// </summary>
+    public float GetFloat(string name) => name switch
+    {
+        nameof(Gloss) => Gloss,
+        nameof(Sway) => Sway,
+        _ => GetVector(name).X,
+    };
+
+    public void SetFloat(string name, float value)
+    {
+        switch (name)
+        {
+            case nameof(Gloss):
+                Gloss = value;
+                break;
+            case nameof(Sway):
+                Sway = value;
+                break;
+            default:
+                SetVector(name, new Vector4(value, 0, 0, 0));
+                break;
+        }
+    }
+
+    /// <summary>A named value, or zero when it was never set.</summary>
+    public Vector4 GetVector(string name) => values?.GetValueOrDefault(name) ?? Vector4.Zero;
+
+    public void SetVector(string name, Vector4 value) => (values ??= [])[name] = value;
+
+    public Material Copy()
+    {
+        var copy = (Material)MemberwiseClone();
+        copy.values = values is null ? null : new Dictionary<string, Vector4>(values);
+        return copy;
+    }
 }

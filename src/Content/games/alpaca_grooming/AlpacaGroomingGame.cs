@@ -21,6 +21,12 @@ public sealed class AlpacaGroomingGame : MiniGame
         Level(Groomings.TidyUp),
         Level(Groomings.FullService),
         Level(Groomings.Patchwork),
+        Level(Groomings.CloseCrop),
+    ];
+
+    public override IReadOnlyList<Level> TuningScenes =>
+    [
+        new("AlpacaTuning", stage => Salon.Build(stage, Groomings.Tuning)),
     ];
 
     private static Level Level(Grooming grooming, bool isTutorial = false) =>

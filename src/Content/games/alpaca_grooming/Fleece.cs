@@ -7,7 +7,7 @@ namespace KeepersDay.Content.Games.AlpacaGrooming;
 /// Covers the alpaca in separate tufts: a shell of them round the body and up the neck, each on the bone that moves
 /// it, and for a two-layer coat a second, closer shell under the first.
 /// </summary>
-internal sealed class Fleece(Creature alpaca, Coat coat, int woolLayer)
+internal sealed class Fleece(Creature alpaca, Coat coat, int woolLayer, bool saddle = false)
 {
     private const float GoldenAngle = 137.5f;
     private const int BodyTufts = 210;
@@ -24,6 +24,9 @@ internal sealed class Fleece(Creature alpaca, Coat coat, int woolLayer)
 
     // Tufts under the belly could never be reached past the floor.
     private const float LowestReach = -0.55f;
+
+    // A saddle covers the back and the top of the flanks.
+    private const float SaddleEdge = 0.4f;
 
     private static readonly Vector3 Push = new(0, 0.9f, 0.2f);
     private static readonly Vector3 Spin = new(4, 2, 3);
@@ -46,7 +49,7 @@ internal sealed class Fleece(Creature alpaca, Coat coat, int woolLayer)
         {
             float z = 1 - 2 * (i + 0.5f) / BodyTufts;
             Vector3 outward = Rotations.Euler(0, 0, i * GoldenAngle) * new Vector3(0, MathF.Sqrt(1 - z * z), z);
-            if (outward.Y < LowestReach)
+            if (outward.Y < (saddle ? SaddleEdge : LowestReach))
             {
                 continue;
             }
@@ -56,7 +59,7 @@ internal sealed class Fleece(Creature alpaca, Coat coat, int woolLayer)
             AddTuft(bone, at, (outward / Radii).Normalized, colourAt(at), tag);
         }
 
-        for (int i = 0; i < NeckTufts; i++)
+        for (int i = 0; i < (saddle ? 0 : NeckTufts); i++)
         {
             float along = (i + 0.5f) / NeckTufts;
             Vector3 outward = Rotations.Yaw(i * GoldenAngle) * Vector3.Forward;

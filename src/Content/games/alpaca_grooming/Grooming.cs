@@ -14,6 +14,21 @@ internal sealed record Grooming(string Name)
 
     public Coat Coat { get; init; } = Coat.Cream;
 
+    /// <summary>A close undercoat that the clippers cut by painting, shedding snippets onto a mat.</summary>
+    public bool CutLayer { get; init; }
+
+    /// <summary>Tufts only along the back, as a saddle, so that the undercoat shows on the sides and the neck.</summary>
+    public bool Saddle { get; init; }
+
+    /// <summary>
+    /// The pieces that end the shave, as a share of the tufts. The cut layer's snippets count too, so past 1 the
+    /// undercoat has to be clipped as well.
+    /// </summary>
+    public float ShaveTarget { get; init; } = 0.8f;
+
+    /// <summary>A scene for testers, with the tuning panel.</summary>
+    public bool IsTuning { get; init; }
+
     /// <summary>How many things are caught in the wool.</summary>
     public int TrashCount { get; init; } = 5;
 

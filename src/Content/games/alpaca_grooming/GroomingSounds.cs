@@ -20,6 +20,14 @@ internal static class GroomingSounds
     public static SoundClip VacuumClip => Synth.Loop("vacuum-hum", 1, 0.25f, seconds => Wave.Noise(seconds, seed: 8)
         .BandPass(700, 0.8f).Mix(0, Wave.Tone(seconds, 96, 0.5f, 0.3f), 0.5f).LowPass(2600));
 
+    /// <summary>The blade close to the skin: higher and finer than the clippers' own buzz.</summary>
+    public static SoundClip TrimmerClip => Synth.Loop("trimmer-whirr", 0.5f, 0.2f, seconds => Wave.Tone(seconds, 236, 0.5f, 0.3f, 0.2f)
+        .Mix(0, Wave.Noise(seconds, seed: 11).BandPass(6200, 2), 0.3f).Fluttering(40, 0.2f));
+
+    /// <summary>Wool whispering off the blade.</summary>
+    public static SoundClip FleeceClip => Synth.Loop("fleece-rustle", 0.7f, 0.2f, seconds => Wave.Noise(seconds, seed: 12)
+        .BandPass(2100, 0.9f).Fluttering(11, 0.6f).LowPass(4200));
+
     internal static SoundEventConfig Buzz { get; } = SoundEvents.Loop(BuzzClip, volume: 0.6f);
 
     internal static SoundEventConfig Snip { get; } = SoundEvents.Varied(SnipClip, volume: 0.8f);

@@ -25,4 +25,10 @@ internal static class Groomings
 
     /// <summary>A patchwork outer coat over a second layer, which opens only where the first is gone.</summary>
     public static Grooming Patchwork => new("AlpacaPatchwork") { Shave = true, Floor = true, Coat = Coat.Rainbow };
+
+    /// <summary>A saddle of tufts over a close undercoat that the clippers trim down to the skin, snippets and all.</summary>
+    public static Grooming CloseCrop => new("AlpacaCloseCrop") { Shave = true, CutLayer = true, Saddle = true, ShaveTarget = 2.5f };
+
+    /// <summary>For testers: every tool of the close crop, the vacuum after it, and a panel to tune them.</summary>
+    public static Grooming Tuning => CloseCrop with { Name = "AlpacaTuning", Floor = true, IsTuning = true };
 }

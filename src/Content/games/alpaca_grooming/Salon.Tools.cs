@@ -69,7 +69,7 @@ internal sealed partial class Salon
         controller.Enabled = false;
     }
 
-    private void AddClippers()
+    private WoolFallController AddClippers()
     {
         SceneObject clippers = GroomingProps.Clippers.AddTo(stage, new Vector3(ToolHome, 1.2f, 0)).Named("Clippers");
 
@@ -90,8 +90,10 @@ internal sealed partial class Salon
             shaveObjectMask = LayerMask.Of(GroomingLayers.Body),
             woolMask = GroomingLayers.WoolAndBody,
             vibroPattern = Vibrations.Hum(0.3f, 0.25f),
+            woolFallTargetFactor = level.ShaveTarget,
         });
         controller.Enabled = false;
+        return controller;
     }
 
     /// <summary>The vacuum, shown by the timeline that opens the floor stage and put away by the one that ends it.</summary>

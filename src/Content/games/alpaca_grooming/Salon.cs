@@ -45,7 +45,7 @@ internal sealed partial class Salon
         Dress();
         AddStand();
         Creature alpaca = AlpacaRig.Add(stage, GroomingLayers.Body);
-        var fleece = new Fleece(alpaca, level.Coat, GroomingLayers.Wool);
+        var fleece = new Fleece(alpaca, level.Coat, GroomingLayers.Wool, level.Saddle);
         fleece.Grow();
         rules.Add(new WoolLayers { woolLayer = GroomingLayers.Wool, apartFrom = [GroomingLayers.Trash] });
         rules.Add(new WoolColorController());
@@ -54,9 +54,17 @@ internal sealed partial class Salon
         var hud = new LevelHud(stage, finishDelay: 0.6f);
         AddTrash(fleece);
         AddWashing();
-        AddClippers();
+        WoolFallController clippers = AddClippers();
         (TimelineDirector Start, TimelineDirector End)? floor = AddVacuum();
         AddFlow(hud, floor);
+        if (level.CutLayer)
+        {
+            var cut = AddCutLayer(alpaca, clippers);
+            if (level.IsTuning)
+            {
+                AddTuning(hud, alpaca, clippers, cut);
+            }
+        }
     }
 
     private void Dress()

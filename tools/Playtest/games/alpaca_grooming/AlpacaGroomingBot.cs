@@ -14,6 +14,7 @@ public sealed class AlpacaGroomingBot : Bot
     private const float Facing = 0.3f;
     private const float StrokeReach = 0.18f;
     private const float NearEnough = 0.15f;
+    private const int CoatSampling = 9;
 
     public override string Folder => "alpaca_grooming";
 
@@ -35,11 +36,11 @@ public sealed class AlpacaGroomingBot : Bot
         }
         else if (Scene.Find<DirtyWoolController>() is { IsActiveAndEnabled: true })
         {
-            Stroke([.. Scene.FindAll<DirtyWool>().Where(wool => !wool.IsCleared).Select(wool => wool.Owner)]);
+            Stroke([.. Scene.FindAll<DirtyWool>().Where(wool => !wool.IsCleared).Select(wool => Place(wool.Owner))]);
         }
         else if (Scene.Find<WoolFallController>() is { IsActiveAndEnabled: true })
         {
-            Stroke([.. Scene.FindAll<WoolFallRiged>(includeInactive: true).Where(wool => !wool.IsBeenFalling).Select(wool => wool.Owner)]);
+            Stroke([.. Scene.FindAll<WoolFallRiged>(includeInactive: true).Where(wool => !wool.IsBeenFalling).Select(wool => Place(wool.Owner)), .. UncutCoat()]);
         }
         else if (Scene.Find<FloorCleanController>() is { IsActiveAndEnabled: true })
         {
@@ -67,8 +68,26 @@ public sealed class AlpacaGroomingBot : Bot
         TurnView();
     }
 
-    /// <summary>Drags from one target that faces the camera to the one furthest from it on screen.</summary>
-    private void Stroke(SceneObject[] targets)
+    private static (Vector3 Position, Vector3 Normal) Place(SceneObject target) => (target.Position, target.Up);
+
+    /// <summary>Places of a clipped undercoat that are still woolly, a few hands apart.</summary>
+    private static IEnumerable<(Vector3, Vector3)> UncutCoat()
+    {
+        foreach (CutMaterialsController coat in Scene.FindAll<CutMaterialsController>())
+        {
+            PaintableSkin skin = coat.paintableTexture!;
+            for (int vertex = 0; vertex < skin.Mask.VertexCount; vertex += CoatSampling)
+            {
+                if (skin.Mask.Get(vertex, PaintChannel.Red) < coat.whiteToClear)
+                {
+                    yield return (skin.PositionOf(vertex), skin.NormalOf(vertex));
+                }
+            }
+        }
+    }
+
+    /// <summary>Drags from one target that faces the camera to the one a hand away from it on screen.</summary>
+    private void Stroke((Vector3 Position, Vector3 Normal)[] targets)
     {
         Vector2[] seen = [.. targets.Where(IsInView).Select(target => Player.Sees(target.Position))];
         if (seen.Length == 0)
@@ -118,9 +137,9 @@ public sealed class AlpacaGroomingBot : Bot
     }
 
     /// <summary>Faces the camera on the screen, with nothing in front of it.</summary>
-    private static bool IsInView(SceneObject target)
+    private static bool IsInView((Vector3 Position, Vector3 Normal) target)
     {
-        if (Vector3.Dot(target.Up, (View.Owner.Position - target.Position).Normalized) <= Facing
+        if (Vector3.Dot(target.Normal, (View.Owner.Position - target.Position).Normalized) <= Facing
             || !InSight(target.Position, out Vector2 pixel))
         {
             return false;

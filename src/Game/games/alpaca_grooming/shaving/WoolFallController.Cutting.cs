@@ -88,6 +88,7 @@ public sealed partial class WoolFallController
             {
                 wool.StartFall(false);
                 cut = true;
+                cutInput?.ForbidDraw();
             }
         }
 

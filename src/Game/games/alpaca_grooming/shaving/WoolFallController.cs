@@ -28,6 +28,7 @@ public sealed partial class WoolFallController : Component
     public SoundEventConfig? shaveWorkingSound;
     public ParticleSystem? shaveFx;
     public ParticleSystem? grassFx;
+    public CutInput? cutInput;
     public SceneObject? shaveObject;
     public LayerMask shaveObjectMask;
     public LayerMask woolMask;
@@ -138,6 +139,9 @@ public sealed partial class WoolFallController : Component
         StopParticle();
         StopGrassParticle();
         StopVibro();
+
+        // A stage may end in mid-stroke; the cut layer must not go on buzzing and painting after it.
+        cutInput?.EndCut();
     }
 
     protected override void OnDestroyed()
@@ -171,6 +175,8 @@ public sealed partial class WoolFallController : Component
         {
             canInteractObjects = true;
         }
+
+        cutInput?.CustomUpdate();
     }
 
     protected override void OnLateFrame()
@@ -195,6 +201,7 @@ public sealed partial class WoolFallController : Component
 
         StopParticle();
         StopVibro();
+        cutInput?.AllowDraw();
     }
 
     private void OnShaveRay(bool hit)

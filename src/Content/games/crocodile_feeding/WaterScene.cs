@@ -21,6 +21,11 @@ internal static class WaterScene
     /// <summary>The lurking crocodile shows little more than its eyes.</summary>
     private const float CrocDepth = -0.5f;
 
+    /// <summary>The keeper should still be seen going in, and the rings should stay on the water.</summary>
+    private const float DiveSplash = 1.7f;
+
+    private const float DiveRipples = 1.1f;
+
     private static readonly Prop Jetty = Timber.Deck(1.2f, JettyLength, JettyHeight);
 
     public static void Build(SceneObject stage, WaterLevel level)
@@ -108,8 +113,8 @@ internal static class WaterScene
         croc.Owner.Add(SwampTeeth.Add(croc));
 
         SceneObject splash = stage.AddChild("Dive splash", croc.Owner.Position with { Y = 0.02f });
-        SceneObject big = splash.AddChild(Effects.Splash(3, Color.Hex(0xBFF2E4))).Owner;
-        SceneObject rings = splash.AddChild(Effects.Ripples(2.5f)).Owner;
+        SceneObject big = splash.AddChild(Effects.Splash(DiveSplash, Color.Hex(0xBFF2E4))).Owner;
+        SceneObject rings = splash.AddChild(Effects.Ripples(DiveRipples)).Owner;
         big.ActiveSelf = rings.ActiveSelf = false;
         splash.Add(new WaterParicles { Particles = [big, rings] });
     }

@@ -75,7 +75,7 @@ internal static class WaterScene
         watch.Graph.State(AnimationClip.Looping("Meat watch still", 1));
         croc.Face.Watching = meatWatch;
 
-        rules.Add(new BodyControllerWaterScene
+        BodyControllerWaterScene keepers = rules.Add(new BodyControllerWaterScene
         {
             manInstantiatePos = startPos,
             manEndPos = endPos,
@@ -85,6 +85,7 @@ internal static class WaterScene
             armMovingAnimationClip = JettyKeeper.ReachClip,
             meatPosAnimator = watch,
         });
+        rules.Add(new DraggedUnder { keepers = keepers });
         AddCrocodile(stage, croc, hud);
         AddOnlooker(stage, side);
     }

@@ -26,7 +26,7 @@ public sealed class IrisColoursTests : IDisposable
         Assert.All(covered, vertex => Assert.Contains(mesh.Weights[vertex].Bone0, eyeBones));
         Assert.DoesNotContain(covered, vertex => mesh.Colors[vertex].R < 0.2f || mesh.Colors[vertex].R > 1.2f);
         Assert.Equal(1, cover.Max(), 0.01f);
-        Assert.Contains(covered, vertex => cover[vertex] < 0.6f);
+        Assert.Contains(covered, vertex => cover[vertex] < 0.8f);
         Assert.Equal((red, PaintChannel.Red), (angry.MaskColor, angry.MaskChannel));
         Assert.Same(shared, croc.Skin.Material);
         Assert.Null(shared.Mask);

@@ -37,7 +37,8 @@ public static class IrisColours
         float brightest = irises.Select(vertex => Brightness(mesh.Colors[vertex])).DefaultIfEmpty(1).Max();
         foreach (int vertex in irises)
         {
-            mask.Set(vertex, PaintChannel.Red, Brightness(mesh.Colors[vertex]) / brightest);
+            // Eased up, so that even a rim shows the new colour plainly, only darker.
+            mask.Set(vertex, PaintChannel.Red, MathF.Sqrt(Brightness(mesh.Colors[vertex]) / brightest));
         }
 
         return mask.Texture;

@@ -152,5 +152,6 @@ internal sealed class HookRope
             ropeMove = CrocodileSounds.Pull,
         });
         panel.mechanisnm = Button;
+        button.Add(new ButtonBeckon { button = Button });
     }
 }

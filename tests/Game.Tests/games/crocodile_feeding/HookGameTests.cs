@@ -76,7 +76,7 @@ public sealed class HookGameTests
     });
 
     [Fact]
-    public void TheCameraPullsBackASecondAfterTheMeatGoesOnAndTheCableRunsWithTheRope() => Isolated.Run(() =>
+    public void TheViewPullsBackASecondAfterTheMeatGoesOnTheButtonBeckonsAndTheCableRunsWithTheRope() => Isolated.Run(() =>
     {
         using Playthrough run = Start("CrocodileHookReturn");
         CHSTimlineHandler views = Find<CHSTimlineHandler>();
@@ -91,7 +91,9 @@ public sealed class HookGameTests
         run.Player.Wait(0.4f);
         Assert.Equal((false, true), ZoomedIn(views));
 
+        run.Player.WaitUntil(() => button.Owner.LocalScale.X > 1.05f, patience: 2);
         Press(run);
+        Assert.Equal(1, button.Owner.LocalScale.X);
         run.Player.WaitUntil(() => !button.buttonPressed, Patience);
         // The twist has moved exactly as far as the rope, whatever the time it took.
         Assert.Equal(button.distance, -cable.TextureOffset.X * cable.TileLength, 2);

@@ -21,6 +21,8 @@ internal sealed class Bank
 
     private const float CrocScale = 1.15f;
 
+    private const float AimAboveJaws = 0.65f;
+
     /// <summary>The crocodile lies low in the water, its open jaws at this height.</summary>
     private const float JawHeight = 0.35f;
 
@@ -54,7 +56,8 @@ internal sealed class Bank
         KeeperPlace.Rotation = Rotations.Look(-facing);
         KeeperStart = stage.AddChild("Keeper's start", KeeperPlace.Position + new Vector3(-side * WalkIn, 0, 0.3f));
 
-        Vector3 focus = Vector3.Lerp(KeeperPlace.Position + Vector3.Up * 0.9f, Jaws, 0.6f) + Vector3.Up * 0.35f;
+        // Aimed a little over the jaws, so that on the squarest screens the wish bubble stays clear of the score.
+        Vector3 focus = Vector3.Lerp(KeeperPlace.Position + Vector3.Up * 0.9f, Jaws, 0.6f) + Vector3.Up * AimAboveJaws;
         Camera camera = stage.AddMainCamera(focus + new Vector3(side * 1.5f, 2.1f, -4.5f), focus, width: 4.2f);
         Hud = new LevelHud(stage, shadowDistance: 30);
         Hud.AddPill();

@@ -12,8 +12,8 @@ internal static class HookProps
 
     private const float PostRadius = 0.09f;
 
-    /// <summary>A cable along +z from the origin, on a post at each end.</summary>
-    public static Prop Cable(float length) => new($"Hook cable {length}", () =>
+    /// <summary>The posts of a cable along +z from the origin, one at each end; the cable itself runs with the rope.</summary>
+    public static Prop CablePosts(float length) => new($"Hook cable posts {length}", () =>
     {
         float postHeight = CableHeight + 0.15f;
         Surface post = Shapes.Cylinder(PostRadius, postHeight).Moved(0, postHeight / 2, 0);
@@ -22,7 +22,6 @@ internal static class HookProps
             .Add(post.Moved(0, 0, length), Paints.DarkWood)
             .Add(Shapes.Box(0.5f, 0.12f, 0.2f).Moved(0, CableHeight + 0.1f, 0), Paints.DarkWood)
             .Add(Shapes.Box(0.5f, 0.12f, 0.2f).Moved(0, CableHeight + 0.1f, length), Paints.DarkWood)
-            .Add(Shapes.Cylinder(0.025f, length).Turned(90, 0, 0).Moved(0, CableHeight, length / 2), Paints.Iron)
             .ToSurface();
     });
 

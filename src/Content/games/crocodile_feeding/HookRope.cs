@@ -41,6 +41,8 @@ internal sealed class HookRope
             next = AddHanger(i, next);
         }
 
+        First = next!;
+
         Hooks.Reverse();
         if (rig == HookRig.Stick)
         {
@@ -55,6 +57,9 @@ internal sealed class HookRope
 
     /// <summary>In the order in which they take meat.</summary>
     public List<CHSHook> Hooks { get; } = [];
+
+    /// <summary>The rope whose hook takes the first meat; the scene shows it as the level starts.</summary>
+    public CHSRopeUVAnimationHandler First { get; private set; } = null!;
 
     public CHSMechanism? Button { get; private set; }
 
@@ -92,7 +97,7 @@ internal sealed class HookRope
         SwampCrocodile.Hook(swing,
             ("StaticRope", handler.AnimationEventStaticRope),
             ("StopShaking", handler.AnimationEventStopShaking));
-        hook.ActiveSelf = index == 0;
+        hook.ActiveSelf = false;
         return handler;
     }
 
@@ -147,5 +152,6 @@ internal sealed class HookRope
             ropeMove = CrocodileSounds.Pull,
         });
         panel.mechanisnm = Button;
+        button.Add(new ButtonBeckon { button = Button });
     }
 }

@@ -31,10 +31,10 @@ internal static class HookScene
             land.Pond(Plot.Oval(0, 6.5f, 9, 11, wobble: 0.15f), WaterColors.Swamp);
             land.KeepClear(Plot.Oval(0, -0.6f, 4, 2.4f));
         });
-        AddCables(stage, level.Rig);
         DriftingLog.AddTo(stage, new Vector3(-2.6f, -0.18f, 8), heading: 70);
 
-        AddCamera(stage, level.Rig);
+        HookViews views = level.Rig == HookRig.Stick ? HookViews.OverTheSleepers : HookViews.OverTheLeapers;
+        views.Add(stage);
         var hud = new LevelHud(stage, shadowDistance: 30);
         SceneObject rules = stage.AddChild("Rules");
         rules.Add(new CHSInputController());
@@ -50,8 +50,9 @@ internal static class HookScene
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
 
         var rope = new HookRope(stage, level.Rig);
+        AddCables(stage, level.Rig, rope.Rope);
         CHSFoodGiver tray = HookTray.Add(stage, LoadPoint);
-        rules.Add(new TrayLoader { tray = tray, finish = finish });
+        rules.Add(new TrayLoader { tray = tray, finish = finish, firstRope = rope.First });
         HookTray.AddGround(stage, tray);
         HookTutorial.Add(stage, tray, rope);
 
@@ -66,25 +67,15 @@ internal static class HookScene
     }
 
     /// <summary>One cable along the rope's run; for the stick, a cable each side and a beam across that the rope rides.</summary>
-    private static void AddCables(SceneObject stage, HookRig rig)
+    private static void AddCables(SceneObject stage, HookRig rig, SceneObject rope)
     {
         Vector3 start = LoadPoint with { Y = 0, Z = LoadPoint.Z - CableBehind };
-        if (rig != HookRig.Stick)
+        float[] sides = rig == HookRig.Stick ? RailsApart : [0];
+        foreach (float side in sides)
         {
-            HookProps.Cable(CableLength).AddTo(stage, start);
-            return;
+            Vector3 foot = start with { X = start.X + side };
+            HookProps.CablePosts(CableLength).AddTo(stage, foot);
+            RunningCable.Add(stage, rope, foot with { Y = HookProps.CableHeight }, CableLength);
         }
-
-        foreach (float side in RailsApart)
-        {
-            HookProps.Cable(CableLength).AddTo(stage, start with { X = start.X + side });
-        }
-    }
-
-    private static Camera AddCamera(SceneObject stage, HookRig rig)
-    {
-        Vector3 focus = rig == HookRig.Stick ? new Vector3(0.5f, 0.6f, 4.2f) : new Vector3(0, 1.1f, 2.0f);
-        Vector3 eye = rig == HookRig.Stick ? new Vector3(0.6f, 6.4f, -3.4f) : new Vector3(0.35f, 4.0f, -2.9f);
-        return stage.AddChild("Camera").AddMainCamera(eye, focus, width: rig == HookRig.Stick ? 6.5f : 4.2f);
     }
 }

@@ -21,6 +21,11 @@ internal static class WaterScene
     /// <summary>The lurking crocodile shows little more than its eyes.</summary>
     private const float CrocDepth = -0.5f;
 
+    /// <summary>The keeper should still be seen going in, and the rings should stay on the water.</summary>
+    private const float DiveSplash = 1.7f;
+
+    private const float DiveRipples = 1.1f;
+
     private static readonly Prop Jetty = Timber.Deck(1.2f, JettyLength, JettyHeight);
 
     public static void Build(SceneObject stage, WaterLevel level)
@@ -70,7 +75,7 @@ internal static class WaterScene
         watch.Graph.State(AnimationClip.Looping("Meat watch still", 1));
         croc.Face.Watching = meatWatch;
 
-        rules.Add(new BodyControllerWaterScene
+        BodyControllerWaterScene keepers = rules.Add(new BodyControllerWaterScene
         {
             manInstantiatePos = startPos,
             manEndPos = endPos,
@@ -80,6 +85,7 @@ internal static class WaterScene
             armMovingAnimationClip = JettyKeeper.ReachClip,
             meatPosAnimator = watch,
         });
+        rules.Add(new DraggedUnder { keepers = keepers });
         AddCrocodile(stage, croc, hud);
         AddOnlooker(stage, side);
     }
@@ -108,8 +114,8 @@ internal static class WaterScene
         croc.Owner.Add(SwampTeeth.Add(croc));
 
         SceneObject splash = stage.AddChild("Dive splash", croc.Owner.Position with { Y = 0.02f });
-        SceneObject big = splash.AddChild(Effects.Splash(3, Color.Hex(0xBFF2E4))).Owner;
-        SceneObject rings = splash.AddChild(Effects.Ripples(2.5f)).Owner;
+        SceneObject big = splash.AddChild(Effects.Splash(DiveSplash, Color.Hex(0xBFF2E4))).Owner;
+        SceneObject rings = splash.AddChild(Effects.Ripples(DiveRipples)).Owner;
         big.ActiveSelf = rings.ActiveSelf = false;
         splash.Add(new WaterParicles { Particles = [big, rings] });
     }

@@ -45,7 +45,7 @@ internal static class WishHud
     {
         Creature croc = bank.Croc;
         SceneObject bubble = croc.Owner.Parent!.AddChild("Wish bubble");
-        bubble.Position = croc[Mount.Head].Position + new Vector3(0.25f, 0.75f, 0);
+        bubble.Position = croc[Mount.Head].Position + new Vector3(0.25f, 0.62f, 0);
         EmojiController emoji = bubble.Add(new EmojiController());
         foreach (FoodEnum food in Enum.GetValues<FoodEnum>())
         {

@@ -105,6 +105,24 @@ public sealed class HoldToFeedTests
         Assert.Equal(1 - keeper.chanceDown, keeper.maxLosingChance, 0.001f);
     });
 
+    [Fact]
+    public void ThePillGrowsTheFangsToTheirLengthAndTurnsTheEyesRedOnce() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start();
+        CrocodileTeethScaller fangs = Scene<CrocodileTeethScaller>();
+        Material calm = fangs.crocodileHeadRenderer!.Material;
+        Assert.NotSame(calm, fangs.readEye);
+
+        fangs.OnClickPill();
+        run.Player.WaitUntil(() => !fangs.Enabled, patience: 5);
+
+        Assert.Same(fangs.readEye, fangs.crocodileHeadRenderer.Material);
+        Assert.All(fangs.teeth, tooth => Assert.InRange(tooth.LocalScale.Y, fangs.maxTethScaleY, fangs.maxTethScaleY + 0.1f));
+        float grown = fangs.teeth[0].LocalScale.Y;
+        run.Player.Wait(0.5f);
+        Assert.Equal(grown, fangs.teeth[0].LocalScale.Y);
+    });
+
     private static T Scene<T>()
         where T : Component => KeepersDay.Engine.Scene.Find<T>()!;
 

@@ -76,6 +76,74 @@ public sealed class HookGameTests
     });
 
     [Fact]
+    public void TheViewPullsBackASecondAfterTheMeatGoesOnTheButtonBeckonsAndTheCableRunsWithTheRope() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileHookReturn");
+        CHSTimlineHandler views = Find<CHSTimlineHandler>();
+        CHSMechanism button = Find<CHSMechanism>();
+        LineRenderer cable = Find<LineRenderer>();
+        float start = button.rope.Position.Z;
+        Assert.Equal((true, false), ZoomedIn(views));
+
+        LoadHook(run, Find<CHSHook>());
+        run.Player.Wait(0.8f);
+        Assert.Equal((true, false), ZoomedIn(views));
+        run.Player.Wait(0.4f);
+        Assert.Equal((false, true), ZoomedIn(views));
+
+        run.Player.WaitUntil(() => button.Owner.LocalScale.X > 1.05f, patience: 2);
+        Press(run);
+        Assert.Equal(1, button.Owner.LocalScale.X);
+        run.Player.WaitUntil(() => !button.buttonPressed, Patience);
+        // The twist has moved exactly as far as the rope, whatever the time it took.
+        Assert.Equal(button.distance, -cable.TextureOffset.X * cable.TileLength, 2);
+        Assert.Equal(start + button.distance, button.rope.Position.Z, 2);
+
+        run.Player.WaitUntil(() => Find<CrocodileFinishUI>().currentScore == 1, Patience);
+        run.Player.Wait(1.2f);
+        Assert.Equal((true, false), ZoomedIn(views));
+    });
+
+    [Fact]
+    public void AWinDuringTheWaitLeavesTheViewAsItWas() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileHookStick");
+        CHSTimlineHandler views = Find<CHSTimlineHandler>();
+
+        views.ChangeTimeline(true);
+        views.OnWin();
+        run.Player.Wait(1.5f);
+
+        Assert.Equal((true, false), ZoomedIn(views));
+    });
+
+    [Fact]
+    public void TheHandLeadsTheFirstLoadAndPressAndNeverComesBackOnceTheRopeHasMoved() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileHookButton");
+        Animator hint = Find<CHSTutorial>().tutorHandAnimator;
+        SceneObject hand = hint.Owner;
+        List<CHSHook> hooks = [.. Scene.FindAll<CHSHook>(includeInactive: true).OrderByDescending(hook => hook.Owner.Position.Z)];
+
+        WaitForMeat(run);
+        Assert.Equal((true, false), (hooks[0].Owner.ActiveSelf, hooks[1].Owner.ActiveSelf));
+        Assert.True(hand.ActiveSelf);
+        LoadHook(run, hooks[0]);
+        Assert.False(hand.ActiveSelf);
+
+        run.Player.WaitUntil(() => hand.ActiveSelf, Patience);
+        Assert.Equal(CHSTutorial.STATE_TAP, hint.CurrentState().Name);
+        Press(run);
+        Assert.False(hand.ActiveSelf);
+        run.Player.WaitUntil(() => Find<CrocodileFinishUI>().currentScore == 1, Patience);
+        WaitForMeat(run);
+        LoadHook(run, hooks[1]);
+        CHSMechanism button = Find<CHSMechanism>();
+        run.Player.WaitUntil(() => button.isActive && button.waitPrees, Patience);
+        Assert.False(hand.ActiveSelf);
+    });
+
+    [Fact]
     public void SteeringStaysInsideTheBoxAndOnlyTheSleeperUnderTheHookWakes() => Isolated.Run(() =>
     {
         using Playthrough run = Start("CrocodileHookStick");
@@ -156,6 +224,9 @@ public sealed class HookGameTests
             Patience);
         run.Player.Release();
     }
+
+    private static (bool In, bool Out) ZoomedIn(CHSTimlineHandler views) =>
+        (views.zoomInTimeline.ActiveSelf, views.zoomOutTimeline.ActiveSelf);
 
     private static float HookRopeAt(Playthrough run, CHSHook hook) => hook.Owner.Position.Z;
 

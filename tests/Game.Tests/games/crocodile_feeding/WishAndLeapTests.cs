@@ -105,6 +105,23 @@ public sealed class WishAndLeapTests
             StoredSettings.GetInt(CrocodileTutorialInWaterScene.REMAINING_HINTS_KEY, 1)));
     });
 
+    [Fact]
+    public void HoldingThroughTheBiteWithNoHintLeftTakesTheKeeperUnderWithTheCrocodile() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileLeapQuick", _ => StoredSettings.SetInt(CrocodileTutorialInWaterScene.REMAINING_HINTS_KEY, 0));
+        BodyControllerWaterScene keeper = BodyControllerWaterScene.Instance!;
+        bool dived = false;
+        CrocodileControllerWaterScene.OnDiveWithMan += () => dived = true;
+        HoldUntilTheSnap(run, keeper);
+        Arm dragged = keeper.man!;
+
+        run.Player.WaitUntil(() => dived, patience: 5);
+        Assert.False(dragged.Owner.ActiveSelf);
+        run.Player.Release();
+        run.Player.WaitUntil(() => run.Shell.Losses == 1, patience: 5);
+        Assert.Equal(0, Find<CrocodileFinishUI>().currentScore);
+    });
+
     private static void HoldUntilTheSnap(Playthrough run, BodyControllerWaterScene keeper)
     {
         run.Player.WaitUntil(() => keeper.currentManMoveTime is null && keeper.checkInput, patience: 5);
@@ -115,9 +132,9 @@ public sealed class WishAndLeapTests
     private static T Find<T>()
         where T : Component => Scene.Find<T>()!;
 
-    private static Playthrough Start(string level)
+    private static Playthrough Start(string level, Action<World>? prepare = null)
     {
-        var run = new Playthrough(Setup.For(level));
+        var run = new Playthrough(Setup.For(level) with { Prepare = prepare });
         run.Shell.WaitForScene();
         return run;
     }

@@ -14,6 +14,9 @@ public sealed class CrocodileFeedingBot : Bot
 
     private const float Patience = 20;
 
+    /// <summary>Long enough for the pill's fangs to grow out.</summary>
+    private const float PillShotDelay = 1.9f;
+
     private const int BiteShots = 3;
     private const float BiteShotGap = 0.3f;
 
@@ -55,6 +58,13 @@ public sealed class CrocodileFeedingBot : Bot
         }
 
         Player.WaitUntil(() => Shell.IsFinishShown, Patience);
+    }
+
+    public override void TakePill()
+    {
+        base.TakePill();
+        Player.Wait(PillShotDelay);
+        Player.Shoot("pill");
     }
 
     /// <summary>Keeps the finger down past the put. While a free hint is left the crocodile waits for the finger, so it

@@ -9,12 +9,12 @@ public sealed record Eyes(Vector3 Centre, Vector3 Radii, Color Lids)
     private const float GlintRadius = 1.03f;
     private const float Convergence = 0.55f;
 
-    private static readonly Color Pupil = Color.Hex(0x1B1226);
+    internal static readonly Color Pupil = Color.Hex(0x1B1226);
     private static readonly Color Lash = Color.Hex(0x35203A);
 
     // Brighter than white, so that eyes still sparkle on the shaded side of a face.
     private static readonly Color Bright = new(1.22f, 1.2f, 1.2f);
-    private static readonly Color Glint = new(1.6f, 1.6f, 1.6f);
+    internal static readonly Color Glint = new(1.6f, 1.6f, 1.6f);
     private static readonly Color WhiteUnderLid = Color.Hex(0xE2E2F7);
 
     /// <summary>Euler degrees by which the right socket turns to lie flat on the head. The gaze stays ahead.</summary>

@@ -1,8 +1,8 @@
 namespace CrocodileFeeding;
 
 /// <summary>
-/// The scene's hand on the tray: it sends the tray out with the first meat, and with one more after each feed once a
-/// hook waits for it again. It is the only caller of the tray's move, once for every meat.
+/// The scene's hand on the tray: it shows the first hook, sends the tray out with the first meat, and with one more
+/// after each feed once a hook waits for it again. It is the only caller of the tray's move, once for every meat.
 /// </summary>
 public sealed class TrayLoader : Component
 {
@@ -12,12 +12,19 @@ public sealed class TrayLoader : Component
     public CHSFoodGiver tray = null!;
     public CrocodileFinishUI finish = null!;
 
+    /// <summary>The rope whose hook takes the first meat; the others come into view by themselves.</summary>
+    public CHSRopeUVAnimationHandler? firstRope;
+
     /// <summary>Meats sent out so far.</summary>
     public int sent;
 
     protected override void OnCreate() => CHSHook.OnSuccesFeeding += SendNext;
 
-    protected override void OnFirstFrame() => SendNext();
+    protected override void OnFirstFrame()
+    {
+        firstRope?.ShowHook(1);
+        SendNext();
+    }
 
     protected override void OnDestroyed() => CHSHook.OnSuccesFeeding -= SendNext;
 

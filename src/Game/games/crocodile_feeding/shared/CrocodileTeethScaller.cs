@@ -14,8 +14,10 @@ public sealed class CrocodileTeethScaller : Component
 
     public SceneObject[] teeth = [];
 
-    /// <summary>Shown in place of the eye when the growth starts.</summary>
-    public SceneObject? readEye;
+    public SkinnedMeshRenderer? crocodileHeadRenderer;
+
+    /// <summary>The head's look with red eyes, put on when the growth starts.</summary>
+    public Material? readEye;
 
     public bool scale;
     public bool changeEye;
@@ -50,7 +52,10 @@ public sealed class CrocodileTeethScaller : Component
         if (!changeEye)
         {
             changeEye = true;
-            readEye?.ActiveSelf = true;
+            if (crocodileHeadRenderer is not null && readEye is not null)
+            {
+                crocodileHeadRenderer.Material = readEye;
+            }
         }
 
         Vector3 growth = new Vector3(growthXSpeed, growthYSpeed, growthZSpeed) * Clock.StepLength;

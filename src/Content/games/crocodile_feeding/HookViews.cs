@@ -1,0 +1,39 @@
+using global::CrocodileFeeding;
+using KeepersDay.Content.Shell;
+
+namespace KeepersDay.Content.Games.CrocodileFeeding;
+
+/// <summary>
+/// The two views of a hook level: close on the tray and the hook while the player loads the meat, and back over the
+/// water while the rope carries it out to the crocodiles. The camera eases between them.
+/// On the squarest screens the lens is at its narrowest, and both views still keep the control desk in sight.
+/// </summary>
+internal sealed record HookViews(HookViews.View Close, HookViews.View Wide)
+{
+    private const float EaseSeconds = 1.1f;
+
+    /// <summary>For the button rigs, whose crocodiles leap from the water ahead.</summary>
+    public static HookViews OverTheLeapers { get; } = new(
+        new View(new(0.3f, 3.8f, -2.6f), new(0, 1.0f, 0.6f), Width: 3.4f),
+        new View(new(0.45f, 5.9f, -3.8f), new(0, 0.8f, 2.2f), Width: 5.2f));
+
+    /// <summary>For the stick, whose sleepers lie all over the pond.</summary>
+    public static HookViews OverTheSleepers { get; } = new(
+        new View(new(0.3f, 4.8f, -3.0f), new(0.2f, 0.9f, 1.4f), Width: 4.6f),
+        new View(new(0.6f, 7.8f, -4.4f), new(0.5f, 0.6f, 3.6f), Width: 6.8f));
+
+    /// <summary>Adds the camera, looking close, and the handler that switches the views as meat comes and goes.</summary>
+    public CHSTimlineHandler Add(SceneObject stage)
+    {
+        stage.AddChild("Camera").AddMainCamera(Close.Eye, Close.Focus, Close.Width);
+        SceneObject views = stage.AddChild("Views");
+        VirtualCamera close = views.AddVirtualCamera("Zoomed in", Close.Eye, Close.Focus, Close.Width);
+        VirtualCamera wide = views.AddVirtualCamera("Zoomed out", Wide.Eye, Wide.Focus, Wide.Width);
+        close.BlendSeconds = wide.BlendSeconds = EaseSeconds;
+        wide.Owner.ActiveSelf = false;
+        return views.Add(new CHSTimlineHandler { zoomInTimeline = close.Owner, zoomOutTimeline = wide.Owner });
+    }
+
+    /// <param name="Width">Units that stay in view across the focus, on any screen.</param>
+    public sealed record View(Vector3 Eye, Vector3 Focus, float Width);
+}

@@ -96,7 +96,8 @@ public sealed class ZooHud
     // Free build names the next building that the zoo is waiting for.
     private static void AddWorldQuest(UiRect top, ZooPlan plan)
     {
-        Label caption = top.AddRibbon("", Hue.Green, 520, 130);
+        // Once every wish is met the caption keeps what it said last, so it starts with the zoo's own name.
+        Label caption = top.AddRibbon("Our Zoo", Hue.Green, 520, 130);
         Image ribbon = caption.Owner.Require<Image>().At(Align.TopLeft, 300, -100).Named("Quest");
         ribbon.Owner.Add(new MetaObjectDisabler { activeForNonSimpleMeta = true });
         var quest = new WorldQuestConfig { Targets = [.. plan.Wishes.Select(wish => new WorldQuestConfig.BuildingTarget(wish.Building, wish.Level))] };

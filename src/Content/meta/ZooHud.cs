@@ -19,6 +19,10 @@ public sealed class ZooHud
     private const int OverZooOrder = 0;
     private const float NudgeSeconds = 0.5f;
 
+    // Narrow enough to leave the money counter clear on the slimmest screens.
+    private const float QuestWidth = 460;
+    private const float QuestMargin = 30;
+
     public ZooHud(SceneObject stage, ZooPlan plan, ZooCameras cameras)
     {
         SceneObject back = stage.AddCanvas("Touch surface", CanvasOrder.TouchSurface).AddBox("Back").Owner;
@@ -97,8 +101,8 @@ public sealed class ZooHud
     private static void AddWorldQuest(UiRect top, ZooPlan plan)
     {
         // Once every wish is met the caption keeps what it said last, so it starts with the zoo's own name.
-        Label caption = top.AddRibbon("Our Zoo", Hue.Green, 520, 130);
-        Image ribbon = caption.Owner.Require<Image>().At(Align.TopLeft, 300, -100).Named("Quest");
+        Label caption = top.AddRibbon("Our Zoo", Hue.Green, QuestWidth, 130);
+        Image ribbon = caption.Owner.Require<Image>().At(Align.TopLeft, QuestMargin + (QuestWidth / 2), -100).Named("Quest");
         ribbon.Owner.Add(new MetaObjectDisabler { activeForNonSimpleMeta = true });
         var quest = new WorldQuestConfig { Targets = [.. plan.Wishes.Select(wish => new WorldQuestConfig.BuildingTarget(wish.Building, wish.Level))] };
         ribbon.Owner.Add(new UiWorldQuest { worldQuestConfig = quest, qusetText = caption });

@@ -14,6 +14,7 @@ public static class ZooPanels
 {
     private const float Beat = 0.05f;
     private const int Slots = 2;
+    private const float BonusLift = 140;
 
     public static void AddClaim(UiRect over, ZooCameras cameras)
     {
@@ -97,7 +98,8 @@ public static class ZooPanels
 
     public static void AddBonusOffer(UiRect over, ZooPlan plan)
     {
-        UiRect root = over.AddBox("Bonus");
+        // Raised so that its "no, thanks" sits clear of the zoo's play button.
+        UiRect root = over.AddBox("Bonus").At(0, BonusLift);
         var offer = new UIMetaBonusLevelOfferPanel
         {
             bonusLevelOfferPanelPrefab = BonusOffer.Create(),

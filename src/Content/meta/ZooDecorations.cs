@@ -81,9 +81,10 @@ public static class ZooDecorations
         Scatter picnic = Element(decorations, "Picnic", Picnic, [.. Built(plan, Exhibits.LionDen), .. Built(plan, Exhibits.ElephantYard)]);
         foreach (float side in new[] { -1f, 1f })
         {
-            picnic.Add(Timber.Bench, new Vector3(side * 5, 0, -0.6f), 180 + (side * 20));
-            picnic.Add(Farm.Lantern, new Vector3(side * 6.2f, 0, -1.2f));
-            picnic.Add(Shrubs.Sunflower, new Vector3(side * 4.2f, 0, 1.4f), side * 30);
+            // On the far shore, clear of the enclosures on either side, looking back over the water.
+            picnic.Add(Timber.Bench, new Vector3(side * 2.6f, 0, 3), side * -10);
+            picnic.Add(Farm.Lantern, new Vector3(side * 4.2f, 0, 2.8f));
+            picnic.Add(Shrubs.Sunflower, new Vector3(side * 5, 0, 1.7f), side * 30);
         }
     }
 

@@ -15,7 +15,6 @@ public static class ZooPanels
     private const float Beat = 0.05f;
     private const int Slots = 2;
     private const float BonusLift = 140;
-    private const float SitePanelRise = 700;
 
     public static void AddClaim(UiRect over, ZooCameras cameras)
     {
@@ -120,8 +119,7 @@ public static class ZooPanels
     {
         UiRect root = over.AddBox("Site");
         root.Owner.Add(new MetaObjectDisabler { activeForNonSimpleMeta = true });
-        // It stands above the zoo's play button, which stays in sight below it.
-        Image panel = root.AddPanel(720, 760, "", Hue.Blue).At(Align.Bottom, 0, SitePanelRise).Named("Site panel").Pops();
+        Image panel = root.AddPanel(720, 760, "", Hue.Blue).At(Align.Bottom, 0, 520).Named("Site panel").Pops();
         panel.Owner.ActiveSelf = false;
 
         // The building's name goes on the panel's own ribbon.

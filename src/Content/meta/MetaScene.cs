@@ -30,6 +30,7 @@ public static class MetaScene
     {
         stage.AddChild("Zoo model").Add(new UserMeta { zooMetaConfig = plan.Config });
         ZooGrounds.Lay(stage);
+        ZooDecorations.Place(stage, plan);
         stage.AddChild("Walkable").Add(new WalkableArea { Map = ZooCrowd.Walkable() });
         ZooCrowd.AddWayPoints(stage.AddChild("Way points"));
         foreach (Exhibit exhibit in Exhibits.All)

@@ -57,7 +57,7 @@ public static class ZooCards
         {
             header2Text = panel.AddText("", 40, 640, lines: 2).At(0, -110),
             header2LocalizeKey = ZooTexts.NewLevel,
-            newBuildingsRoot = panel.AddRow(16, 200).At(0, -270).Owner,
+            newBuildingsRoot = panel.AddRow(16, 200).At(0, -250).Owner,
             newBuildingPrefab = StartingWindow.NewBuildingEntry(),
         });
         Button claim = panel.AddButton("Build it!", Hue.Orange, Glyphs.Hammer, 520, 170).At(Align.Bottom, 0, 120).Named("Claim").Pulses();

@@ -19,6 +19,10 @@ public sealed class ZooHud
     private const int OverZooOrder = 0;
     private const float NudgeSeconds = 0.5f;
 
+    // Narrow enough to leave the money counter clear on the slimmest screens.
+    private const float QuestWidth = 460;
+    private const float QuestMargin = 30;
+
     public ZooHud(SceneObject stage, ZooPlan plan, ZooCameras cameras)
     {
         SceneObject back = stage.AddCanvas("Touch surface", CanvasOrder.TouchSurface).AddBox("Back").Owner;
@@ -96,8 +100,9 @@ public sealed class ZooHud
     // Free build names the next building that the zoo is waiting for.
     private static void AddWorldQuest(UiRect top, ZooPlan plan)
     {
-        Label caption = top.AddRibbon("", Hue.Green, 520, 130);
-        Image ribbon = caption.Owner.Require<Image>().At(Align.TopLeft, 300, -100).Named("Quest");
+        // Once every wish is met the caption keeps what it said last, so it starts with the zoo's own name.
+        Label caption = top.AddRibbon("Our Zoo", Hue.Green, QuestWidth, 130);
+        Image ribbon = caption.Owner.Require<Image>().At(Align.TopLeft, QuestMargin + (QuestWidth / 2), -100).Named("Quest");
         ribbon.Owner.Add(new MetaObjectDisabler { activeForNonSimpleMeta = true });
         var quest = new WorldQuestConfig { Targets = [.. plan.Wishes.Select(wish => new WorldQuestConfig.BuildingTarget(wish.Building, wish.Level))] };
         ribbon.Owner.Add(new UiWorldQuest { worldQuestConfig = quest, qusetText = caption });

@@ -14,6 +14,7 @@ public static class ZooPanels
 {
     private const float Beat = 0.05f;
     private const int Slots = 2;
+    private const float BonusLift = 140;
 
     public static void AddClaim(UiRect over, ZooCameras cameras)
     {
@@ -97,7 +98,8 @@ public static class ZooPanels
 
     public static void AddBonusOffer(UiRect over, ZooPlan plan)
     {
-        UiRect root = over.AddBox("Bonus");
+        // Raised so that its "no, thanks" sits clear of the zoo's play button.
+        UiRect root = over.AddBox("Bonus").At(0, BonusLift);
         var offer = new UIMetaBonusLevelOfferPanel
         {
             bonusLevelOfferPanelPrefab = BonusOffer.Create(),
@@ -119,7 +121,9 @@ public static class ZooPanels
         root.Owner.Add(new MetaObjectDisabler { activeForNonSimpleMeta = true });
         Image panel = root.AddPanel(720, 760, "", Hue.Blue).At(Align.Bottom, 0, 520).Named("Site panel").Pops();
         panel.Owner.ActiveSelf = false;
-        Label title = panel.AddText("", 60, 600).At(Align.Top, 0, -70);
+
+        // The building's name goes on the panel's own ribbon.
+        Label title = panel.Owner.Find("Title")!.Require<Label>();
         Image picture = panel.AddImage(null, 220, 220).At(0, 90);
         Label needs = panel.AddText("", 38, 600).At(0, -70);
         Button upgrade = panel.AddButton("Build", Hue.Green, Icons.Coin, 480, 170).At(Align.Bottom, 0, 110).Named("Upgrade");

@@ -25,6 +25,9 @@ public sealed class TinyZooScene
 
     public VisitorsConfig? Visitors { get; set; }
 
+    /// <summary>Adds scenery of a test's own to the stage.</summary>
+    public Action<SceneObject>? Dress { get; set; }
+
     /// <summary>Way points, and so visitors, when there are visitors.</summary>
     public int WayPoints { get; set; } = 1;
 
@@ -78,6 +81,7 @@ public sealed class TinyZooScene
             rules.Add(new VisitorsController { visitorsConfig = visitors });
         }
 
+        Dress?.Invoke(stage);
         AddProgress(stage);
         AddClaim(stage);
         AddChoice(stage);

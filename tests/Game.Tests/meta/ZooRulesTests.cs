@@ -2,6 +2,7 @@ using System.Text.Json;
 using Meta;
 using Meta.UI;
 using Meta.VisitorsPart;
+using Shared;
 using static Meta.SimpleGameProgressConfig;
 
 namespace KeepersDay.Game.Tests;
@@ -133,6 +134,34 @@ public sealed class ZooRulesTests
     });
 
     [Fact]
+    public void DecorationsFollowTheLevelsOfTheirBuildingsDuringTheScene() => TinyGame.Test(game =>
+    {
+        ZooSceneElement.Condition AtLeast(ZooBuildingConfig building, int level) => new(building, new(NumericConditionType.GreaterOrEqual, level));
+        var zoo = new TinyZooScene(game)
+        {
+            Dress = stage =>
+            {
+                Decoration(stage, "Pond grown", AtLeast(game.Zoo.Pond, 2));
+                Decoration(stage, "Both grown", AtLeast(game.Zoo.Pond, 2), AtLeast(game.Zoo.Den, 3));
+                Decoration(stage, "Den not grown", new ZooSceneElement.Condition(game.Zoo.Den, new(NumericConditionType.Less, 3)));
+                Decoration(stage, "Always").ActiveSelf = false;
+            },
+        };
+        zoo.Open(() => UserMeta.UserCurrency.Set(Currency.Money(100)));
+        Assert.Equal(["Den not grown", "Always"], Shown());
+
+        Assert.True(zoo.Buildings.Upgrade(game.Zoo.Pond, null));
+        game.Run(5);
+        Assert.Equal(["Pond grown", "Den not grown", "Always"], Shown());
+
+        Assert.True(zoo.Buildings.Upgrade(game.Zoo.Den, null));
+        game.Run(5);
+        Assert.Equal(["Pond grown", "Both grown", "Always"], Shown());
+
+        static string[] Shown() => [.. Scene.FindAll<ZooSceneElement>().Select(element => element.Owner.Name)];
+    });
+
+    [Fact]
     public void TheOfferCounterKeepsThreeBuildingsNewestFirst()
     {
         var views = new UiSelectNextProgressTarget.SaveVariantsData();
@@ -143,6 +172,13 @@ public sealed class ZooRulesTests
 
         Assert.Equal(["D:1", "C:2", "B:1"], views.Elements.Select(each => $"{each.Id}:{each.Count}"));
         Assert.Equal((0, 0), (views.GetViewCount("A"), views.GetViewCount(null)));
+    }
+
+    private static SceneObject Decoration(SceneObject stage, string name, params ZooSceneElement.Condition[] conditions)
+    {
+        SceneObject decoration = stage.AddChild(name);
+        decoration.Add(new ZooSceneElement { conditions = conditions });
+        return decoration;
     }
 
     private static void StoreStacks(DateTime when, int count) =>

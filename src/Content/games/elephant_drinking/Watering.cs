@@ -17,6 +17,9 @@ internal static class Watering
 
     private const float StreamSpeed = 2;
 
+    /// <summary>The hints sit low, below where the bucket waits even on a wide screen.</summary>
+    private const float HintLift = 170;
+
     public static void Build(SceneObject stage, Waterhole level)
     {
         Dress(stage, level);
@@ -93,8 +96,8 @@ internal static class Watering
     /// <summary>Two lines at the bottom: fill it first; once it is full, carry it over; both go for good at the first drink.</summary>
     private static (Action OnFull, Action OnDrink) AddHints(LevelHud hud)
     {
-        SceneObject fill = hud.Ui.AddHint("Drag the bucket under the water", 760).At(Align.Bottom, 0, 330).Named("Fill hint").Owner;
-        SceneObject carry = hud.Ui.AddHint("Now carry it to the elephant", 760).At(Align.Bottom, 0, 330).Named("Carry hint").Owner;
+        SceneObject fill = hud.Ui.AddHint("Drag the bucket under the water", 760).At(Align.Bottom, 0, HintLift).Named("Fill hint").Owner;
+        SceneObject carry = hud.Ui.AddHint("Now carry it to the elephant", 760).At(Align.Bottom, 0, HintLift).Named("Carry hint").Owner;
         carry.ActiveSelf = false;
         bool taught = false;
         void OnFull() => (fill.ActiveSelf, carry.ActiveSelf) = (false, !taught);

@@ -20,7 +20,7 @@ internal static class Waterholes
         new(new(2.1f, 2.2f), Full),
     ])
     {
-        Tap = new(-1.3f, -2.4f),
+        Tap = new(-1, -2.4f),
         BucketStart = new(0.9f, -3),
     };
 

@@ -134,13 +134,13 @@ internal static class Waterside
         {
             SceneObject camera = stage.AddMainCamera(ThrowingEye, ThrowingTarget, fieldOfView: ThrowingLens).Owner;
             var framing = new WidthFraming { Width = Breadth(level), RunOrder = -100 };
-            camera.Add(new TallScreenView
+            camera.Add(new TallScreenPose
             {
-                eye = ThrowingEye,
-                target = ThrowingTarget,
-                tallEye = TallThrowingEye,
-                tallTarget = TallThrowingTarget,
-                framing = framing,
+                Eye = ThrowingEye,
+                Target = ThrowingTarget,
+                TallEye = TallThrowingEye,
+                TallTarget = TallThrowingTarget,
+                Framing = framing,
             });
             camera.Add(framing);
         }

@@ -9,7 +9,7 @@ internal static class Waterholes
     public static Waterhole ThreeDrinks => new(nameof(ThreeDrinks), [new(new(0.9f, 2.6f), Full, Full, Full)])
     {
         Teaches = true,
-        Tap = new(-1.1f, -1.5f),
+        Tap = new(-0.9f, -1.5f),
     };
 
     /// <summary>Three elephants in a row, each with one drink, and the last one far from the water.</summary>
@@ -20,7 +20,7 @@ internal static class Waterholes
         new(new(2.1f, 2.2f), Full),
     ])
     {
-        Tap = new(-1, -2.4f),
+        Tap = new(-0.8f, -2.4f),
         BucketStart = new(0.9f, -3),
     };
 

@@ -11,6 +11,10 @@ namespace KeepersDay.Content.Games.ElephantDrinking;
 internal static class Watering
 {
     private static readonly Rect Ground = new(-5.4f, -3.8f, 10.8f, 8.4f);
+    private static readonly Vector3 Eye = new(0, 9.5f, -4.6f);
+    private static readonly Vector3 Target = new(0, 0, 1.1f);
+    private static readonly Vector3 TallEye = new(0, 11.5f, -3.2f);
+    private static readonly Vector3 TallTarget = new(0, 0, 1.8f);
 
     /// <summary>How far the bucket's middle keeps from the edge of the ground, the rocks and the elephants.</summary>
     private const float BucketClearance = 0.55f;
@@ -23,7 +27,7 @@ internal static class Watering
     public static void Build(SceneObject stage, Waterhole level)
     {
         Dress(stage, level);
-        stage.AddMainCamera(new Vector3(0, 9.5f, -4.6f), new Vector3(0, 0, 1.1f), width: Ground.Width - 0.6f);
+        AddCamera(stage);
         AddTower(stage, level.Tap);
 
         SceneObject rules = stage.AddChild("Rules");
@@ -61,6 +65,18 @@ internal static class Watering
 
             land.KeepClear(Plot.Oval(0, 0, Ground.Width, Ground.Height));
         });
+
+    /// <summary>
+    /// High over the ground, fitting its width. On a tall screen it climbs and looks down more steeply, so that the
+    /// ground with the elephants and the tower fills the middle, and not the bushes under the camera.
+    /// </summary>
+    private static void AddCamera(SceneObject stage)
+    {
+        SceneObject camera = stage.AddMainCamera(Eye, Target).Owner;
+        var framing = new WidthFraming { Width = Ground.Width - 0.6f, RunOrder = -100 };
+        camera.Add(new TallScreenPose { Eye = Eye, Target = Target, TallEye = TallEye, TallTarget = TallTarget, Framing = framing });
+        camera.Add(framing);
+    }
 
     /// <summary>The tower stands beside the point where its stream lands, which has a puddle that the drops splash on.</summary>
     private static void AddTower(SceneObject stage, Vector2 tap)

@@ -18,6 +18,7 @@ internal static class ThiefProps
 
     private const float BarHeight = 2.1f;
     private const float BarRadius = 0.035f;
+    private const int BarSides = 8;
     private const float BarGap = 0.34f;
 
     /// <summary>The front bars stand wider apart, so that the lion's face reads through them.</summary>
@@ -86,11 +87,16 @@ internal static class ThiefProps
     /// <summary>One bar, straight, or bowed sideways at half its height.</summary>
     private static Surface Bar(Vector3 foot, float height, Vector3 bow)
     {
+        if (bow == Vector3.Zero)
+        {
+            return Shapes.Cylinder(BarRadius, height, sides: BarSides).Moved(foot + Vector3.Up * (height / 2));
+        }
+
         Vector3 top = foot + Vector3.Up * height;
         Vector3 middle = Vector3.Lerp(foot, top, 0.5f) + bow;
         Vector3 low = Vector3.Lerp(foot, middle, 0.6f) + bow * 0.4f;
         Vector3 high = Vector3.Lerp(top, middle, 0.6f) + bow * 0.4f;
-        return Shapes.Tube(Outlines.Smooth([foot, low, middle, high, top]), BarRadius);
+        return Shapes.Tube(Outlines.Smooth([foot, low, middle, high, top]), BarRadius, BarSides);
     }
 
     private static void AddBoards(MeshBuilder cage, Vector3 from, Vector3 to)
@@ -135,7 +141,7 @@ internal static class ThiefProps
         for (int i = 1; i < slats; i++)
         {
             float z = -WallLength / 2 + i * WallLength / slats;
-            Surface slat = Shapes.Cylinder(BarRadius, CageDepth, sides: 8).Turned(0, 0, 90);
+            Surface slat = Shapes.Cylinder(BarRadius, CageDepth, sides: BarSides).Turned(0, 0, 90);
             cage.Add(slat.Moved(CageDepth / 2, BarHeight + BeamSize / 2, z), Paints.Iron);
         }
     }

@@ -5,12 +5,11 @@ internal static class Courses
 {
     /// <summary>Monkeys on both sides, one crate and one hole: steering is all there is to learn.</summary>
     public static Course FirstRun => new("MonkeyRunFirst", Monkeys: 1, Steps: 3,
-        new Straight(20, new Waiting(7, 0, 2), new Waiting(11, -0.8f, 2), new Waiting(14.5f, 0.8f), new Waiting(18, -0.7f)),
+        new Straight(16, new Waiting(7, 0, 2), new Waiting(11, -0.8f, 2), new Waiting(14.5f, 0.8f)),
         Turn.Right,
         new Straight(16, new Crates(4, 0.7f), new Waiting(4, -0.7f, 2), new Waiting(10, 0.7f, 3), new Hole(13, -0.6f)),
         Turn.Left,
-        new Straight(17, new Waiting(4, -0.8f, 2), new Crates(8, 0.6f), new Crates(8, -0.6f), new Waiting(11, 0, 2),
-            new Waiting(14.5f, 0.7f)));
+        new Straight(14, new Waiting(4, -0.8f, 2), new Crates(8, 0.6f), new Crates(8, -0.6f), new Waiting(11, 0, 2)));
 
     /// <summary>Tall piles that cost three monkeys, a gap to thread, and a crate that slides.</summary>
     public static Course TallPiles => new("MonkeyRunPiles", Monkeys: 2, Steps: 4,

@@ -6,7 +6,11 @@ internal static class Waterholes
     private const float Full = 0.9f;
 
     /// <summary>One elephant that drinks three times: fill, carry, and again.</summary>
-    public static Waterhole ThreeDrinks => new(nameof(ThreeDrinks), [new(new(0.9f, 2.6f), Full, Full, Full)]) { Teaches = true };
+    public static Waterhole ThreeDrinks => new(nameof(ThreeDrinks), [new(new(0.9f, 2.6f), Full, Full, Full)])
+    {
+        Teaches = true,
+        Tap = new(-0.9f, -1.5f),
+    };
 
     /// <summary>Three elephants in a row, each with one drink, and the last one far from the water.</summary>
     public static Waterhole ThreeElephants => new(nameof(ThreeElephants),
@@ -16,7 +20,7 @@ internal static class Waterholes
         new(new(2.1f, 2.2f), Full),
     ])
     {
-        Tap = new(-1.3f, -2.4f),
+        Tap = new(-0.8f, -2.4f),
         BucketStart = new(0.9f, -3),
     };
 

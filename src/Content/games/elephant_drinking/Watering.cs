@@ -11,16 +11,23 @@ namespace KeepersDay.Content.Games.ElephantDrinking;
 internal static class Watering
 {
     private static readonly Rect Ground = new(-5.4f, -3.8f, 10.8f, 8.4f);
+    private static readonly Vector3 Eye = new(0, 9.5f, -4.6f);
+    private static readonly Vector3 Target = new(0, 0, 1.1f);
+    private static readonly Vector3 TallEye = new(0, 11.5f, -3.2f);
+    private static readonly Vector3 TallTarget = new(0, 0, 1.8f);
 
     /// <summary>How far the bucket's middle keeps from the edge of the ground, the rocks and the elephants.</summary>
     private const float BucketClearance = 0.55f;
 
     private const float StreamSpeed = 2;
 
+    /// <summary>The hints sit low, below where the bucket waits even on a wide screen.</summary>
+    private const float HintLift = 170;
+
     public static void Build(SceneObject stage, Waterhole level)
     {
         Dress(stage, level);
-        stage.AddMainCamera(new Vector3(0, 9.5f, -4.6f), new Vector3(0, 0, 1.1f), width: Ground.Width - 0.6f);
+        AddCamera(stage);
         AddTower(stage, level.Tap);
 
         SceneObject rules = stage.AddChild("Rules");
@@ -59,6 +66,18 @@ internal static class Watering
             land.KeepClear(Plot.Oval(0, 0, Ground.Width, Ground.Height));
         });
 
+    /// <summary>
+    /// High over the ground, fitting its width. On a tall screen it climbs and looks down more steeply, so that the
+    /// ground with the elephants and the tower fills the middle, and not the bushes under the camera.
+    /// </summary>
+    private static void AddCamera(SceneObject stage)
+    {
+        SceneObject camera = stage.AddMainCamera(Eye, Target).Owner;
+        var framing = new WidthFraming { Width = Ground.Width - 0.6f, RunOrder = -100 };
+        camera.Add(new TallScreenPose { Eye = Eye, Target = Target, TallEye = TallEye, TallTarget = TallTarget, Framing = framing });
+        camera.Add(framing);
+    }
+
     /// <summary>The tower stands beside the point where its stream lands, which has a puddle that the drops splash on.</summary>
     private static void AddTower(SceneObject stage, Vector2 tap)
     {
@@ -93,8 +112,8 @@ internal static class Watering
     /// <summary>Two lines at the bottom: fill it first; once it is full, carry it over; both go for good at the first drink.</summary>
     private static (Action OnFull, Action OnDrink) AddHints(LevelHud hud)
     {
-        SceneObject fill = hud.Ui.AddHint("Drag the bucket under the water", 760).At(Align.Bottom, 0, 330).Named("Fill hint").Owner;
-        SceneObject carry = hud.Ui.AddHint("Now carry it to the elephant", 760).At(Align.Bottom, 0, 330).Named("Carry hint").Owner;
+        SceneObject fill = hud.Ui.AddHint("Drag the bucket under the water", 760).At(Align.Bottom, 0, HintLift).Named("Fill hint").Owner;
+        SceneObject carry = hud.Ui.AddHint("Now carry it to the elephant", 760).At(Align.Bottom, 0, HintLift).Named("Carry hint").Owner;
         carry.ActiveSelf = false;
         bool taught = false;
         void OnFull() => (fill.ActiveSelf, carry.ActiveSelf) = (false, !taught);

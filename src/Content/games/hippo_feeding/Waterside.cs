@@ -36,12 +36,40 @@ internal static class Waterside
     /// </summary>
     private const float ThrowingLens = 54;
 
+    private static readonly Vector3 ThrowingEye = new(0, 2.2f, -7f);
+    private static readonly Vector3 ThrowingTarget = new(0, 0.3f, -1.4f);
+
+    /// <summary>On the tallest screen the camera looks down onto the water, which then fills the height.</summary>
+    private static readonly Vector3 TallThrowingEye = new(0, 2.9f, -7.2f);
+    private static readonly Vector3 TallThrowingTarget = new(0, 0, -1.6f);
+
     /// <summary>How far in front of a hippo's feet, and how high, a lob should drop into its mouth.</summary>
     private const float MouthReach = 1.6f;
     private const float MouthHeight = 1.1f;
 
     private const float Bank = -4.2f;
+
+    /// <summary>
+    /// In a throwing level the keeper stands out on a jetty, and the bank lies behind the camera: below the hippos
+    /// a tall screen shows the water that the throws fly over, and the jetty leading out to them.
+    /// </summary>
+    private const float ThrowingBank = -10;
+
+    private const float JettyWidth = 1.7f;
+    private const float JettyHeight = 0.3f;
+
+    /// <summary>How far the jetty reaches beyond the keeper's hands.</summary>
+    private const float JettyAhead = 0.7f;
+
     private const float PondBed = -1.6f;
+    private const float PondFarShore = 8.7f;
+    private const float PondFar = 24;
+
+    /// <summary>Where the ground kept clear of trees and bushes ends, beyond the pond's near half.</summary>
+    private const float ClearFar = 5.8f;
+
+    /// <summary>The width beside all the hippos that the throwing camera keeps: a head each side, and some water.</summary>
+    private const float BesideTheHippos = 2.6f;
 
     /// <summary>The spawn line's grid: five places across the mouth's reach.</summary>
     private const float LineStep = 0.2f;
@@ -58,7 +86,12 @@ internal static class Waterside
         table?.LevelsConfig = TuningPond.Table(() => level.Element(menu, fixedRotation: level.IsThrowing));
 
         Dress(stage, level);
-        AddSurfaces(stage);
+        AddSurfaces(stage, Shore(level));
+        if (level.IsThrowing)
+        {
+            AddJetty(stage);
+        }
+
         int hippos = AddHippos(stage, level, larder).Count;
         AddCamera(stage, level);
 
@@ -99,7 +132,17 @@ internal static class Waterside
     {
         if (level.IsThrowing)
         {
-            stage.AddMainCamera(new Vector3(0, 2.2f, -7f), new Vector3(0, 0.3f, -1.4f), width: Breadth(level), ThrowingLens);
+            SceneObject camera = stage.AddMainCamera(ThrowingEye, ThrowingTarget, fieldOfView: ThrowingLens).Owner;
+            var framing = new WidthFraming { Width = Breadth(level), RunOrder = -100 };
+            camera.Add(new TallScreenPose
+            {
+                Eye = ThrowingEye,
+                Target = ThrowingTarget,
+                TallEye = TallThrowingEye,
+                TallTarget = TallThrowingTarget,
+                Framing = framing,
+            });
+            camera.Add(framing);
         }
         else
         {
@@ -131,27 +174,45 @@ internal static class Waterside
     private static void Dress(SceneObject stage, Feeding level)
     {
         float width = level.IsThrowing ? 15 : 9;
-        Setting.Pond.Dress(stage, new Rect(-width / 2, Bank - 4, width, 14), land =>
+        float shore = Shore(level) - 0.1f;
+        float clearFrom = Shore(level) - 4;
+        Setting.Pond.Dress(stage, new Rect(-width / 2, clearFrom, width, ClearFar - clearFrom), land =>
         {
             land.HasLandmarks = false;
-            land.Pond(Plot.Oval(0, 2.2f, width + 3, 13, wobble: 0.1f));
+            land.Pond(Plot.Oval(0, (shore + PondFarShore) / 2, width + 3, PondFarShore - shore, wobble: 0.1f));
         });
     }
 
     /// <summary>The bank is solid ground; the pond is water over a bed that only sunk things reach.</summary>
-    private static void AddSurfaces(SceneObject stage)
+    private static void AddSurfaces(SceneObject stage, float shore)
     {
-        SceneObject bank = stage.AddChild("Bank", new Vector3(0, -0.5f, Bank - 8));
+        SceneObject bank = stage.AddChild("Bank", new Vector3(0, -0.5f, shore - 8));
         bank.Tag = HippoTags.Plane;
         bank.Add(new BoxCollider { Size = new Vector3(60, 1, 16) });
 
-        SceneObject bed = stage.AddChild("Pond bed", new Vector3(0, PondBed - 0.5f, 10));
+        // The water starts a little out from the bank's edge, where the sand slopes into it.
+        float near = shore + 0.2f;
+        float length = PondFar - near;
+        SceneObject bed = stage.AddChild("Pond bed", new Vector3(0, PondBed - 0.5f, near + length / 2));
         bed.Tag = HippoTags.Plane;
-        bed.Add(new BoxCollider { Size = new Vector3(60, 1, 28) });
+        bed.Add(new BoxCollider { Size = new Vector3(60, 1, length) });
 
-        SceneObject water = stage.AddChild("Water", new Vector3(0, PondBed / 2, 10));
+        SceneObject water = stage.AddChild("Water", new Vector3(0, PondBed / 2, near + length / 2));
         water.Tag = HippoTags.Water;
-        water.Add(new BoxCollider { Size = new Vector3(60, -PondBed, 28), IsTrigger = true });
+        water.Add(new BoxCollider { Size = new Vector3(60, -PondBed, length), IsTrigger = true });
+    }
+
+    private static float Shore(Feeding level) => level.IsThrowing ? ThrowingBank : Bank;
+
+    /// <summary>The keeper's jetty, from the bank out past his hands: what falls short lands on its planks.</summary>
+    private static void AddJetty(SceneObject stage)
+    {
+        float end = Hands.Z + JettyAhead;
+        float length = end - ThrowingBank;
+        SceneObject jetty = stage.AddChild("Jetty", new Vector3(0, 0, ThrowingBank + length / 2));
+        jetty.Tag = HippoTags.Plane;
+        jetty.Add(new BoxCollider { Center = Vector3.Up * (JettyHeight / 2), Size = new Vector3(JettyWidth, JettyHeight, length) });
+        Timber.Deck(JettyWidth, length, JettyHeight).AddTo(jetty);
     }
 
     /// <summary>The angle from the middle to the outer hippos of a throwing level.</summary>
@@ -159,7 +220,7 @@ internal static class Waterside
 
     /// <summary>The width that the camera keeps in view: all the hippos, and a little water beside them.</summary>
     private static float Breadth(Feeding level) =>
-        2 * ThrowReach * MathF.Sin(Spread(level) * Maths.ToRadians) + 1.8f;
+        2 * ThrowReach * MathF.Sin(Spread(level) * Maths.ToRadians) + BesideTheHippos;
 
     private static List<HippoRig> AddHippos(SceneObject stage, Feeding level, Larder larder)
     {

@@ -23,6 +23,9 @@ internal sealed class Runner
     private const float DustBehind = 0.3f;
     private const float DustSize = 0.6f;
 
+    /// <summary>A tall stack is seen from a point this far up it, so that its top stays well in the picture.</summary>
+    private const float AimShare = 0.55f;
+
     private static readonly Vector3 Focus = new(0.3f, 1.4f, 3.5f);
     private static readonly Vector3 FollowFrom = new(1, 3.1f, -5.6f);
     /// <summary>How far the follow view draws right, up and back for each monkey that the stack gains.</summary>
@@ -125,6 +128,7 @@ internal sealed class Runner
         startShot.Owner.AddChild(Effects.DustTrail(DustSize));
         camera.StartTimeline = startShot.Owner.Hidden();
         camera.mainVirtualCam = follow.Owner;
+        rig.Add(new StackFraming { tower = Tower, focus = focus, grow = Grow, monkeyHeight = MonkeyHeight, aimShare = AimShare });
         return rig.Add(camera);
     }
 

@@ -16,16 +16,16 @@ internal static class Den
     public static readonly Vector3 MonkeyAt = new(-1.45f, 0, 0.55f);
     public const float WallX = -0.8f;
 
-    public static void Build(SceneObject stage, int steals, bool spawned)
+    public static void Build(SceneObject stage, int steals, bool spawned, bool isWary = false)
     {
         Setting.Jungle.Dress(stage, new Rect(-3, -2, 6, 4.5f), land => land.HasLandmarks = false);
-        stage.AddMainCamera(new Vector3(-1.5f, 3.4f, -5.4f), new Vector3(-0.3f, 0.7f, 0.6f), width: 4.6f);
-        ThiefProps.CageSide.AddTo(stage, new Vector3(WallX, 0, 0.6f));
+        stage.AddMainCamera(new Vector3(-1.5f, 3.4f, -5.4f), new Vector3(-0.1f, 1.2f, 0.6f), width: 5);
+        ThiefProps.Cage.AddTo(stage, new Vector3(WallX, 0, 0.6f));
 
         Meat meat = AddMeat(stage);
         SceneObject lionPoint = Point(stage, "Lion place", LionAt, -90);
         SceneObject monkeyPoint = Point(stage, "Monkey place", MonkeyAt, 90);
-        SceneObject lion = ThiefLion.Create();
+        SceneObject lion = ThiefLion.Create(isWary);
         SceneObject monkey = ThiefMonkey.Create(meat);
         if (spawned)
         {

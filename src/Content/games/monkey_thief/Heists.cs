@@ -92,14 +92,15 @@ internal sealed class Heists(SceneObject stage, SceneObject lionPoint, SceneObje
             .At(2.4f).Signal(() => Scene.Find<SmGameController>()?.CheckGameState());
     }
 
+    /// <summary>Through the gap between the bent bars, landing far enough in that the leap clears the boards.</summary>
     private Storyboard HopOver()
     {
-        Vector3 inside = MonkeyHome with { X = Den.MeatAt.X - 0.45f };
+        Vector3 inside = MonkeyHome with { X = Den.MeatAt.X - 0.25f };
         return new Storyboard()
             .During(0, 0.45f).JumpTo(monkeyPoint, inside, height: 1.1f).Sound(Swish)
             .At(0.45f).Signal(() => Play(Monkey, ThiefMonkey.Reach))
             .At(0.6f).Signal(() => Monkey.GrabMeat()).Signal(() => Vibrations.Light.Play())
-            .During(0.75f, 1.25f).JumpTo(monkeyPoint, MonkeyHome + Vector3.Left * 0.5f, height: 1.1f).Sound(Swish)
+            .During(0.75f, 1.25f).JumpTo(monkeyPoint, MonkeyHome + Vector3.Left * 0.5f, height: 1.3f).Sound(Swish)
             .At(1.3f).Signal(() => Play(Monkey, Act.Happy.Name)).Sound(Chatter)
             .At(2.4f).Signal(() => Scene.Find<SmGameController>()?.CheckGameState());
     }

@@ -13,7 +13,7 @@ public sealed class MonkeyThiefGame : MiniGame
 
     public override IReadOnlyList<Level> Levels =>
     [
-        new("ThiefPlaced", stage => Den.Build(stage, steals: 3, spawned: false)) { IsTutorial = true },
-        new("ThiefSpawned", stage => Den.Build(stage, steals: 4, spawned: true)),
+        new("ThiefPlaced", stage => Den.Build(stage, steals: 4, spawned: false)) { IsTutorial = true },
+        new("ThiefSpawned", stage => Den.Build(stage, steals: 5, spawned: true, isWary: true)),
     ];
 }

@@ -18,13 +18,28 @@ internal static class ThiefLion
     private const string WatchingFace = "Watching";
     private const string DozingFace = "Dozing";
 
-    /// <summary>Seconds watching and seconds looking away, in each idle.</summary>
-    private static readonly (float Watch, float Away)[] Idles = [(1.2f, 2.4f), (0.8f, 3.2f), (1.6f, 2), (1, 1.6f), (2, 2.8f)];
+    /// <summary>Seconds that a feint holds the head aside before it snaps back to the meat.</summary>
+    private const float FeintHold = 0.45f;
 
-    public static SceneObject Create()
+    private const float NoFeint = 0;
+
+    /// <summary>A wary lion looks away for this share of the usual time.</summary>
+    private const float WaryAway = 0.65f;
+
+    /// <summary>
+    /// Seconds watching and seconds looking away, in each idle. Two of them feint while watching: the head swings
+    /// aside so many seconds in, but the face stays cross, and a tap then is caught.
+    /// </summary>
+    private static readonly (float Watch, float Away, float Feint)[] Idles =
+    [
+        (1.2f, 2.2f, NoFeint), (2.4f, 1.8f, 0.5f), (1.6f, 1.7f, NoFeint), (2.6f, 1.5f, 0.8f), (2, 2.2f, NoFeint),
+    ];
+
+    /// <summary>The lion, whose looks away are short when it is wary.</summary>
+    public static SceneObject Create(bool isWary = false)
     {
         Creature lion = Cast.Lion.Create(Detail.Hero);
-        Animator animator = lion.Owner.Add(new Animator { Graph = Graph() });
+        Animator animator = lion.Owner.Add(new Animator { Graph = Graph(isWary ? WaryAway : 1) });
         SmLionController rules = lion.Owner.Add(new SmLionController { animator = animator, idleAnimationsCount = Idles.Length });
         animator.On(LookEvent, rules.AnimationEventLookAtMeat);
         animator.On(AwayEvent, rules.AnimationEventTurnAway);
@@ -38,7 +53,7 @@ internal static class ThiefLion
         return lion.Owner;
     }
 
-    private static AnimatorGraph Graph()
+    private static AnimatorGraph Graph(float awayShare)
     {
         var graph = new AnimatorGraph().Ints(SmLionController.ANIMATOR_PARAM_IDLE_VAR).Triggers(Roar);
         Quadruped lion = Cast.Lion;
@@ -47,7 +62,7 @@ internal static class ThiefLion
         AnimatorState wake = graph.State(Wake, lion.Once(Wake, 1.6f)
             .At(0, Away(lion)).At(1.6f - Turn, Away(lion)).Event(LookEvent).At(1.6f, Watching(lion)).ToClip()
             .Active(WatchingFace, (0, false), (1.6f - Turn, true)).Active(DozingFace, (0, true), (1.6f - Turn, false)));
-        AnimatorState[] idles = [.. Idles.Select((idle, i) => graph.State($"Idle{i}", IdleClip(lion, i, idle.Watch, idle.Away)))];
+        AnimatorState[] idles = [.. Idles.Select((idle, i) => graph.State($"Idle{i}", IdleClip(lion, i, idle.Watch, idle.Away * awayShare, idle.Feint)))];
         foreach (AnimatorState from in idles.Prepend(wake))
         {
             foreach ((int k, AnimatorState to) in idles.Index())
@@ -64,13 +79,20 @@ internal static class ThiefLion
         return graph;
     }
 
-    /// <summary>Watching at the start, turning away, away, and turning back at the end.</summary>
-    private static AnimationClip IdleClip(Quadruped lion, int variant, float watch, float away)
+    /// <summary>Watching at the start, perhaps feinting, turning away, away, and turning back at the end.</summary>
+    private static AnimationClip IdleClip(Quadruped lion, int variant, float watch, float away, float feint)
     {
         float back = watch + Turn + away;
         Pose elsewhere = Away(lion, 1 + variant % 3 * 0.25f);
-        return lion.Once($"Idle{variant}", back + Turn)
-            .At(0, Watching(lion)).At(watch, Watching(lion))
+        ClipWriter clip = lion.Once($"Idle{variant}", back + Turn).At(0, Watching(lion));
+        if (feint > NoFeint)
+        {
+            float aside = feint + Turn;
+            clip = clip.At(feint, Watching(lion)).At(aside, Feint(lion)).At(aside + FeintHold, Feint(lion))
+                .At(aside + FeintHold + Turn, Watching(lion));
+        }
+
+        return clip.At(watch, Watching(lion))
             .At(watch + Turn, elsewhere).Event(AwayEvent)
             .At(back, elsewhere).Event(LookEvent)
             .At(back + Turn, Watching(lion))
@@ -82,6 +104,10 @@ internal static class ThiefLion
     /// <summary>Lying, head low and straight ahead at the meat, and cross.</summary>
     private static Pose Watching(Quadruped lion) =>
         (lion.Lying + lion.Bow(0.45f)).Turn(Bone.Neck, y: -8).Turn(Bone.Head, y: -6).Feel(Mood.Angry, 0.8f);
+
+    /// <summary>The head swung aside as if to look away, but the eyes still cross: a trap for a hasty tap.</summary>
+    private static Pose Feint(Quadruped lion) =>
+        (lion.Lying + lion.Bow(-0.1f)).Turn(Bone.Neck, y: -28).Turn(Bone.Head, y: -22).Feel(Mood.Angry, 0.8f);
 
     /// <summary>Lying with the head up and turned to the camera, away from the meat, eyes half shut.</summary>
     private static Pose Away(Quadruped lion, float share = 1) =>

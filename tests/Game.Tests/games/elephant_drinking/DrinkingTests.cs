@@ -1,4 +1,5 @@
 using ElephantDrink.Scripts;
+using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
@@ -113,6 +114,20 @@ public sealed class DrinkingTests
     });
 
     /// <summary>Puts the bucket down at a place along x, and lets the physics see it there.</summary>
+    [Theory]
+    [InlineData("DrinkThreeDrinks", 9f / 21)]
+    [InlineData("DrinkThreeDrinks", 3f / 4)]
+    [InlineData("DrinkThreeElephants", 9f / 21)]
+    [InlineData("DrinkThreeElephants", 3f / 4)]
+    [InlineData("DrinkRoundTheRocks", 9f / 21)]
+    [InlineData("DrinkRoundTheRocks", 3f / 4)]
+    public void TheWaterTowerIsWhollyInView(string scene, float aspect) => Isolated.Run(() =>
+    {
+        using Playthrough run = Framing.Start(scene, aspect);
+        run.Player.WaitFrame();
+        Framing.AssertWhollyInView(Scene.FindNamed("WaterTower")!);
+    });
+
     private static void CarryTo(TinyGame game, TinyWaterhole hole, float x)
     {
         hole.Bucket.Owner.Position = new Vector3(x, 0, 0);

@@ -109,6 +109,30 @@ public sealed class MonkeyRunnerTests
         Assert.Equal((true, true, false, true, false), (shownAtStart, shownJustAfter, shownAfterTheFade, shownOnTheNextTry, hint.ActiveSelf));
     });
 
+    [Theory]
+    [InlineData(9f / 21)]
+    [InlineData(9f / 16)]
+    [InlineData(3f / 4)]
+    public void ATowerOfFifteenStaysWhollyInView(float aspect) => Isolated.Run(() =>
+    {
+        const int Tall = 15;
+        const float MonkeyHeight = 0.5f;
+        using Playthrough run = Framing.Start(FirstRun, aspect);
+        MonkeyTower tower = Scene.Find<MonkeyTower>()!;
+
+        // As the first touch does, which would also set the tower running.
+        Scene.FindNamed("Start view")!.ActiveSelf = false;
+        while (tower.monkeyCount < Tall)
+        {
+            tower.AddMonkey();
+        }
+
+        run.Player.Wait(6);
+        Vector3 foot = tower.Pivot.Position;
+        Framing.AssertInView(foot, "the bottom monkey");
+        Framing.AssertInView(foot + Vector3.Up * (Tall * MonkeyHeight), "the top of the tower");
+    });
+
     private static Playthrough Start(string scene)
     {
         var run = new Playthrough(Setup.For(scene));

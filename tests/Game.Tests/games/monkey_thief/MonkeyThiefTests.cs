@@ -67,6 +67,23 @@ public sealed class MonkeyThiefTests
         Assert.Contains(Enumerable.Range(0, 5), variant => variant == lion.animator!.GetInt(SmLionController.ANIMATOR_PARAM_IDLE_VAR));
     });
 
+    [Theory]
+    [InlineData(9f / 21)]
+    [InlineData(9f / 16)]
+    [InlineData(3f / 4)]
+    public void TheMonkeyAndTheLionsFaceAreInViewBelowTheCounter(float aspect) => Isolated.Run(() =>
+    {
+        const float FaceHalfWidth = 0.4f;
+        const float FaceHalfHeight = 0.45f;
+        using Playthrough run = Framing.Start("ThiefPlaced", aspect);
+        run.Player.Wait(1);
+
+        Vector3 face = Scene.FindNamed("Dozing", includeInactive: true)!.Children[0].Position;
+        Framing.AssertInView(face + Vector3.Up * FaceHalfHeight, "the top of the lion's face");
+        Framing.AssertInView(face + Vector3.Right * FaceHalfWidth, "the right of the lion's face");
+        Framing.AssertInView(Scene.Find<SmMonkeyController>(includeInactive: true)!.Owner.Position, "the monkey");
+    });
+
     private static Playthrough Start(string scene)
     {
         var run = new Playthrough(Setup.For(scene));

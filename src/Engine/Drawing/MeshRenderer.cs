@@ -5,6 +5,9 @@ public class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
+    /// <summary>A cheaper mesh that casts the shadow in the mesh's place, with the same bones if it has any.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
     /// <summary>The box around the mesh in world space.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Owner.Matrix);
 
@@ -12,7 +15,7 @@ public class MeshRenderer : Renderer
     {
         if (Mesh is not null)
         {
-            view.Items.Add(new DrawItem(Mesh, Material, Owner.DrawnMatrix, Tint, CastsShadow));
+            view.Items.Add(new DrawItem(Mesh, Material, Owner.DrawnMatrix, Tint, CastsShadow) { ShadowMesh = ShadowMesh });
         }
     }
 }

@@ -3,7 +3,20 @@ namespace KeepersDay.Engine;
 /// <summary>Draws a mesh at its object's pose.</summary>
 public class MeshRenderer : Renderer
 {
-    public Mesh? Mesh { get; set; }
+    /// <summary>The mesh to draw. Setting another one drops the <see cref="ShadowMesh"/>, which was made for the last.</summary>
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            if (value != field)
+            {
+                ShadowMesh = null;
+            }
+
+            field = value;
+        }
+    }
 
     /// <summary>A cheaper mesh that casts the shadow in the mesh's place, with the same bones if it has any.</summary>
     public Mesh? ShadowMesh { get; set; }

@@ -135,11 +135,14 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AShadowMeshCastsInPlaceOfTheMesh()
+    public void AShadowMeshCastsInPlaceOfTheMeshUntilTheMeshIsChanged()
     {
-        UnderTheSun().Add(new MeshRenderer { Mesh = Shapes.Sphere(0.01f).ToMesh(), ShadowMesh = Shapes.Sphere(1).ToMesh() });
-
+        MeshRenderer speck = UnderTheSun()
+            .Add(new MeshRenderer { Mesh = Shapes.Sphere(0.01f).ToMesh(), ShadowMesh = Shapes.Sphere(1).ToMesh() });
         Assert.InRange(Shade(new(0, 0, 3)), 0.4f, 0.8f);
+
+        speck.Mesh = Shapes.Sphere(0.01f).ToMesh();
+        Assert.InRange(Shade(new(0, 0, 3)), 0.95f, 1.05f);
     }
 
     [Fact]

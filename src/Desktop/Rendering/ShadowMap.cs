@@ -10,7 +10,6 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private readonly GL gl;
     private readonly uint texture;
-    private readonly uint framebuffer;
 
     public ShadowMap(GL gl, int size)
     {
@@ -30,8 +29,8 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0 + Slots.Picture);
 
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
@@ -39,9 +38,11 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public int Size { get; }
 
+    public uint Framebuffer { get; }
+
     public void Begin()
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.DepthMask(true);
         gl.Clear(ClearBufferMask.DepthBufferBit);
 
@@ -62,7 +63,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteFramebuffer(Framebuffer);
         gl.DeleteTexture(texture);
     }
 }

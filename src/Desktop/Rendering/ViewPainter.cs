@@ -13,7 +13,10 @@ internal sealed class ViewPainter : IDisposable
     private readonly StreamBuffer viewBuffer;
     private readonly uint noVertices;
     private readonly DrawQueue seen = new();
-    private readonly DrawQueue casters = new();
+    private readonly DrawQueue stillCasters = new();
+    private readonly DrawQueue movingCasters = new();
+    private readonly List<StillCaster> stillKeys = [];
+    private readonly StillShadows stillShadows;
     private readonly List<Bounds> boxes = [];
 
     public ViewPainter(GL gl, MeshPainter meshes, int shadowMapSize)
@@ -21,6 +24,7 @@ internal sealed class ViewPainter : IDisposable
         this.gl = gl;
         this.meshes = meshes;
         shadowMap = new ShadowMap(gl, shadowMapSize);
+        stillShadows = new StillShadows(gl, shadowMapSize);
         sky = new ShaderProgram(gl, "Sky");
         noVertices = gl.GenVertexArray();
         viewBuffer = new StreamBuffer(gl, BufferTargetARB.UniformBuffer);
@@ -66,8 +70,14 @@ internal sealed class ViewPainter : IDisposable
         meshes.Paint(view, seen, Pass.OnTop);
     }
 
+    public void EndPicture()
+    {
+        stillShadows.EndPicture();
+    }
+
     public void Dispose()
     {
+        stillShadows.Dispose();
         shadowMap.Dispose();
         sky.Dispose();
         viewBuffer.Dispose();
@@ -120,22 +130,58 @@ internal sealed class ViewPainter : IDisposable
 
     private void PaintShadows(DrawView view, ShadowFit shadow, ViewBlock block)
     {
+        QueueCasters(view, shadow);
+        viewBuffer.Fill([block.FromTheSun(shadow)]);
+        StillShadowLayer layer = stillShadows.LayerFor(view.Camera);
+        StillShadowState state = layer.Check(shadow.WorldToClip, stillKeys);
+        shadowMap.Begin();
+        switch (state)
+        {
+            case StillShadowState.Kept:
+                layer.CopyTo(shadowMap.Framebuffer);
+                break;
+            case StillShadowState.ToKeep:
+                layer.Begin();
+                meshes.Paint(view, stillCasters, Pass.Solid, depthOnly: true);
+                layer.CopyTo(shadowMap.Framebuffer);
+                break;
+            default:
+                meshes.Paint(view, stillCasters, Pass.Solid, depthOnly: true);
+                break;
+        }
+
+        meshes.Paint(view, movingCasters, Pass.Solid, depthOnly: true);
+        shadowMap.End();
+    }
+
+    private void QueueCasters(DrawView view, ShadowFit shadow)
+    {
         var frustum = new Frustum(shadow.WorldToClip);
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(view.Items);
-        casters.Clear();
+        stillCasters.Clear();
+        movingCasters.Clear();
+        stillKeys.Clear();
         for (int i = 0; i < items.Length; i++)
         {
-            if (items[i].CastsShadow && DrawQueue.PassOf(items[i]) == Pass.Solid && frustum.Touches(boxes[i]))
+            ref readonly DrawItem item = ref items[i];
+            if (!item.CastsShadow || DrawQueue.PassOf(item) != Pass.Solid || !frustum.Touches(boxes[i]))
             {
-                casters.Add(items[i], i, depth: 0, radius: 0);
+                continue;
+            }
+
+            if (stillShadows.Stood(item, out StillCaster key))
+            {
+                stillCasters.Add(item, i, depth: 0, radius: 0);
+                stillKeys.Add(key);
+            }
+            else
+            {
+                movingCasters.Add(item, i, depth: 0, radius: 0);
             }
         }
 
-        casters.Sort();
-        viewBuffer.Fill([block.FromTheSun(shadow)]);
-        shadowMap.Begin();
-        meshes.Paint(view, casters, Pass.Solid, depthOnly: true);
-        shadowMap.End();
+        stillCasters.Sort();
+        movingCasters.Sort();
     }
 
     private void PaintSky(Camera camera, Eye eye, Lighting light)

@@ -44,6 +44,7 @@ internal sealed class WorldRenderer : IDisposable
         scene.CopyTo(Picture.Framebuffer);
         overlay.Paint(list, Picture);
 
+        views.EndPicture();
         meshes.Meshes.EndPicture();
         textures.EndPicture();
         return new PictureStats(meshes.Triangles, meshes.Draws, meshes.Meshes.Count + textures.Count);

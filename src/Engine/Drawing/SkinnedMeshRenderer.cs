@@ -19,6 +19,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
             view.Bones.Add(Mesh.BindPoses[i] * Bones[i].DrawnMatrix);
         }
 
-        view.Items.Add(new DrawItem(Mesh, Material, Owner.DrawnMatrix, Tint, CastsShadow, firstBone, Bones.Length));
+        view.Items.Add(new DrawItem(Mesh, Material, Owner.DrawnMatrix, Tint, CastsShadow, firstBone, Bones.Length)
+        {
+            ShadowMesh = ShadowMesh,
+        });
     }
 }

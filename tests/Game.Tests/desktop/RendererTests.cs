@@ -117,6 +117,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AStillShadowThatIsKeptFollowsItsCasterWhenItMovesOrGoes()
+    {
+        SceneObject ball = UnderTheSun().Add(new MeshRenderer { Mesh = Shapes.Sphere(1).ToMesh() }).Owner;
+        foreach (float side in (float[])[3, -3, 3])
+        {
+            ball.Position = new Vector3(-8, 8, side);
+            for (int picture = 0; picture < 4; picture++)
+            {
+                Assert.InRange(Shade(new(0, 0, side)), 0.4f, 0.8f);
+                Assert.InRange(Shade(new(0, 0, -side)), 0.95f, 1.05f);
+            }
+        }
+
+        ball.ActiveSelf = false;
+        Assert.InRange(Shade(new(0, 0, 3)), 0.95f, 1.05f);
+    }
+
+    [Fact]
+    public void AShadowMeshCastsInPlaceOfTheMeshUntilTheMeshIsChanged()
+    {
+        MeshRenderer speck = UnderTheSun()
+            .Add(new MeshRenderer { Mesh = Shapes.Sphere(0.01f).ToMesh(), ShadowMesh = Shapes.Sphere(1).ToMesh() });
+        Assert.InRange(Shade(new(0, 0, 3)), 0.4f, 0.8f);
+
+        speck.Mesh = Shapes.Sphere(0.01f).ToMesh();
+        Assert.InRange(Shade(new(0, 0, 3)), 0.95f, 1.05f);
+    }
+
+    [Fact]
     public void ChangedAssetsAreDrawnAnewAndDroppedOnesAreFreed()
     {
         var texture = new Texture(1, 1);
@@ -133,6 +162,19 @@ public sealed class RendererTests : IDisposable
         renderer.Owner.ActiveSelf = false;
         Assert.Contains(0, Enumerable.Range(0, 200).Select(_ => photographer.Draw(world).GpuObjects));
     }
+
+    // A camera looking down on a wide floor, and a place high above it from which a thing casts its shadow on (0, 0, 3).
+    private SceneObject UnderTheSun()
+    {
+        camera.Owner.Position = Vector3.Up * 12;
+        camera.Owner.Rotation = Rotations.Euler(90, 0, 0);
+        Add(Vector3.Zero).Add(new Lighting { SunDirection = new Vector3(1, -1, 0) });
+        Add(Vector3.Down / 2).Add(new MeshRenderer { Mesh = Shapes.Box(60, 1, 60).ToMesh(), CastsShadow = false });
+        return Add(new(-8, 8, 3));
+    }
+
+    // The light on the floor at a point, as a share of that on open floor far from any shadow.
+    private float Shade(Vector3 point) => ColorAt(point).Red / (float)ColorAt(new(6, 0, 0)).Red;
 
     private static SceneObject Add(Vector3 position) => Scene.Add(new SceneObject("Thing") { LocalPosition = position });
 

@@ -37,7 +37,14 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
         return home;
     }
 
-    public MeshRenderer NewRenderer() => new() { Mesh = Mesh, Material = Material, CastsShadow = CastsShadow };
+    // The sun's map is too coarse to show the fine mesh's detail in a shadow.
+    public MeshRenderer NewRenderer() => new()
+    {
+        Mesh = Mesh,
+        ShadowMesh = hasCoarseMesh && CastsShadow ? CoarseMesh : null,
+        Material = Material,
+        CastsShadow = CastsShadow,
+    };
 
     public override string ToString() => name;
 

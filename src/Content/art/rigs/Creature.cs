@@ -13,6 +13,8 @@ public sealed class Creature : Component
     /// <summary>The seconds that one act takes to give way to the next.</summary>
     public const float FadeTime = 0.18f;
 
+    private const Detail ShadowDetail = Detail.Crowd;
+
     private readonly SceneObject?[] anchors = new SceneObject?[Enum.GetValues<Mount>().Length];
 
     private Creature(Species species, SkinnedMeshRenderer skin)
@@ -68,6 +70,9 @@ public sealed class Creature : Component
         SkinnedMeshRenderer skin = owner.Add(new SkinnedMeshRenderer
         {
             Mesh = species.Mesh(detail),
+
+            // A shadow shows only the outline, which the crowd's mesh has at a fraction of the triangles.
+            ShadowMesh = detail == ShadowDetail ? null : species.Mesh(ShadowDetail),
             Bones = new SceneObject[species.Skeleton.Pivots.Count],
         });
         Creature creature = owner.Add(new Creature(species, skin));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using KeepersDay.Desktop;
 using Shared;
 using Shared.UserPart;
@@ -50,7 +51,10 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
         }
 
         CheckFlat(run, rounds);
-        return $"{Count} loads, rounds of {Scenes.Count}: {Rounds(rounds)}";
+
+        // The whole process, the drawing's own memory and the tool's copy of the game included: a figure, not a check.
+        long process = Process.GetCurrentProcess().WorkingSet64;
+        return $"{Count} loads, rounds of {Scenes.Count}: {Rounds(rounds)}; the process holds {process >> 20} MB";
     });
 
     private static string Rounds(List<(long Memory, int GpuObjects)> rounds) =>

@@ -1,6 +1,7 @@
 using Elephant_Shower;
 using KeepersDay.Content.Art;
 using KeepersDay.Content.Shell;
+using Shared.Vibro;
 
 namespace KeepersDay.Content.Games.AnimalShower;
 
@@ -20,6 +21,9 @@ internal static class Hose
     private const float TrickleSize = 0.35f;
     private static readonly Vector3 DragBox = new(0, 1, 4);
 
+    // A soft hum in the hand for as long as the water runs: longer than anyone holds, and stopped when it stops.
+    private static readonly VibroPatternConfig Flow = Vibrations.Hum(seconds: 120, strength: 0.22f);
+
     /// <summary>Adds the hose, with a wider jet that the pill swaps in.</summary>
     public static Parts Add(SceneObject parent, Yard yard, Camera camera)
     {
@@ -35,6 +39,7 @@ internal static class Hose
         water.Add(new PipeOnOffController
         {
             particles = [jet, power],
+            vibroPattern = Flow,
             soundEventReceiver = water.AddSoundReceiver(),
             waterSound = ShowerSounds.Water,
         });

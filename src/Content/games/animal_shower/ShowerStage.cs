@@ -1,13 +1,13 @@
 using Elephant_Shower;
 using KeepersDay.Content.Art;
 using KeepersDay.Content.Shell;
+using Shared;
 
 namespace KeepersDay.Content.Games.AnimalShower;
 
 /// <summary>Builds one level: the yard and its places, the muddy elephant, the hose, the props, the HUD and the rules.</summary>
 internal sealed class ShowerStage
 {
-    private const float FinishDelay = 2.5f;
     private const float GroundDepth = 0.1f;
     private const float GroundSpan = 60;
     private const float NozzleGrowth = 1.4f;
@@ -38,21 +38,24 @@ internal sealed class ShowerStage
         AddMarkers();
         Creature elephant = MuddyElephant.Add(stage, Start, yaw: 180);
         Camera camera = AddCamera();
-        var hud = new LevelHud(stage, finishDelay: FinishDelay);
+        var hud = new LevelHud(stage);
         Hose.Parts hose = isTuning ? TuningRigs.Add(stage, yard, camera, hud) : Hose.Add(stage, yard, camera);
         Yardware.Add(stage, yard);
 
-        elephant.Owner.Add(new EsAnimalAIController
+        EsAnimalAIController ai = elephant.Owner.Add(new EsAnimalAIController
         {
             navMeshAgent = elephant.Require<NavigationAgent>(),
             animalController = elephant.Require<EsAnimalController>(),
             soundEventReceiver = elephant.Owner.AddSoundReceiver(),
             soundWaterHit = ShowerSounds.WaterOnHide,
         });
+        ProgressBar bar = hud.AddProgressBar(Glyphs.Paw);
+
+        // The finish timeline brings up the finish screen itself, once the clean elephant has been seen.
         EsFinishUI finish = rules.Add(new EsFinishUI
         {
-            finishPanel = hud.FinishScreen,
-            progressBar = hud.AddProgressBar(Glyphs.Paw),
+            finishTimeLine = Finale.Add(stage, yard, ai, hud, bar),
+            progressBar = bar,
         });
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
         AddPill(hud, hose);

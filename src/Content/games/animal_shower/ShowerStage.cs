@@ -11,6 +11,8 @@ internal sealed class ShowerStage
     private const float GroundDepth = 0.1f;
     private const float GroundSpan = 60;
     private const float NozzleGrowth = 1.4f;
+    private const string HoldHint = "Hold to wash the elephant!";
+    private const float HintWidth = 900;
 
     // The room that the bell's post and the bucket's stump keep free of the elephant.
     private const float PropClearance = 0.6f;
@@ -59,6 +61,18 @@ internal sealed class ShowerStage
         });
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
         AddPill(hud, hose);
+        if (yard.TeachesHold && !isTuning)
+        {
+            AddLesson(hud, elephant.Owner);
+        }
+    }
+
+    private void AddLesson(LevelHud hud, SceneObject elephant)
+    {
+        UiRect place = hud.Ui.AddBox("Lesson");
+        TutorialHand hand = place.AddHand(HandGesture.Hold).At(Align.BottomLeft);
+        Label hint = place.AddHint(HoldHint, HintWidth).At(Align.BottomLeft);
+        place.Owner.Add(new HoseLesson { Elephant = elephant, Canvas = hud.Canvas, Hand = hand, Hint = hint });
     }
 
     /// <summary>The pill swaps in the wide jet, and the nozzle swells to match.</summary>

@@ -10,6 +10,9 @@ internal sealed record Yard
 
     public Aiming Aim { get; init; } = Aiming.Finger;
 
+    /// <summary>A hand shows the newcomer to hold on the elephant.</summary>
+    public bool TeachesHold { get; init; }
+
     public CameraRig Camera { get; init; } = CameraRig.Fixed;
 
     /// <summary>Where the keeper stands with the hose, on the near side.</summary>

@@ -33,8 +33,9 @@ internal static class Hose
         ShowerProps.Nozzle.AddTo(nozzle);
 
         SceneObject water = nozzle.AddChild("Water");
-        ParticleSystem jet = Jet(water, SplashSize, "Jet");
-        ParticleSystem power = Jet(water, SplashSize * PowerGrowth, "Power jet");
+        Vector3 splash = SplashSize * yard.Splash;
+        ParticleSystem jet = Jet(water, splash, "Jet");
+        ParticleSystem power = Jet(water, splash * PowerGrowth, "Power jet");
         power.Owner.ActiveSelf = false;
         water.Add(new PipeOnOffController
         {

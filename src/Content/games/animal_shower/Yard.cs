@@ -15,6 +15,9 @@ internal sealed record Yard
 
     public CameraRig Camera { get; init; } = CameraRig.Fixed;
 
+    /// <summary>How wide the water splashes, against the usual hose; steering by drag earns a broader spray.</summary>
+    public float Splash { get; init; } = 1;
+
     /// <summary>Where the keeper stands with the hose, on the near side.</summary>
     public Vector3 Nozzle { get; init; } = new(0.9f, 1.2f, -3.6f);
 

@@ -29,7 +29,7 @@ internal static class Yards
         Ground = new(-3.2f, -1, 6.4f, 7),
         Aim = Yard.Aiming.Drag,
         Camera = Yard.CameraRig.Turning,
-        Splash = 1.25f,
+        Splash = 1.3f,
         Open = [new(0, 1.5f), new(-1.6f, 2.4f), new(1.7f, 2.6f), new(0, 3.6f)],
         Hidden = [new(-2.6f, 5, 150, Left, Up), new(2.6f, 5, 210, All), new(2.6f, 0.2f, 250)],
         Mood = [new(-1, 2.8f)],

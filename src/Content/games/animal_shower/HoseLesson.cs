@@ -5,7 +5,7 @@ using Shared.Helpers;
 namespace KeepersDay.Content.Games.AnimalShower;
 
 /// <summary>
-/// The first yard's lesson: a hand holds down on the elephant, with a word of advice, until the player has let the
+/// A yard's lesson: a hand shows its gesture on the elephant, with a word of advice, until the player has let the
 /// water run for a little while. It steps aside while the water runs and comes back if the player lets go too soon.
 /// </summary>
 internal sealed class HoseLesson : Component

@@ -12,6 +12,8 @@ internal sealed class ShowerStage
     private const float GroundSpan = 60;
     private const float NozzleGrowth = 1.4f;
     private const string HoldHint = "Hold to wash!";
+    private const string SteerHint = "Drag to steer!";
+    private const float SteerReach = 170;
     private const float HintWidth = 560;
 
     // What a 9:16 screen sees across the yard's middle; a narrower one widens its view to keep it.
@@ -64,7 +66,7 @@ internal sealed class ShowerStage
         });
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
         AddPill(hud, hose);
-        if (yard.TeachesHold && !isTuning)
+        if (yard.Teaches != Yard.Lesson.None && !isTuning)
         {
             AddLesson(hud, elephant.Owner);
         }
@@ -73,8 +75,11 @@ internal sealed class ShowerStage
     private void AddLesson(LevelHud hud, SceneObject elephant)
     {
         UiRect place = hud.Ui.AddBox("Lesson");
-        TutorialHand hand = place.AddHand(HandGesture.Hold).At(Align.BottomLeft);
-        Label hint = place.AddHint(HoldHint, HintWidth).At(Align.BottomLeft);
+        bool steers = yard.Teaches == Yard.Lesson.Steer;
+        TutorialHand hand = steers ? place.AddSwipingHand(SteerReach, 0, toAndFro: true) : place.AddHand(HandGesture.Hold);
+        Label hint = place.AddHint(steers ? SteerHint : HoldHint, HintWidth);
+        hand.At(Align.BottomLeft);
+        hint.At(Align.BottomLeft);
         place.Owner.Add(new HoseLesson { Elephant = elephant, Canvas = hud.Canvas, Hand = hand, Hint = hint });
     }
 

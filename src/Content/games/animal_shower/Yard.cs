@@ -10,8 +10,8 @@ internal sealed record Yard
 
     public Aiming Aim { get; init; } = Aiming.Finger;
 
-    /// <summary>A hand shows the newcomer to hold on the elephant.</summary>
-    public bool TeachesHold { get; init; }
+    /// <summary>The gesture that a hand shows a newcomer over the elephant, if any.</summary>
+    public Lesson Teaches { get; init; }
 
     public CameraRig Camera { get; init; } = CameraRig.Fixed;
 
@@ -43,6 +43,17 @@ internal sealed record Yard
     {
         Finger,
         Drag,
+    }
+
+    internal enum Lesson
+    {
+        None,
+
+        /// <summary>Hold on the elephant, and the water goes where the finger is.</summary>
+        Hold,
+
+        /// <summary>Drag to and fro, and the water follows the drag.</summary>
+        Steer,
     }
 
     internal enum CameraRig

@@ -1,6 +1,7 @@
 using Elephant_Shower;
 using KeepersDay.Content.Art;
 using KeepersDay.Content.Shell;
+using Shared.Vibro;
 
 namespace KeepersDay.Content.Games.AnimalShower;
 
@@ -20,6 +21,9 @@ internal static class Hose
     private const float TrickleSize = 0.35f;
     private static readonly Vector3 DragBox = new(0, 1, 4);
 
+    // A soft hum in the hand for as long as the water runs: longer than anyone holds, and stopped when it stops.
+    private static readonly VibroPatternConfig Flow = Vibrations.Hum(seconds: 120, strength: 0.22f);
+
     /// <summary>Adds the hose, with a wider jet that the pill swaps in.</summary>
     public static Parts Add(SceneObject parent, Yard yard, Camera camera)
     {
@@ -29,12 +33,14 @@ internal static class Hose
         ShowerProps.Nozzle.AddTo(nozzle);
 
         SceneObject water = nozzle.AddChild("Water");
-        ParticleSystem jet = Jet(water, SplashSize, "Jet");
-        ParticleSystem power = Jet(water, SplashSize * PowerGrowth, "Power jet");
+        Vector3 splash = SplashSize * yard.Splash;
+        ParticleSystem jet = Jet(water, splash, "Jet");
+        ParticleSystem power = Jet(water, splash * PowerGrowth, "Power jet");
         power.Owner.ActiveSelf = false;
         water.Add(new PipeOnOffController
         {
             particles = [jet, power],
+            vibroPattern = Flow,
             soundEventReceiver = water.AddSoundReceiver(),
             waterSound = ShowerSounds.Water,
         });

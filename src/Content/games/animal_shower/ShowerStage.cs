@@ -1,16 +1,23 @@
 using Elephant_Shower;
 using KeepersDay.Content.Art;
 using KeepersDay.Content.Shell;
+using Shared;
 
 namespace KeepersDay.Content.Games.AnimalShower;
 
 /// <summary>Builds one level: the yard and its places, the muddy elephant, the hose, the props, the HUD and the rules.</summary>
 internal sealed class ShowerStage
 {
-    private const float FinishDelay = 2.5f;
     private const float GroundDepth = 0.1f;
     private const float GroundSpan = 60;
     private const float NozzleGrowth = 1.4f;
+    private const string HoldHint = "Hold to wash!";
+    private const string SteerHint = "Drag to steer!";
+    private const float SteerReach = 170;
+    private const float HintWidth = 560;
+
+    // What a 9:16 screen sees across the yard's middle; a narrower one widens its view to keep it.
+    private const float SeenWidth = 4.6f;
 
     // The room that the bell's post and the bucket's stump keep free of the elephant.
     private const float PropClearance = 0.6f;
@@ -38,24 +45,42 @@ internal sealed class ShowerStage
         AddMarkers();
         Creature elephant = MuddyElephant.Add(stage, Start, yaw: 180);
         Camera camera = AddCamera();
-        var hud = new LevelHud(stage, finishDelay: FinishDelay);
+        var hud = new LevelHud(stage);
         Hose.Parts hose = isTuning ? TuningRigs.Add(stage, yard, camera, hud) : Hose.Add(stage, yard, camera);
         Yardware.Add(stage, yard);
 
-        elephant.Owner.Add(new EsAnimalAIController
+        EsAnimalAIController ai = elephant.Owner.Add(new EsAnimalAIController
         {
             navMeshAgent = elephant.Require<NavigationAgent>(),
             animalController = elephant.Require<EsAnimalController>(),
             soundEventReceiver = elephant.Owner.AddSoundReceiver(),
             soundWaterHit = ShowerSounds.WaterOnHide,
         });
+        ProgressBar bar = hud.AddProgressBar(Glyphs.Paw);
+
+        // The finish timeline brings up the finish screen itself, once the clean elephant has been seen.
         EsFinishUI finish = rules.Add(new EsFinishUI
         {
-            finishPanel = hud.FinishScreen,
-            progressBar = hud.AddProgressBar(Glyphs.Paw),
+            finishTimeLine = Finale.Add(stage, yard, ai, hud, bar),
+            progressBar = bar,
         });
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
         AddPill(hud, hose);
+        if (yard.Teaches != Yard.Lesson.None && !isTuning)
+        {
+            AddLesson(hud, elephant.Owner);
+        }
+    }
+
+    private void AddLesson(LevelHud hud, SceneObject elephant)
+    {
+        UiRect place = hud.Ui.AddBox("Lesson");
+        bool steers = yard.Teaches == Yard.Lesson.Steer;
+        TutorialHand hand = steers ? place.AddSwipingHand(SteerReach, 0, toAndFro: true) : place.AddHand(HandGesture.Hold);
+        Label hint = place.AddHint(steers ? SteerHint : HoldHint, HintWidth);
+        hand.At(Align.BottomLeft);
+        hint.At(Align.BottomLeft);
+        place.Owner.Add(new HoseLesson { Elephant = elephant, Canvas = hud.Canvas, Hand = hand, Hint = hint });
     }
 
     /// <summary>The pill swaps in the wide jet, and the nozzle swells to match.</summary>
@@ -111,7 +136,7 @@ internal sealed class ShowerStage
     private Camera AddCamera()
     {
         Vector3 eye = yard.Nozzle + EyeAboveNozzle;
-        Camera camera = stage.AddMainCamera(eye, LookAt, fieldOfView: 50);
+        Camera camera = stage.AddMainCamera(eye, LookAt, width: SeenWidth, fieldOfView: 50);
         switch (yard.Camera)
         {
             case Yard.CameraRig.Turning:

@@ -10,7 +10,13 @@ internal sealed record Yard
 
     public Aiming Aim { get; init; } = Aiming.Finger;
 
+    /// <summary>The gesture that a hand shows a newcomer over the elephant, if any.</summary>
+    public Lesson Teaches { get; init; }
+
     public CameraRig Camera { get; init; } = CameraRig.Fixed;
+
+    /// <summary>How wide the water splashes, against the usual hose; steering by drag earns a broader spray.</summary>
+    public float Splash { get; init; } = 1;
 
     /// <summary>Where the keeper stands with the hose, on the near side.</summary>
     public Vector3 Nozzle { get; init; } = new(0.9f, 1.2f, -3.6f);
@@ -37,6 +43,17 @@ internal sealed record Yard
     {
         Finger,
         Drag,
+    }
+
+    internal enum Lesson
+    {
+        None,
+
+        /// <summary>Hold on the elephant, and the water goes where the finger is.</summary>
+        Hold,
+
+        /// <summary>Drag to and fro, and the water follows the drag.</summary>
+        Steer,
     }
 
     internal enum CameraRig

@@ -9,6 +9,7 @@ internal static class Yards
     public static Yard FirstSplash { get; } = new()
     {
         Ground = new(-2.8f, -1, 5.6f, 6),
+        Teaches = Yard.Lesson.Hold,
         Open = [new(0, 1.2f), new(-1.2f, 2), new(1.2f, 2.2f), new(0.3f, 3)],
         Hidden = [new(-2, 4.4f, 150, Left), new(2, 4.4f, 210, Up), new(1.9f, 0.2f, 240, All)],
         Mood = [new(0, 2.4f)],
@@ -27,7 +28,9 @@ internal static class Yards
     {
         Ground = new(-3.2f, -1, 6.4f, 7),
         Aim = Yard.Aiming.Drag,
+        Teaches = Yard.Lesson.Steer,
         Camera = Yard.CameraRig.Turning,
+        Splash = 1.3f,
         Open = [new(0, 1.5f), new(-1.6f, 2.4f), new(1.7f, 2.6f), new(0, 3.6f)],
         Hidden = [new(-2.6f, 5, 150, Left, Up), new(2.6f, 5, 210, All), new(2.6f, 0.2f, 250)],
         Mood = [new(-1, 2.8f)],

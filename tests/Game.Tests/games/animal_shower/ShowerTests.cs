@@ -1,4 +1,5 @@
 using Elephant_Shower;
+using Shared.Vibro;
 using static KeepersDay.Game.Tests.TinyKit;
 
 namespace KeepersDay.Game.Tests;
@@ -136,6 +137,44 @@ public sealed class ShowerTests
         Assert.Empty(drips.cachedDrips);
     });
 
+    [Fact]
+    public void TheHoseHumsOnceForEachSpellOfWaterAndFallsQuietWithIt() => Playtest.Isolated.Run(() =>
+    {
+        var pad = new Pad();
+        using var world = new World(new Host { Rumble = pad });
+        SceneObject hose = Scene.Add(new SceneObject("Hose"));
+        hose.Add(new PipeOnOffController
+        {
+            vibroPattern = new VibroPatternConfig { CurrentPattern = VibroPatternConfig.PatternType.ContinuousHaptic, ContinuousDuration = 60 },
+        });
+        var spot = new Vector2(300, 900);
+
+        void Frames(int count)
+        {
+            for (int frame = 0; frame < count; frame++)
+            {
+                world.Step();
+            }
+        }
+
+        Frames(5);
+        world.TouchScreen.Press(1, spot);
+        Frames(5);
+        world.TouchScreen.Press(2, spot);
+        Frames(5);
+        world.TouchScreen.Release(2, spot);
+        Frames(5);
+        world.TouchScreen.Release(1, spot);
+        Frames(5);
+        world.TouchScreen.Press(1, spot);
+        Frames(5);
+        hose.ActiveSelf = false;
+        Frames(5);
+
+        // A second finger neither restarts nor stops it; lifting the last finger and turning the hose off both do.
+        Assert.Equal([true, false, true, false], pad.Felt);
+    });
+
     private static PaintableSkin Skin(float dirt)
     {
         SceneObject owner = Scene.Add(new SceneObject("Skin"));
@@ -174,5 +213,12 @@ public sealed class ShowerTests
         });
         Scene.Add(animal);
         return (ai, animal.Children[0].Require<OnParticleCollisionObserver>());
+    }
+
+    private sealed class Pad : IRumbleDevice
+    {
+        public List<bool> Felt { get; } = [];
+
+        public void Rumble(float heavyMotor, float lightMotor, float seconds) => Felt.Add(heavyMotor + lightMotor > 0);
     }
 }

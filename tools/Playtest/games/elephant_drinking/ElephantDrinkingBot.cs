@@ -11,6 +11,9 @@ public sealed class ElephantDrinkingBot : Bot
     /// <summary>Metres a second: a full bucket moved this fast stays above what an elephant takes.</summary>
     private const float CarrySpeed = 2.2f;
 
+    // Pixels kept from the screen's edge when taking hold of the bucket.
+    private const float EdgeMargin = 24;
+
     private const float LooksFull = 0.97f;
 
     private readonly List<Vector3> corners = [];
@@ -61,7 +64,9 @@ public sealed class ElephantDrinkingBot : Bot
     private Vector3 Grab()
     {
         Vector3 foot = Bucket.Owner.Position;
-        Vector2 pixel = Player.Sees(foot + Vector3.Up * 0.6f);
+
+        // A bucket left at the screen's edge is taken by the part of it that shows.
+        Vector2 pixel = Vector2.Clamp(Player.Sees(foot + Vector3.Up * 0.6f), new Vector2(EdgeMargin), Screen.Size - new Vector2(EdgeMargin));
         Player.Press(pixel);
         Ray ray = Camera.Main!.ScreenToRay(pixel);
         ray.HitsPlane(Vector3.Zero, Vector3.Up, out float distance);

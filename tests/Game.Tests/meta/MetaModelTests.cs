@@ -104,4 +104,14 @@ public sealed class MetaModelTests
             Enumerable.Range(1, 4).Select(zoo.Den.GetEventsName));
         Assert.Equal(["meta_pond_build", "meta_pond_upgrade_1"], Enumerable.Range(1, 2).Select(zoo.Pond.GetEventsName));
     }
+
+    [Fact]
+    public void MoneyScalesInSinglePrecisionAndPrintsAndHashesAsStored()
+    {
+        Assert.Equal(Currency.Money(7), Currency.Money(10) * 0.7f);
+        Assert.Equal(Currency.Money(-16), 1.65f * Currency.Money(-10));
+        Assert.Equal("[Money:150]", Currency.Money(150).ToString());
+        Assert.Equal(-176741054, Currency.Money(0).GetHashCode());
+        Assert.True(Currency.Money(100) >= Currency.Money(100));
+    }
 }

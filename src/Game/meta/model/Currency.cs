@@ -25,7 +25,8 @@ public struct Currency(CurrencyType type, int value) : IEquatable<Currency>
 
     public static Currency operator *(int factor, Currency c) => c * factor;
 
-    public static Currency operator *(Currency c, float factor) => new(c.Type, Saturated(c.Value * (double)factor));
+    // Scaled in single precision, as prices and rewards are tuned: 10 money times 0.7 is 7, not 6.
+    public static Currency operator *(Currency c, float factor) => new(c.Type, Saturated((float)c.Value * factor));
 
     public static Currency operator *(float factor, Currency c) => c * factor;
 

@@ -52,9 +52,14 @@ internal sealed partial class Salon
 
         AddCamera();
         var hud = new LevelHud(stage, finishDelay: 0.6f);
-        AddTrash(fleece);
-        AddWashing();
+        TrashObjectController trash = AddTrash(fleece);
+        DirtyWoolController washing = AddWashing();
         WoolFallController clippers = AddClippers();
+        if (level.Hinted)
+        {
+            AddHints(hud, trash, washing, clippers);
+        }
+
         (TimelineDirector Start, TimelineDirector End)? floor = AddVacuum();
         AddFlow(hud, floor);
         if (level.CutLayer)

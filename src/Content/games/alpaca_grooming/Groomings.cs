@@ -10,7 +10,7 @@ internal static class Groomings
     public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 4, Hinted = true };
 
     /// <summary>Shaving, and then the floor to vacuum.</summary>
-    public static Grooming TidyUp => new("AlpacaTidyUp") { Shave = true, Floor = true };
+    public static Grooming TidyUp => new("AlpacaTidyUp") { Shave = true, Floor = true, Hinted = true };
 
     /// <summary>The whole visit: trash, mud, clippers and vacuum.</summary>
     public static Grooming FullService => new("AlpacaFullService")

@@ -7,14 +7,15 @@ namespace KeepersDay.Content.Games.AlpacaGrooming;
 
 internal sealed partial class Salon
 {
-    /// <summary>Where the hand rests over the middle of the coat, and how far it strokes, in canvas pixels.</summary>
+    /// <summary>Where the hand rests over the middle of the coat, or over the floor, and how far it strokes, in canvas pixels.</summary>
     private static readonly Vector2 StrokeStart = new(-170, 70);
+    private static readonly Vector2 FloorStrokeStart = new(-200, -260);
     private const float StrokeLength = 300;
     private const float HintTextAbove = 330;
     private const float HintWidth = 860;
 
     /// <summary>A hint for each stage of a first level, each shown while its stage runs until the player gets it.</summary>
-    private static void AddHints(LevelHud hud, TrashObjectController trash, DirtyWoolController washing, WoolFallController clippers)
+    private void AddHints(LevelHud hud, TrashObjectController trash, DirtyWoolController washing, WoolFallController clippers)
     {
         SceneObject picking = AddHint(hud, "Picking hint", "Tap what is caught in the wool", HandGesture.Tap);
         trash.tutorialHint = picking;
@@ -25,13 +26,18 @@ internal sealed partial class Salon
 
         SceneObject clipping = AddHint(hud, "Clipping hint", "Drag over the coat to clip it", HandGesture.Swipe);
         clippers.Owner.Add(new StageHint { Stage = clippers, Hint = clipping, Learnt = () => clippers.CurrentFallWool > 0 });
+
+        FloorCleanController vacuum = rules.Require<FloorCleanController>();
+        SceneObject vacuuming = AddHint(hud, "Vacuuming hint", "Sweep the nozzle over the wool", HandGesture.Swipe, FloorStrokeStart);
+        vacuum.Owner.Add(new StageHint { Stage = vacuum, Hint = vacuuming, Learnt = () => vacuum.CurrentGrabedWool > 0 });
     }
 
-    private static SceneObject AddHint(LevelHud hud, string name, string text, HandGesture gesture)
+    private static SceneObject AddHint(LevelHud hud, string name, string text, HandGesture gesture, Vector2? start = null)
     {
         UiRect hint = hud.Ui.AddBox(name);
         hint.Owner.Add(new CanvasGroup { BlocksPointer = false });
-        TutorialHand hand = hint.AddHand(gesture).At(StrokeStart.X, StrokeStart.Y);
+        Vector2 from = start ?? StrokeStart;
+        TutorialHand hand = hint.AddHand(gesture).At(from.X, from.Y);
         hand.Reach = new Vector2(StrokeLength, 0);
         hint.AddHint(text, HintWidth).At(Align.Bottom, 0, HintTextAbove);
         return hint.Owner;

@@ -19,6 +19,10 @@ internal sealed partial class Salon
 
     private static readonly Prop[] TrashKinds = [GroomingProps.Twig, GroomingProps.Burrs, GroomingProps.LeafBunch, GroomingProps.Sweet];
 
+    /// <summary>The vacuum's canister stands on the grass just off the stand, at the side of the view.</summary>
+    private const float CanisterTurn = 52;
+    private const float CanisterOut = 1.85f;
+
     private static Vector3 ToolHome => Rotations.Yaw(CameraYaw + ToolHomeTurn) * Vector3.Back * ToolHomeOut + Vector3.Up * ToolHomeHeight;
 
     private static readonly Color Mud = Color.Hex(0x9C7650);
@@ -117,7 +121,7 @@ internal sealed partial class Salon
         nozzle.Add(new BoxCollider { Size = new Vector3(0.6f, 0.5f, 0.4f), Center = new Vector3(0, 0.2f, 0), IsTrigger = true });
         nozzle.Add(new RigidBody { IsKinematic = true });
         SceneObject mouth = nozzle.AddChild("Mouth", new Vector3(0, 0.6f, 0));
-        SceneObject canister = GroomingProps.Canister.AddTo(vacuum, Rotations.Yaw(CameraYaw + 75) * Vector3.Back * 2.2f);
+        SceneObject canister = GroomingProps.Canister.AddTo(vacuum, Rotations.Yaw(CameraYaw + CanisterTurn) * Vector3.Back * CanisterOut);
         SceneObject outlet = canister.AddChild("Outlet", new Vector3(-0.2f, 0.45f, 0));
 
         SceneObject hose = vacuum.AddChild("Hose");

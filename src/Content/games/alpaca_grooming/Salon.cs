@@ -55,12 +55,12 @@ internal sealed partial class Salon
         TrashObjectController trash = AddTrash(fleece);
         DirtyWoolController washing = AddWashing();
         WoolFallController clippers = AddClippers();
+        (TimelineDirector Start, TimelineDirector End)? floor = AddVacuum();
         if (level.Hinted)
         {
             AddHints(hud, trash, washing, clippers);
         }
 
-        (TimelineDirector Start, TimelineDirector End)? floor = AddVacuum();
         AddFlow(hud, floor);
         if (level.CutLayer)
         {

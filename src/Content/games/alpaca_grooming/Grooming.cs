@@ -26,6 +26,9 @@ internal sealed record Grooming(string Name)
     /// </summary>
     public float ShaveTarget { get; init; } = 0.8f;
 
+    /// <summary>The player's first meeting with its stages: each shows how it is worked until the first stroke.</summary>
+    public bool Hinted { get; init; }
+
     /// <summary>A scene for testers, with the tuning panel.</summary>
     public bool IsTuning { get; init; }
 

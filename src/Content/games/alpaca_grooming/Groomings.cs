@@ -4,13 +4,13 @@ namespace KeepersDay.Content.Games.AlpacaGrooming;
 internal static class Groomings
 {
     /// <summary>Only the clippers: the coat comes off in clumps.</summary>
-    public static Grooming FirstCut => new("AlpacaFirstCut") { Shave = true, Coat = Coat.Caramel };
+    public static Grooming FirstCut => new("AlpacaFirstCut") { Shave = true, Coat = Coat.Caramel, Hinted = true };
 
     /// <summary>Twigs and burrs to pick out, then mud to sponge off.</summary>
-    public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 4 };
+    public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 4, Hinted = true };
 
     /// <summary>Shaving, and then the floor to vacuum.</summary>
-    public static Grooming TidyUp => new("AlpacaTidyUp") { Shave = true, Floor = true };
+    public static Grooming TidyUp => new("AlpacaTidyUp") { Shave = true, Floor = true, Hinted = true };
 
     /// <summary>The whole visit: trash, mud, clippers and vacuum.</summary>
     public static Grooming FullService => new("AlpacaFullService")

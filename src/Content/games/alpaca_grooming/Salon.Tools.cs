@@ -8,21 +8,33 @@ namespace KeepersDay.Content.Games.AlpacaGrooming;
 
 internal sealed partial class Salon
 {
-    private const float ToolHome = 2.2f;
+    /// <summary>Where the tools wait in sight beside the alpaca: so far round from the camera, out from the middle, and up.</summary>
+    private const float ToolHomeTurn = 45;
+    private const float ToolHomeOut = 1.25f;
+    private const float ToolHomeHeight = 0.75f;
     private const float SpongeReach = 0.32f;
 
+    /// <summary>Trash grown past life size, so that a twig in the wool reads as something to tap.</summary>
+    private const float TrashScale = 1.7f;
+
     private static readonly Prop[] TrashKinds = [GroomingProps.Twig, GroomingProps.Burrs, GroomingProps.LeafBunch, GroomingProps.Sweet];
+
+    /// <summary>The vacuum's canister stands on the grass just off the stand, at the side of the view.</summary>
+    private const float CanisterTurn = 52;
+    private const float CanisterOut = 1.85f;
+
+    private static Vector3 ToolHome => Rotations.Yaw(CameraYaw + ToolHomeTurn) * Vector3.Back * ToolHomeOut + Vector3.Up * ToolHomeHeight;
 
     private static readonly Color Mud = Color.Hex(0x9C7650);
 
     /// <summary>Things caught in the top and sides of the coat, standing out of it where the camera can see them.</summary>
-    private void AddTrash(Fleece fleece)
+    private TrashObjectController AddTrash(Fleece fleece)
     {
         var controller = rules.Add(new TrashObjectController { vibroPattern = Vibrations.Light });
         controller.Enabled = false;
         if (!level.Trash)
         {
-            return;
+            return controller;
         }
 
         SceneObject[] high = [.. fleece.Tufts.Where(tuft => tuft.Tag == "" && tuft.Up.Y > 0.35f)];
@@ -31,17 +43,20 @@ internal sealed partial class Salon
             SceneObject tuft = high[(int)((i + 0.5f) / level.TrashCount * high.Length * 0.97f)];
             SceneObject trash = TrashKinds[i % TrashKinds.Length].AddTo(tuft.Parent!, tuft.LocalPosition);
             trash.Rotation = tuft.Rotation;
+            trash.LocalScale *= TrashScale;
             trash.Layer = GroomingLayers.Trash;
             trash.Add(new SphereCollider { Radius = 0.11f, Center = new Vector3(0, 0.14f, 0) });
             trash.Add(new RigidBody { IsKinematic = true, Mass = 0.1f });
             trash.Add(new TrashObject { startForce = new Vector3(0, 5, 1.5f), startRotationForce = new Vector3(5, 0, 3), activationSound = GroomingSounds.Pop });
         }
+
+        return controller;
     }
 
     /// <summary>Muddy patches, and the sponge that scrubs them off; its touch reaches through the depth of the coat.</summary>
-    private void AddWashing()
+    private DirtyWoolController AddWashing()
     {
-        SceneObject sponge = GroomingProps.Sponge.AddTo(stage, new Vector3(ToolHome, 1.4f, 0)).Named("Sponge");
+        SceneObject sponge = GroomingProps.Sponge.AddTo(stage, ToolHome).Named("Sponge");
         sponge.Layer = GroomingLayers.Tools;
         sponge.Add(new SphereCollider { Radius = SpongeReach, IsTrigger = true });
         sponge.Add(new RigidBody { IsKinematic = true });
@@ -67,11 +82,12 @@ internal sealed partial class Salon
             ] : [],
         });
         controller.Enabled = false;
+        return controller;
     }
 
     private WoolFallController AddClippers()
     {
-        SceneObject clippers = GroomingProps.Clippers.AddTo(stage, new Vector3(ToolHome, 1.2f, 0)).Named("Clippers");
+        SceneObject clippers = GroomingProps.Clippers.AddTo(stage, ToolHome).Named("Clippers");
 
         // Snippets of wool that fly from the blade while it cuts.
         ParticleSystem snippets = stage.AddChild(Effects.Crumbs(level.Coat.Outer[0], size: 0.45f, steady: true));
@@ -105,7 +121,7 @@ internal sealed partial class Salon
         nozzle.Add(new BoxCollider { Size = new Vector3(0.6f, 0.5f, 0.4f), Center = new Vector3(0, 0.2f, 0), IsTrigger = true });
         nozzle.Add(new RigidBody { IsKinematic = true });
         SceneObject mouth = nozzle.AddChild("Mouth", new Vector3(0, 0.6f, 0));
-        SceneObject canister = GroomingProps.Canister.AddTo(vacuum, Rotations.Yaw(CameraYaw + 75) * Vector3.Back * 2.2f);
+        SceneObject canister = GroomingProps.Canister.AddTo(vacuum, Rotations.Yaw(CameraYaw + CanisterTurn) * Vector3.Back * CanisterOut);
         SceneObject outlet = canister.AddChild("Outlet", new Vector3(-0.2f, 0.45f, 0));
 
         SceneObject hose = vacuum.AddChild("Hose");

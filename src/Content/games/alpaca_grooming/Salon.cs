@@ -52,10 +52,15 @@ internal sealed partial class Salon
 
         AddCamera();
         var hud = new LevelHud(stage, finishDelay: 0.6f);
-        AddTrash(fleece);
-        AddWashing();
+        TrashObjectController trash = AddTrash(fleece);
+        DirtyWoolController washing = AddWashing();
         WoolFallController clippers = AddClippers();
         (TimelineDirector Start, TimelineDirector End)? floor = AddVacuum();
+        if (level.Hinted)
+        {
+            AddHints(hud, trash, washing, clippers);
+        }
+
         AddFlow(hud, floor);
         if (level.CutLayer)
         {

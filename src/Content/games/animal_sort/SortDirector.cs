@@ -11,7 +11,7 @@ namespace KeepersDay.Content.Games.AnimalSort;
 internal static class SortDirector
 {
     private const float Lean = 0.35f;
-    private const float CloseLens = 0.85f;
+    private const float CloseLens = 0.92f;
     private const float WrongLens = 0.95f;
 
     public static MovingCamera Build(SceneObject stage, SortLevel level, SortPens pens)

@@ -12,7 +12,7 @@ internal static class SortLevels
     {
         HasTutorial = true,
         Target = 3,
-        Overview = (14.5f, 9.5f, 44),
+        Overview = (14.5f, 9.5f, 49),
     };
 
     /// <summary>The lions' pen lies past a second pair of gates, beside a second alpaca pen.</summary>

@@ -16,7 +16,12 @@ internal sealed class CorralStage
     private const string SparklePool = "Sparkle";
 
     /// <summary>The width of the view beyond the pen's cells, enough for the fences and the animals leaning on them.</summary>
-    private const float PenMargin = 1.6f;
+    private const float PenMargin = 2.2f;
+
+    /// <summary>Where the prompts' hands sit, below the middle of the screen, and their words under them, in canvas pixels.</summary>
+    private const float HandBelowMiddle = -380;
+    private const float PromptTextBelowHand = 340;
+    private const float PromptWidth = 820;
 
     private static readonly Vector3 PenEye = new(0, 6.4f, -6.2f);
 
@@ -99,8 +104,8 @@ internal sealed class CorralStage
         });
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
 
-        SceneObject prompt = hud.Ui.AddHand(HandGesture.Tap).At(Align.Center, 40, -380).Named("Tap prompt").Hidden().Owner;
-        SceneObject swipe = hud.Ui.AddSwipingHand(320, 0).At(Align.Center, -160, -380).Named("Swipe hint").Hidden().Owner;
+        SceneObject prompt = Prompt(hud, "Tap prompt", "Tap to begin", box => box.AddHand(HandGesture.Tap).At(Align.Center, 40, HandBelowMiddle));
+        SceneObject swipe = Prompt(hud, "Swipe hint", "Swipe to slide and sweep", box => box.AddSwipingHand(320, 0).At(Align.Center, -160, HandBelowMiddle));
         CleaningCameraMove opening = rules.Add(new CleaningCameraMove
         {
             CamObjects = [.. views.Skip(1).Select((view, i) => new CameraObj
@@ -115,6 +120,16 @@ internal sealed class CorralStage
             DelayTimeTutorial = 0.2f,
         });
         AddIntro(views[0], opening, prompt);
+    }
+
+    /// <summary>A hand and the words under it, hidden until the rules show them; neither takes a touch.</summary>
+    private static SceneObject Prompt(LevelHud hud, string name, string text, Action<UiRect> addHand)
+    {
+        UiRect box = hud.Ui.AddBox(name);
+        box.Owner.Add(new CanvasGroup { BlocksPointer = false });
+        addHand(box);
+        box.AddHint(text, PromptWidth).At(Align.Center, 0, HandBelowMiddle - PromptTextBelowHand);
+        return box.Hidden().Owner;
     }
 
     /// <summary>A look over the whole corral, then down into the first pen; only then does a tap begin play.</summary>

@@ -23,6 +23,9 @@ internal sealed class Bank
 
     private const float AimAboveJaws = 0.65f;
 
+    /// <summary>Wide enough that the keeper and the crocodile's head both stay in view on the narrowest screen.</summary>
+    private const float BankWidth = 5.2f;
+
     /// <summary>The crocodile lies low in the water, its open jaws at this height.</summary>
     private const float JawHeight = 0.35f;
 
@@ -58,7 +61,7 @@ internal sealed class Bank
 
         // Aimed a little over the jaws, so that on the squarest screens the wish bubble stays clear of the score.
         Vector3 focus = Vector3.Lerp(KeeperPlace.Position + Vector3.Up * 0.9f, Jaws, 0.6f) + Vector3.Up * AimAboveJaws;
-        Camera camera = stage.AddMainCamera(focus + new Vector3(side * 1.5f, 2.1f, -4.5f), focus, width: 4.2f);
+        Camera camera = stage.AddMainCamera(focus + new Vector3(side * 1.5f, 2.1f, -4.5f), focus, width: BankWidth);
         Hud = new LevelHud(stage, shadowDistance: 30);
         Hud.AddPill();
         Tutorial = Hud.AddTutorial(showsHoldHint);

@@ -14,7 +14,7 @@ internal sealed record HookViews(HookViews.View Close, HookViews.View Wide)
 
     /// <summary>For the button rigs, whose crocodiles leap from the water ahead.</summary>
     public static HookViews OverTheLeapers { get; } = new(
-        new View(new(0.3f, 3.8f, -2.6f), new(0, 1.0f, 0.6f), Width: 3.4f),
+        new View(new(0.3f, 3.8f, -2.6f), new(0, 1.0f, 0.6f), Width: 4.0f),
         new View(new(0.45f, 5.9f, -3.8f), new(0, 0.8f, 2.2f), Width: 5.2f));
 
     /// <summary>For the stick, whose sleepers lie all over the pond.</summary>

@@ -46,7 +46,7 @@ internal sealed class Kitchen
 
     private static readonly Vector3 Eye = new(0, 2.5f, -5.2f);
     private static readonly Vector3 LookAt = new(0, 2, 0);
-    private static readonly Vector3 KnifeHome = new(1.2f, 0.7f, 0);
+    private static readonly Vector3 KnifeHome = new(0.95f, 0.7f, 0);
     private static readonly Vector3 TutorialHeight = new(0, 2.3f, 0);
 
     private static readonly Vector3 AnimalSpot = new(0, 0, 3.2f);

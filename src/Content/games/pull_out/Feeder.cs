@@ -9,7 +9,7 @@ namespace KeepersDay.Content.Games.PullOut;
 internal sealed class Feeder
 {
     private const float OutletX = 1.42f;
-    private const float ViewWidth = 7.2f;
+    private const float ViewWidth = 7.9f;
     private const float FeastStart = 0.7f;
     private const float FeastEnd = 2.1f;
 

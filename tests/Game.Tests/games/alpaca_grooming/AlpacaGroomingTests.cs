@@ -114,7 +114,28 @@ public sealed class AlpacaGroomingTests
         Assert.False(target.Require<RigidBody>().IsKinematic);
     });
 
+    [Fact]
+    public void AFirstLevelShowsHowToWorkTheRunningStageUntilTheFirstStrokeWorks() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("AlpacaFirstCut");
+        WoolFallController shave = Scene.Find<WoolFallController>()!;
+        run.Player.Wait(0.2f);
+        Assert.True(Hint("Clipping hint").ActiveSelf);
+        Assert.False(Hint("Picking hint").ActiveSelf);
+        Assert.False(Hint("Scrubbing hint").ActiveSelf);
+
+        run.Player.Press(Player.Sees(FacingTufts()[0].Position));
+        run.Player.Wait(0.3f);
+        run.Player.Release();
+        run.Player.Wait(1);
+
+        Assert.True(shave.CurrentFallWool > 0);
+        Assert.False(Hint("Clipping hint").ActiveSelf);
+    });
+
     private static Vector3 Salon() => new(0, 1, 0);
+
+    private static SceneObject Hint(string name) => Scene.FindNamed(name, includeInactive: true)!;
 
     private static SceneObject[] AttachedTufts() =>
         [.. Scene.FindAll<WoolFallRiged>(includeInactive: true).Where(wool => !wool.IsBeenFalling).Select(wool => wool.Owner)];

@@ -12,7 +12,8 @@ public sealed class BalanceFinishTests
         SceneObject rules = Scene.Add(new SceneObject("Rules"));
         BalanceInputController input = rules.Add(new BalanceInputController());
         rules.Add(new BalanceFinishUI { finishPanel = panel });
-        BalanceTimer timer = rules.Add(new BalanceTimer());
+        Label label = rules.Add(new Label());
+        BalanceTimer timer = rules.Add(new BalanceTimer { timerLabel = label });
         game.World.Step();
 
         input.OnPointerDown(default);
@@ -26,7 +27,12 @@ public sealed class BalanceFinishTests
         Assert.True(panel.ActiveSelf);
         Assert.Equal(stopped, timer.timeFromStart);
         Assert.InRange(stopped, 1.95f, 2.05f);
+        Assert.InRange(SignificantDigits(label.Text), 1, MaxTimerDigits);
     });
+
+    private const int MaxTimerDigits = 7;
+
+    private static int SignificantDigits(string shown) => shown.Where(char.IsDigit).SkipWhile(digit => digit == '0').Count();
 
     private static void Run(TinyGame game, float seconds)
     {

@@ -5,6 +5,9 @@ namespace CrocodileBalance;
 /// <summary>The seconds since the first touch, stopped at the catch or the fall.</summary>
 public sealed class BalanceTimer : Component
 {
+    // The usual short form of a float, not its longest exact one: a count like 1.9833336 reads as 1.983334.
+    private const string ShownFormat = "G7";
+
     public Label? timerLabel;
     public BalanceInputController? inputController;
     public float timeFromStart;
@@ -38,7 +41,7 @@ public sealed class BalanceTimer : Component
         if (isCount)
         {
             timeFromStart += Clock.Delta;
-            timerLabel?.Text = timeFromStart.ToString(CultureInfo.CurrentCulture);
+            timerLabel?.Text = timeFromStart.ToString(ShownFormat, CultureInfo.CurrentCulture);
         }
     }
 }

@@ -8,6 +8,7 @@ public sealed class CrocodileRulesTests
     [InlineData(EatingAnimType.Pull, true, false, true, EatingAnimType.Suck)]
     [InlineData(EatingAnimType.Pull, true, false, false, EatingAnimType.Aggressive)]
     [InlineData(EatingAnimType.Slow, false, true, true, EatingAnimType.Pull)]
+    [InlineData(EatingAnimType.Slow, true, true, true, EatingAnimType.Pull)]
     [InlineData(EatingAnimType.Suck, false, true, false, EatingAnimType.Pull)]
     [InlineData(EatingAnimType.WrongFood, true, true, true, EatingAnimType.MeatOnly)]
     [InlineData(EatingAnimType.Suck, false, false, false, EatingAnimType.Aggressive)]
@@ -15,7 +16,9 @@ public sealed class CrocodileRulesTests
         EatingAnimType wanted, bool aggressive, bool pull, bool suck, EatingAnimType played)
     {
         var croc = new CrocodileController { canAggressive = aggressive, canPull = pull, canSuck = suck };
+        var wishing = new CrocodileControllerDF { canAggressive = aggressive, canPull = pull, canSuck = suck };
         Assert.Equal(played, croc.CheckForEnabledAnimation(wanted));
+        Assert.Equal(played, wishing.CheckForEnabledAnimation(wanted));
     }
 
     [Fact]

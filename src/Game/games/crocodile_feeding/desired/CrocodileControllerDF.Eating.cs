@@ -59,9 +59,10 @@ public sealed partial class CrocodileControllerDF
         }
 
         EatingAnimType[] order = [EatingAnimType.Aggressive, EatingAnimType.Pull, EatingAnimType.Suck];
+        // The slow bite is never played itself: the search goes on from the kind after it.
         int start = kind switch
         {
-            EatingAnimType.Pull => 1,
+            EatingAnimType.Slow or EatingAnimType.Pull => 1,
             >= EatingAnimType.Suck => 2,
             _ => 0,
         };

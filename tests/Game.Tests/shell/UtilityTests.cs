@@ -55,7 +55,7 @@ public sealed class UtilityTests
     });
 
     [Fact]
-    public void ABezierChainRunsFromMidpointToMidpointAndRefusesAnUnevenResult() => TinyGame.Test(game =>
+    public void ABezierChainRunsFromMidpointToMidpointAndRefusesAnUnevenResultOrTooFewControls() => TinyGame.Test(game =>
     {
         Vector3[] controls = [.. Enumerable.Range(0, 4).Select(x => new Vector3(x, 0, 0))];
         var points = new Vector3[4];
@@ -66,6 +66,11 @@ public sealed class UtilityTests
         game.Log.Expect("EvaluateBezier: wrong count of points!");
         BezierExtensions.EvaluateBezier(controls, uneven);
         Assert.Equal(new Vector3[7], uneven);
+
+        var untouched = new Vector3[2];
+        game.Log.Expect("EvaluateBezier: controlPoints length must be more than 3");
+        BezierExtensions.EvaluateBezier(controls[..2], untouched);
+        Assert.Equal(new Vector3[2], untouched);
     });
 
     [Fact]

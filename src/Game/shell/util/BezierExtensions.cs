@@ -10,7 +10,7 @@ public static class BezierExtensions
     {
         if (controlPoints.Length < MinControlPoints)
         {
-            Log.Error("EvaluateBezier: need at least 3 control points!");
+            Log.Error("EvaluateBezier: controlPoints length must be more than 3");
             return;
         }
 

@@ -49,6 +49,25 @@ public sealed class AnalyticsTests
         Assert.Equal(5, StoredSettings.GetInt("PP_TCounter-popup_choice"));
     });
 
+    [Theory]
+    [InlineData(-7, "popup_info_1", 1)]
+    [InlineData(int.MaxValue, null, int.MaxValue)]
+    public void DamagedCountersNeitherWrapNorFallBelowTheFirst(int stored, string? step, int after) => TinyGame.Test(game =>
+    {
+        game.Start();
+        game.TakeCalls();
+        StoredSettings.SetInt("PP_TCounter-popup_info", stored);
+        StoredSettings.SetInt("PP_ETRC", stored);
+
+        UserProgress.EventsController.TutorialEvents.PopupInfo();
+        UserProgress.EventsController.Send(new MetaTargetReachedEvent { BuildingEventId = "pond" });
+
+        string[] funnel = step is null ? [] : [$"trackTutorialStep(main_funnel,{step})"];
+        string[] expected = [.. funnel, $"trackItem(pond,{after},1,)"];
+        Assert.Equal(expected, game.TakeCalls());
+        Assert.Equal((after, after), (StoredSettings.GetInt("PP_TCounter-popup_info"), StoredSettings.GetInt("PP_ETRC")));
+    });
+
     [Fact]
     public void OnlyALevelsFirstTouchIsReportedAndNotInTheVeryFirstLevel() => TinyGame.Test(game =>
     {

@@ -68,6 +68,23 @@ public sealed class BoosterTests
         Assert.Contains("trackHardIncome(3,0,bonus_box_panel)", game.TakeCalls());
     });
 
+    [Theory]
+    [InlineData(-5, 3, 0)]
+    [InlineData(int.MinValue, 3, 0)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    public void ADamagedPillCountNeitherOwesNorWraps(int stored, int after, int reportedBefore) => TinyGame.Test(game =>
+    {
+        StoredSettings.SetInt("pillCount", stored);
+        game.Start();
+        BonusBoxPanel box = Scene.Add(Box());
+
+        box.AddBonus();
+        game.Run(2);
+
+        Assert.Equal((after, after), (Pills.Count, StoredSettings.GetInt("pillCount")));
+        Assert.Contains($"trackHardIncome(3,{reportedBefore},bonus_box_panel)", game.TakeCalls());
+    });
+
     private static PillController PillButton()
     {
         var root = new SceneObject("Pill");

@@ -16,7 +16,9 @@ public sealed class OrboKitTutorialEventsController : Component
 
     public static int GetAndIncreaseCounter(string prefsKey, int startValue)
     {
-        int value = StoredSettings.Has(prefsKey) ? StoredSettings.GetInt(prefsKey) + 1 : startValue;
+        // A damaged count must not wrap round and report steps numbered below the first.
+        int stored = Math.Clamp(StoredSettings.GetInt(prefsKey), 0, int.MaxValue - 1);
+        int value = StoredSettings.Has(prefsKey) ? stored + 1 : startValue;
         StoredSettings.SetInt(prefsKey, value);
         StoredSettings.Save();
         return value;

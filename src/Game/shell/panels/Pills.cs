@@ -10,12 +10,13 @@ public static class Pills
     /// <summary>False until the player has been given any; the pill button stays hidden until then.</summary>
     public static bool AreIntroduced => StoredSettings.Has(Key);
 
+    /// <summary>Never below nothing, so that damaged data cannot leave the player owing pills.</summary>
     public static int Count
     {
-        get => StoredSettings.GetInt(Key);
+        get => Math.Max(0, StoredSettings.GetInt(Key));
         set
         {
-            StoredSettings.SetInt(Key, value);
+            StoredSettings.SetInt(Key, Math.Max(0, value));
             StoredSettings.Save();
         }
     }
@@ -24,7 +25,9 @@ public static class Pills
     public static void Grant(int amount, string place, PillController? button, bool animate = false)
     {
         int before = Count;
-        Count = before + amount;
+
+        // A full purse stays full rather than wrapping round to nothing.
+        Count = (int)Math.Min((long)before + amount, int.MaxValue);
         button?.UpdatePillCount(animate);
         UserProgress.EventsController.Send(new HardIncomeEvent { Amount = amount, Total = before, Place = place });
     }

@@ -7,7 +7,9 @@ public sealed class MetaTargetReachedEvent : OrboKitEvent
 
     public override void Send()
     {
-        int count = StoredSettings.GetInt(GlobalConstants.Prefs.TARGETS_REACHED_COUNT) + 1;
+        // A damaged count must not wrap round to a negative number of targets.
+        int stored = StoredSettings.GetInt(GlobalConstants.Prefs.TARGETS_REACHED_COUNT);
+        int count = Math.Clamp(stored, 0, int.MaxValue - 1) + 1;
         OrboKit.trackItem(BuildingEventId, count, OrboKitSourceType.Free);
         StoredSettings.SetInt(GlobalConstants.Prefs.TARGETS_REACHED_COUNT, count);
         StoredSettings.Save();

@@ -12,8 +12,8 @@ internal static class Hose
 
     // A flat arc, and the jet's speed that lands it within a hand's breadth of where the finger points, from the
     // nearest corner of a yard to its back.
-    private const float ArcRise = 0.025f;
-    private const float JetSpeed = 9.9f;
+    private const float ArcRise = 0.02f;
+    private const float JetSpeed = 11;
     private const float AimReach = 40;
     private const float JetSize = 0.55f;
     private const float PivotBehind = 0.6f;

@@ -3,14 +3,11 @@ namespace KeepersDay.Content.Games.MonkeyRunner;
 /// <summary>The levels' tracks. The track is 3.2 wide; the stack can be steered to 1.05 either side of the middle.</summary>
 internal static class Courses
 {
-    /// <summary>
-    /// Gentle lessons in steering, each met with monkeys to spare: a crate in the middle with monkeys beside it, a
-    /// hole where the last ones stood, and a gap between two crates to come back through.
-    /// </summary>
+    /// <summary>Monkeys on both sides, one crate and one hole: steering is all there is to learn.</summary>
     public static Course FirstRun => new("MonkeyRunFirst", Monkeys: 1, Steps: 3,
-        new Straight(16, new Waiting(5, 0, 2), new Crates(9, 0), new Waiting(9, -0.8f, 2), new Waiting(13, 0.8f)),
+        new Straight(16, new Waiting(7, 0, 2), new Waiting(11, -0.8f, 2), new Waiting(14.5f, 0.8f)),
         Turn.Right,
-        new Straight(16, new Crates(4, 0.7f), new Waiting(4, -0.7f, 2), new Hole(9, -0.6f), new Waiting(12, 0.7f, 2)),
+        new Straight(16, new Crates(4, 0.7f), new Waiting(4, -0.7f, 2), new Waiting(10, 0.7f, 3), new Hole(13, -0.6f)),
         Turn.Left,
         new Straight(14, new Waiting(4, -0.8f, 2), new Crates(8, 0.6f), new Crates(8, -0.6f), new Waiting(11, 0, 2)));
 

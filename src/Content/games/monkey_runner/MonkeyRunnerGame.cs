@@ -84,7 +84,7 @@ public sealed class MonkeyRunnerGame : MiniGame
     {
         UiRect notice = hud.Canvas.AddSafeArea("Lost try");
         notice.AddRibbon("Oops!", Hue.Orange).At(Align.Center, 0, LostRibbonLift).Pops();
-        notice.AddHint("Steer round the crates and holes", LostHintWidth).At(Align.Center, 0, LostHintLift).Pops(LostHintDelay);
+        notice.AddHint("Steer past crates and holes", LostHintWidth).At(Align.Center, 0, LostHintLift).Pops(LostHintDelay);
         return notice.Owner;
     }
 

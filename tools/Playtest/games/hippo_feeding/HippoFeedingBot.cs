@@ -21,9 +21,6 @@ public sealed class HippoFeedingBot : Bot
     /// <summary>Seconds that a player takes to see what the keeper holds before swiping it away.</summary>
     private const float Reaction = 0.45f;
 
-    /// <summary>How far behind the first piece of a handful the others may come and still be taken with it.</summary>
-    private const float HandfulDepth = 0.8f;
-
     /// <summary>A ball thrown this way lands in the water, clear of every hippo.</summary>
     private static readonly Vector2 Wide = Vector2.Normalize(new Vector2(1, 0.12f));
 
@@ -52,8 +49,6 @@ public sealed class HippoFeedingBot : Bot
     }
 
     private static bool IsBall(SpawnObject fed) => HippoTags.KindOf(fed.Owner) == SpawnObjectTag.Bowling;
-
-    private static bool IsPiece(SpawnObject fed) => HippoTags.KindOf(fed.Owner) == SpawnObjectTag.SomeEdibleSmall;
 
     /// <summary>On its way and not yet taken: out of the hands, above the water, short of the mouths.</summary>
     private static bool IsIncoming(SpawnObject fed, SceneObject mouth) =>
@@ -122,26 +117,13 @@ public sealed class HippoFeedingBot : Bot
         float foodX = Player.Sees(meeting).X;
         if (IsBall(next) == wantsBall)
         {
-            return IsPiece(next) ? HandfulMiddle(next, mouth) : foodX;
+            return foodX;
         }
 
         // Turn the head well away from the ball, to whichever side has more room.
         float mouthX = Player.Sees(mouth.Position).X;
         float away = Screen.Width * 0.22f;
         return foodX > Screen.Width / 2 ? Math.Min(mouthX, foodX - away) : Math.Max(mouthX, foodX + away);
-    }
-
-    /// <summary>
-    /// Where a handful's pieces cross the mouth's line, on average: a player takes the handful in the middle, so
-    /// that the pieces go in together and make a combo, rather than chasing the first piece and losing the rest.
-    /// </summary>
-    private static float HandfulMiddle(SpawnObject first, SceneObject mouth)
-    {
-        float lead = mouth.Position.Z - first.Owner.Position.Z;
-        List<float> across = [.. Scene.FindAll<SpawnObject>()
-            .Where(fed => IsPiece(fed) && IsIncoming(fed, mouth) && mouth.Position.Z - fed.Owner.Position.Z < lead + HandfulDepth)
-            .Select(fed => Player.Sees(fed.Owner.Position with { Z = mouth.Position.Z }).X)];
-        return across.Average();
     }
 
     private void ThrowNext()

@@ -10,9 +10,10 @@ internal static class Hose
 {
     public const string WaterTag = "Water";
 
-    // A low arc, and the jet's speed that lands it where the finger points at about six metres.
-    private const float ArcRise = 0.1f;
-    private const float JetSpeed = 8;
+    // A flat arc, and the jet's speed that lands it within a hand's breadth of where the finger points, from the
+    // nearest corner of a yard to its back.
+    private const float ArcRise = 0.02f;
+    private const float JetSpeed = 11;
     private const float AimReach = 40;
     private const float JetSize = 0.55f;
     private const float PivotBehind = 0.6f;

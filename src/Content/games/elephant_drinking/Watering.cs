@@ -36,7 +36,7 @@ internal static class Watering
         EdBucket bucket = Bucket.Add(stage, level.BucketStart);
 
         var hud = new LevelHud(stage, finishDelay: 1.2f);
-        (Action? onFull, Action? onDrink) = level.Teaches ? AddHints(hud) : (null, null);
+        (Action? onFull, Action? onDrink) = level.Teaches ? AddHints(hud, bucket.water!) : (null, null);
         bucket.onFullEvents = onFull;
         foreach ((int i, Drinker drinker) in level.Drinkers.Index())
         {
@@ -109,13 +109,23 @@ internal static class Watering
         return map.Obstacle(level.Tap - DrinkingProps.SpoutReach.XZ, 0.35f);
     }
 
-    /// <summary>Two lines at the bottom: fill it first; once it is full, carry it over; both go for good at the first drink.</summary>
-    private static (Action OnFull, Action OnDrink) AddHints(LevelHud hud)
+    /// <summary>
+    /// Two lines at the bottom: the first goes as soon as water runs into the bucket; once it is full, the second says
+    /// to carry it over; both go for good at the first drink.
+    /// </summary>
+    private static (Action OnFull, Action OnDrink) AddHints(LevelHud hud, EdBucketWater water)
     {
         SceneObject fill = hud.Ui.AddHint("Drag the bucket under the water", 760).At(Align.Bottom, 0, HintLift).Named("Fill hint").Owner;
         SceneObject carry = hud.Ui.AddHint("Now carry it to the elephant", 760).At(Align.Bottom, 0, HintLift).Named("Carry hint").Owner;
         carry.ActiveSelf = false;
         bool taught = false;
+        water.OnChange += (_, change) =>
+        {
+            if (change > 0)
+            {
+                fill.ActiveSelf = false;
+            }
+        };
         void OnFull() => (fill.ActiveSelf, carry.ActiveSelf) = (false, !taught);
         void OnDrink() => (taught, fill.ActiveSelf, carry.ActiveSelf) = (true, false, false);
         return (OnFull, OnDrink);

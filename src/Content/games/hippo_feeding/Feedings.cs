@@ -39,9 +39,9 @@ internal static class Feedings
     };
 
     /// <summary>Handfuls come thick and fast: the combo is the way to the target.</summary>
-    public static Feeding Handfuls => new(nameof(Handfuls), Target: 60)
+    public static Feeding Handfuls => new(nameof(Handfuls), Target: 40)
     {
-        Serving = [(Dish.Ball, 15), (Dish.Tangerine, 45), (Dish.Melon, 25), (Dish.Apple, 15)],
+        Serving = [(Dish.Ball, 15), (Dish.Tangerine, 40), (Dish.Melon, 30), (Dish.Apple, 15)],
         Pace = 2,
         Speed = 1.2f,
     };

@@ -12,6 +12,10 @@ public sealed class MonkeyRunnerGame : MiniGame
     private const float FinishDelay = 2.6f;
     private const float HintSwipe = 230;
     private const float SightLength = 9;
+    private const float LostRibbonLift = 200;
+    private const float LostHintLift = 40;
+    private const float LostHintDelay = 0.25f;
+    private const float LostHintWidth = 820;
 
     public override string Folder => "monkey_runner";
 
@@ -71,7 +75,17 @@ public sealed class MonkeyRunnerGame : MiniGame
             patternCollectMonkey = Vibrations.Tick,
             patternPoofEffect = Vibrations.Light,
         });
+        game.Add(new LostTry { handler = handler, notice = AddLostNotice(hud), soundEventReceiver = receiver, lostSound = ShellSounds.Lose });
         hud.NextLeadsTo(ui.OnClickStartNextLevel);
+    }
+
+    /// <summary>Over the fade, so that it still reads while the lost try goes dark.</summary>
+    private static SceneObject AddLostNotice(LevelHud hud)
+    {
+        UiRect notice = hud.Canvas.AddSafeArea("Lost try");
+        notice.AddRibbon("Oops!", Hue.Orange).At(Align.Center, 0, LostRibbonLift).Pops();
+        notice.AddHint("Steer past crates and holes", LostHintWidth).At(Align.Center, 0, LostHintLift).Pops(LostHintDelay);
+        return notice.Owner;
     }
 
     private static MonkeyTutorial AddHint(LevelHud hud, SceneObject game)

@@ -175,6 +175,42 @@ public sealed class ShowerTests
         Assert.Equal([true, false, true, false], pad.Felt);
     });
 
+    /// <summary>Held on a spot of the ground near the hose, in the middle or at the back, the water lands on it.</summary>
+    [Theory]
+    [InlineData(2, 0.6f)]
+    [InlineData(-2, 2.2f)]
+    [InlineData(1.2f, 4.6f)]
+    public void TheJetLandsWhereTheFingerPoints(float x, float z) => Playtest.Isolated.Run(() =>
+    {
+        const float HoldSeconds = 1.5f;
+        const int Frames = 20;
+        const float MostMiss = 0.05f;
+
+        using Playtest.Playthrough run = Framing.Start("ShowerFirstSplash", 9f / 16);
+        run.Player.WaitUntil(() => Scene.Find<PipeOnOffController>() is { Owner.IsActive: true }, what: "the hose");
+        // The elephant stands still, so that it keeps out of the way to the spot.
+        foreach (Component walker in Scene.FindAll<EsAnimalAIController>(includeInactive: true))
+        {
+            walker.Enabled = false;
+        }
+
+        Vector2 finger = Playtest.Player.Sees(new Vector3(x, 0, z));
+        run.Player.Press(finger);
+        run.Player.Wait(HoldSeconds);
+
+        ParticleSystem jet = Scene.Find<EsWashDrips>(includeInactive: true)!.Require<ParticleSystem>();
+        List<Vector2> landed = [];
+        for (int frame = 0; frame < Frames; frame++)
+        {
+            run.Player.WaitFrame();
+            landed.AddRange(jet.Hits.Select(hit => Playtest.Player.Sees(hit.Point)));
+        }
+
+        Assert.NotEmpty(landed);
+        Vector2 mean = landed.Aggregate(Vector2.Zero, (sum, point) => sum + point) / landed.Count;
+        Assert.True(Vector2.Distance(mean, finger) < MostMiss * Screen.Height, $"the water lands at {mean}, the finger is at {finger}");
+    });
+
     private static PaintableSkin Skin(float dirt)
     {
         SceneObject owner = Scene.Add(new SceneObject("Skin"));

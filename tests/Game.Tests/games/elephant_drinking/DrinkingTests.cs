@@ -113,6 +113,24 @@ public sealed class DrinkingTests
         Assert.Equal(2, hole.Drinks);
     });
 
+    [Fact]
+    public void TheFillHintGoesWithTheFirstDropAndTheCarryHintComesWithAFullBucket() => Isolated.Run(() =>
+    {
+        using Playthrough run = Framing.Start("DrinkThreeDrinks", 9f / 16);
+        run.Player.WaitFrame();
+        SceneObject fill = Scene.FindNamed("Fill hint")!, carry = Scene.FindNamed("Carry hint", includeInactive: true)!;
+        Assert.Equal((true, false), (fill.IsActive, carry.IsActive));
+
+        EdBucketWater water = Scene.Find<EdBucketWater>()!;
+        water.OnParticleHit(water.Owner);
+        run.Player.WaitFrame();
+        Assert.Equal((false, false), (fill.IsActive, carry.IsActive));
+
+        water.Factor = 1;
+        run.Player.WaitFrame();
+        Assert.Equal((false, true), (fill.IsActive, carry.IsActive));
+    });
+
     /// <summary>Puts the bucket down at a place along x, and lets the physics see it there.</summary>
     [Theory]
     [InlineData("DrinkThreeDrinks", 9f / 21)]

@@ -94,10 +94,11 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
     // The VIP pays only what the current step lacks.
     private static bool IsShort => UserMeta.UserSimpleGameProgress.CurrentTarget?.FirstUnReachedSubTarget is { ReadyToComplete: false };
 
+    // A person waits for the coins to land too, by when the zoo has shown any offer it has.
     private static bool IsIdle => Scene.Find<UiClaimGameProgress>() is not { IsPlaying: true }
         && Scene.Find<UiSelectNextProgressTarget>() is not { IsPlaying: true }
         && Scene.Find<StartingMetaSceneController>() is not { IsPlayStarting: true }
-        && Scene.Find<UiSimpleGameProgress>() is not { IsPlaying: true };
+        && Scene.Find<UiSimpleGameProgress>() is not ({ IsPlaying: true } or { IsPlayMoneyFly: true });
 
     private bool TryTap(string name, string what)
     {

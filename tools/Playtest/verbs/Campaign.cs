@@ -48,7 +48,9 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels, bool ToTheEn
         var play = new Play(setup);
         run.Shell.WaitForScene();
         long savings = (long)UserMeta.UserCurrency.Get().Value + UserMeta.UserRewardBank.Reward.Currency.Value;
-        for (int level = 0; ToTheEnd ? level < (finishedAfter ?? MostLevels) + Levels : level < Levels; level++)
+        // To the end, the campaign plays on for the given levels once the zoo is finished.
+        int LevelsToPlay() => ToTheEnd ? (finishedAfter ?? MostLevels) + Levels : Levels;
+        for (int level = 0; level < LevelsToPlay(); level++)
         {
             if (ZooBot.IsInZoo)
             {

@@ -99,9 +99,14 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
     private static void CheckFlat(Playthrough run, List<(long Memory, int GpuObjects)> rounds)
     {
         (long memory, int gpuObjects) = rounds[1];
-        if (rounds.Skip(2).FirstOrDefault(each => each.Memory > (memory * MemoryGrowth) + MemorySlack || each.GpuObjects > gpuObjects * MemoryGrowth) is { Memory: > 0 } grown)
+        foreach ((long laterMemory, int laterGpuObjects) in rounds.Skip(2))
         {
-            throw run.Failure($"Round to round, memory went from {memory >> 20} to {grown.Memory >> 20} MB and GPU objects from {gpuObjects} to {grown.GpuObjects}: {Rounds(rounds)}");
+            bool hasGrown = laterMemory > (memory * MemoryGrowth) + MemorySlack || laterGpuObjects > gpuObjects * MemoryGrowth;
+            if (hasGrown)
+            {
+                throw run.Failure(
+                    $"Round to round, memory went from {memory >> 20} to {laterMemory >> 20} MB and GPU objects from {gpuObjects} to {laterGpuObjects}: {Rounds(rounds)}");
+            }
         }
     }
 }

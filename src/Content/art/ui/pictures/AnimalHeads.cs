@@ -13,16 +13,16 @@ public static class AnimalHeads
     private static readonly Color Feature = Color.Hex(0x3A2014);
     private static readonly Color Blush = Color.Hex(0xFF7A9A).Faded(0.45f);
 
-    private static readonly Hue HippoSkin = Skin("hippo", 0xE2CCF6, 0xB99AE4, 0x9274C6, 0x4A2F78);
-    private static readonly Hue HippoMuzzle = Skin("hippo muzzle", 0xF4E4FF, 0xD8BDF2, 0xB597DC, 0x4A2F78);
-    private static readonly Hue MonkeyFur = Skin("monkey", 0xC98E5C, 0xA4693C, 0x7C4A26, 0x45250F);
-    private static readonly Hue MonkeyFace = Skin("monkey face", 0xFFE6C4, 0xF4CDA0, 0xDDAE7C, 0x45250F);
-    private static readonly Hue CrocodileSkin = Skin("crocodile", 0xA6E884, 0x62BC4A, 0x3E8F36, 0x1D4A1A);
-    private static readonly Hue AlpacaFleece = Skin("alpaca", 0xFFFBF2, 0xF6E7CF, 0xDCC29E, 0x7A5A3A);
-    private static readonly Hue AlpacaMuzzle = Skin("alpaca muzzle", 0xFFE3D6, 0xF2C4AE, 0xD9A088, 0x7A5A3A);
-    private static readonly Hue LionFace = Skin("lion", 0xFFDE94, 0xF7B84C, 0xDB902C, 0x7A4410);
-    private static readonly Hue LionMane = Skin("lion mane", 0xE89448, 0xC8682C, 0x9E4A1E, 0x5A2A10);
-    private static readonly Hue ElephantSkin = Skin("elephant", 0xD2DBEC, 0xA9B6D2, 0x8190B2, 0x3E4866);
+    private static readonly Hue HippoSkin = Hue.Of("hippo", 0xE2CCF6, 0xB99AE4, 0x9274C6, 0x4A2F78);
+    private static readonly Hue HippoMuzzle = Hue.Of("hippo muzzle", 0xF4E4FF, 0xD8BDF2, 0xB597DC, 0x4A2F78);
+    private static readonly Hue MonkeyFur = Hue.Of("monkey", 0xC98E5C, 0xA4693C, 0x7C4A26, 0x45250F);
+    private static readonly Hue MonkeyFace = Hue.Of("monkey face", 0xFFE6C4, 0xF4CDA0, 0xDDAE7C, 0x45250F);
+    private static readonly Hue CrocodileSkin = Hue.Of("crocodile", 0xA6E884, 0x62BC4A, 0x3E8F36, 0x1D4A1A);
+    private static readonly Hue AlpacaFleece = Hue.Of("alpaca", 0xFFFBF2, 0xF6E7CF, 0xDCC29E, 0x7A5A3A);
+    private static readonly Hue AlpacaMuzzle = Hue.Of("alpaca muzzle", 0xFFE3D6, 0xF2C4AE, 0xD9A088, 0x7A5A3A);
+    private static readonly Hue LionFace = Hue.Of("lion", 0xFFDE94, 0xF7B84C, 0xDB902C, 0x7A4410);
+    private static readonly Hue LionMane = Hue.Of("lion mane", 0xE89448, 0xC8682C, 0x9E4A1E, 0x5A2A10);
+    private static readonly Hue ElephantSkin = Hue.Of("elephant", 0xD2DBEC, 0xA9B6D2, 0x8190B2, 0x3E4866);
 
     private static readonly Dictionary<Species, Sprite> Made = [];
 
@@ -161,7 +161,4 @@ public static class AnimalHeads
             ink.Fill(Circle(eye - (radius * 0.3f), y - (radius * 0.4f), glint), Color.White);
         }
     }
-
-    private static Hue Skin(string name, uint light, uint main, uint dark, uint edge) =>
-        new(name, Color.Hex(light), Color.Hex(main), Color.Hex(dark), Color.Hex(edge));
 }

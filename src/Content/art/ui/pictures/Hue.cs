@@ -32,6 +32,7 @@ public sealed record Hue(string Name, Color Light, Color Main, Color Dark, Color
 
     public static readonly Hue Cream = Of("cream", 0xFFFCF0, 0xFFF0CE, 0xF0D5A2, 0x7A4622);
 
-    private static Hue Of(string name, uint light, uint main, uint dark, uint edge) =>
+    /// <summary>A hue from four colours written as 0xRRGGBB.</summary>
+    internal static Hue Of(string name, uint light, uint main, uint dark, uint edge) =>
         new(name, Color.Hex(light), Color.Hex(main), Color.Hex(dark), Color.Hex(edge));
 }

@@ -55,12 +55,15 @@ internal static class CommandLine
         var levels = new Option<int>("--levels") { Description = "Levels to play, or to play on after the end.", DefaultValueFactory = _ => 6 };
         var toTheEnd = new Option<bool>("--to-the-end") { Description = "Play until the zoo is finished." };
         var noAds = new Option<bool>("--no-ads") { Description = "Watch no ad for money." };
-        var verb = new Command("campaign", "Plays from a fresh install through whole levels and the zoo.") { mode, levels, toTheEnd, noAds, Shots };
+        var until = new Option<string?>("--until") { Description = "Stop once these things, comma-separated, are done; --levels is then the most to play." };
+        var verb = new Command("campaign", "Plays from a fresh install through whole levels and the zoo.") { mode, levels, toTheEnd, noAds, until, Shots };
         verb.SetAction(line =>
         {
             Setup setup = SetupFor(Shared.UserPart.SceneLoader.META_SCENE_NAME, line);
             string chosen = line.GetValue(mode)!;
-            return Report.Try($"campaign {chosen}", () => new Campaign(setup, chosen, line.GetValue(levels), line.GetValue(toTheEnd), !line.GetValue(noAds)).Run()) ? 0 : 1;
+            string[] deeds = line.GetValue(until)?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
+            var campaign = new Campaign(setup, chosen, line.GetValue(levels), line.GetValue(toTheEnd), !line.GetValue(noAds)) { Until = deeds };
+            return Report.Try($"campaign {chosen}", () => campaign.Run()) ? 0 : 1;
         });
         return verb;
     }

@@ -7,13 +7,15 @@ namespace KeepersDay.Game.Tests;
 /// <summary>Short campaigns from a fresh install, by pointer, in each way of playing the zoo, each a run of the playtest tool.</summary>
 public sealed class CampaignTests
 {
+    // Each campaign plays until it has done all its deeds, or for at most the levels given: when an offer comes is
+    // the zoo's business, and whether it comes at all the test's.
     [Theory]
-    [InlineData(Campaign.Meta, 4, new[] { "claimed", "chose a target", "took the bonus level", "collected visitors' coins", "sped up", "took the VIP's money" })]
-    [InlineData(Campaign.Intro, 3, new[] { "claimed", "took the bonus level", "collected visitors' coins" })]
-    [InlineData(Campaign.Free, 5, new[] { "built", "upgraded", "collected visitors' coins", "followed a visitor's wish" })]
+    [InlineData(Campaign.Meta, 8, new[] { "claimed", "chose a target", "took the bonus level", "collected visitors' coins", "sped up", "took the VIP's money" })]
+    [InlineData(Campaign.Intro, 6, new[] { "claimed", "took the bonus level", "collected visitors' coins" })]
+    [InlineData(Campaign.Free, 8, new[] { "built", "upgraded", "collected visitors' coins", "followed a visitor's wish" })]
     public void GoesThroughTheZoo(string mode, int levels, string[] deeds)
     {
-        string done = PlaytestTool.Run("campaign", "--mode", mode, "--levels", $"{levels}");
+        string done = PlaytestTool.Run("campaign", "--mode", mode, "--levels", $"{levels}", "--until", string.Join(",", deeds));
 
         Assert.All(deeds, deed => Assert.Contains(deed, done));
     }

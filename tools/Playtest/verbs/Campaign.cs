@@ -29,6 +29,9 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels, bool ToTheEn
 
     public static IReadOnlyList<string> Modes => [Meta, Intro, Free];
 
+    /// <summary>Things to be done, as the summary names them, after which the campaign ends early.</summary>
+    public IReadOnlyList<string> Until { get; init; } = [];
+
     private static bool IsZooFinished => UserMeta.MetaRemoteConfigOverrides.ProgressSequence.All(target => target.UserHasThis);
 
     /// <summary>Plays in isolation, and says what was done.</summary>
@@ -50,7 +53,8 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels, bool ToTheEn
         long savings = (long)UserMeta.UserCurrency.Get().Value + UserMeta.UserRewardBank.Reward.Currency.Value;
         // To the end, the campaign plays on for the given levels once the zoo is finished.
         int LevelsToPlay() => ToTheEnd ? (finishedAfter ?? MostLevels) + Levels : Levels;
-        for (int level = 0; level < LevelsToPlay(); level++)
+        bool IsDone() => Until.Count > 0 && Until.All(deed => zoo.Done.GetValueOrDefault(deed) > 0);
+        for (int level = 0; level < LevelsToPlay() && !IsDone(); level++)
         {
             if (ZooBot.IsInZoo)
             {

@@ -11,7 +11,6 @@ public sealed class MonkeyRunnerGame : MiniGame
 {
     private const float FinishDelay = 2.6f;
     private const float HintSwipe = 230;
-    private const float HintWidth = 780;
     private const float SightLength = 9;
     private const float LostRibbonLift = 200;
     private const float LostHintLift = 10;
@@ -106,7 +105,7 @@ public sealed class MonkeyRunnerGame : MiniGame
         UiRect hint = hud.Ui.AddBox("Steering hint").Hidden();
         CanvasGroup group = hint.Owner.Add(new CanvasGroup { BlocksPointer = false });
         hint.AddSwipingHand(HintSwipe, 0, toAndFro: true).At(Align.Bottom, 0, 520);
-        Label text = hint.AddHint("Drag to pick up monkeys", HintWidth).At(Align.Bottom, 0, 300);
+        Label text = hint.AddHint("Drag to grab monkeys").At(Align.Bottom, 0, 300);
         return game.Add(new MonkeyTutorial
         {
             tutorText = text,

@@ -15,7 +15,7 @@ public sealed class MonkeyRunnerGame : MiniGame
     private const float LostRibbonLift = 200;
     private const float LostHintLift = 10;
     private const float LostHintDelay = 0.25f;
-    private const float LostHintWidth = 860;
+    private const float LostHintWidth = 760;
     private const float LostHintHeight = 180;
 
     /// <summary>However many tries are lost, the run keeps this share of its first speed.</summary>

@@ -43,14 +43,14 @@ internal static class KeeperLevels
             Blunder: [Start, new(1.5f, -1.5f), new(3.2f, 1.2f)],
             new Grazer([new(-3.3f, -1), new(-2.3f, 1)]), new Prowler([new(3.1f, 2.2f), new(3.6f, 0)])));
 
-    /// <summary>Elephants that shower the ground before them now and then.</summary>
+    /// <summary>Elephants that shower the ground before them now and then; the way goes round the showers or between them.</summary>
     public static KeeperLevel Showers => new(Setting.Jungle,
         new Stage(Start, new(0, 4.5f), Cast.Lion,
-            SafeWay: [Start, new(2.8f, -2), new(3.4f, 1), new(1.4f, 3.8f), new(0, 4.5f)],
-            Blunder: [Start, new(-2.3f, -0.3f)],
-            new Sprayer(new(-2.5f, 0), 90)),
+            SafeWay: [Start, new(2.4f, -2), new(2.6f, 1), new(1.2f, 3.6f), new(0, 4.5f)],
+            Blunder: [Start, new(-1.6f, 0)],
+            new Sprayer(new(-2.1f, 0.2f), 90)),
         new Stage(Start, new(0, 4.5f), Cast.Lion,
-            SafeWay: [Start, new(-2.2f, -2.2f), new(-2, -0.2f), new(1.2f, 0.3f), new(2.6f, 2.2f), new(1.2f, 4.2f), new(0, 4.5f)],
-            Blunder: [Start, new(3, -1.2f)],
-            new Sprayer(new(-3.2f, 1.8f), 90), new Sprayer(new(3.2f, -1.2f), -90)));
+            SafeWay: [Start, new(-2, -2.4f), new(-1.9f, 0.1f), new(1.2f, 0.3f), new(2.3f, 2), new(1.2f, 4), new(0, 4.5f)],
+            Blunder: [Start, new(2.4f, -1.2f)],
+            new Sprayer(new(-2.6f, 1.8f), 90), new Sprayer(new(2.6f, -1.2f), -90)));
 }

@@ -10,13 +10,35 @@ namespace KeepersDay.Content.Games.DrawLine;
 internal sealed class StageBuilder
 {
     private const float DinerBack = 2;
-    private const float CameraHeight = 8.6f;
-    private const float CameraBack = 7.6f;
-    private const float StageWidth = 8.6f;
     private const float SenseRadius = 2.2f;
+    private const float KeeperHeight = 1.6f;
+    private const float KeeperReach = 0.35f;
+    private const float DinerReach = 0.9f;
+    private const float DinerHeight = 1.3f;
+    private const float ElephantReach = 1.2f;
+    private const float ElephantHeight = 1.9f;
+
+    /// <summary>How far round each corner of what the view takes in it keeps clear.</summary>
+    private const float SightMargin = 0.1f;
+
+    /// <summary>How far before an elephant its shower falls.</summary>
+    private const float ShowerReach = 2.4f;
+
+    /// <summary>The view's look down, in degrees: low enough to show the keeper, not just his hat.</summary>
+    private const float ViewPitch = 40;
+    private const float LeastLens = 55;
+    private const float LeastLensAcross = 40;
+
+    /// <summary>
+    /// The shares of the picture's height, from its foot, between which the stage is framed: clear of the banner at the
+    /// foot and of the level's bar at the top. And the share of its width kept clear at each side.
+    /// </summary>
+    private static readonly (float Bottom, float Top) ViewRows = (0.05f, 0.87f);
+    private const float ViewSide = 0.025f;
 
     private readonly SceneObject root;
     private readonly KeeperEffects effects;
+    private readonly List<(Vector3 Centre, float Radius)> sights = [];
 
     public StageBuilder(SceneObject level, Stage stage, int index, KeeperEffects effects, SceneObject goal)
     {
@@ -31,12 +53,12 @@ internal sealed class StageBuilder
         Serving = root.AddChild("PosMeat0", (stage.Goal + new Vector2(0, DinerBack * 0.55f)).At(0.05f));
         Diner = AddDiner(stage);
 
-        Vector2 middle = (stage.Start + stage.Goal) / 2 + new Vector2(0, 0.2f);
-        View = root.AddVirtualCamera("View", middle.At() + new Vector3(0, CameraHeight, -CameraBack), middle.At(), width: StageWidth, fieldOfView: 60).Owner;
         foreach (Hazard hazard in stage.Hazards)
         {
             hazard.Build(this);
         }
+
+        View = AddView(stage);
     }
 
     public Stage Stage { get; }
@@ -72,6 +94,7 @@ internal sealed class StageBuilder
         trap.Add(new ClipPlayer(flip));
         trap.Add(new BoxCollider { Center = new Vector3(0, 0.2f, 0.3f), Size = new Vector3(0.9f, 0.4f, 0.9f), IsTrigger = true });
         trap.Add(new RakeTrigger());
+        See(rake.At, 0.9f, 0.3f);
     }
 
     public void AddPond(Pond pond)
@@ -91,6 +114,13 @@ internal sealed class StageBuilder
         (SceneObject croc, _) = Animal(species, pond.Lurk, yaw: Yaw(pond.Lunge - pond.Lurk), tag: SteppingTag, scale: 0.9f, speed: 1.5f, lurking);
         croc.Add(new BoxCollider { Center = new Vector3(0, 0.3f, 0.9f), Size = new Vector3(0.6f, 0.6f, 0.8f), IsTrigger = true });
         croc.AddChild("Sense").Add(new SphereCollider { Radius = SenseRadius, IsTrigger = true });
+        foreach (Vector2 bank in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+        {
+            See(pond.Center + bank * pond.Size / 2, 0.2f, 0);
+        }
+
+        See(pond.Lurk, 0.9f, 0.6f);
+        See(pond.Lunge, 0.9f, 0.6f);
     }
 
     public void AddProwler(Prowler prowler)
@@ -99,6 +129,7 @@ internal sealed class StageBuilder
         lion.Add(new SphereCollider { Radius = SenseRadius, IsTrigger = true });
         lion.AddChild("Claws", Vector3.Up * 0.5f).Add(new SphereCollider { Radius = 0.55f, IsTrigger = true }).Owner.Tag = ManAnimationController.FailTag;
         lion.Require<AnimationControllerDrawLine>().roarSound = DrawLineSounds.Roar;
+        SeeRound(prowler.Round);
     }
 
     public void AddGrazer(Grazer grazer)
@@ -106,19 +137,61 @@ internal sealed class StageBuilder
         (SceneObject animal, _) = Animal(Cast.Hippo, grazer.Round[0], yaw: Yaw(grazer.Round[1] - grazer.Round[0]), tag: FrightTag, scale: 0.65f, speed: 1.1f, Waypoints(grazer.Round));
         animal.Add(new SphereCollider { Radius = 0.75f, Center = Vector3.Up * 0.5f, IsTrigger = true });
         animal.Require<AnimationControllerDrawLine>().IsRunOnWaitStop = true;
+        SeeRound(grazer.Round);
     }
 
     public void AddSprayer(Sprayer sprayer)
     {
         (SceneObject elephant, _) = Animal(Cast.Elephant, sprayer.At, sprayer.Yaw, tag: CuriousTag, scale: 0.7f);
         elephant.AddChild("Body").Add(new SphereCollider { Radius = 0.9f, Center = Vector3.Up * 0.8f, IsTrigger = true }).Owner.Tag = ManAnimationController.FailTag;
-        SceneObject shower = elephant.AddChild("Shower", new Vector3(0, 0.4f, 2.4f));
+        SceneObject shower = elephant.AddChild("Shower", new Vector3(0, 0.4f, ShowerReach));
         shower.Tag = ManAnimationController.FailUpTag;
         shower.Add(new BoxCollider { Size = new Vector3(1.8f, 0.8f, 2.6f), IsTrigger = true });
         SceneObject jet = elephant.AddChild("Jet", new Vector3(0, 1.6f, 1.3f));
         ParticleSystem spray = jet.AddChild(Effects.WaterJet(0.8f));
         spray.Owner.LocalEuler = new Vector3(35, 0, 0);
+        Vector2 ahead = new(MathF.Sin(sprayer.Yaw * Maths.ToRadians), MathF.Cos(sprayer.Yaw * Maths.ToRadians));
+        See(sprayer.At, ElephantReach, ElephantHeight);
+        See(sprayer.At + ahead * ShowerReach, 1, 0.2f);
         elephant.Add(new ElephantSelfWaterDrawLine { Animator = elephant.Children[0].Get<Animator>(), trigger = shower, particleWater = jet, TimeShowWater = 4.5f });
+    }
+
+    /// <summary>
+    /// The view takes in the keeper at his start, the diner, every hazard and the safe way, all whole and as large
+    /// as the screen allows.
+    /// </summary>
+    private SceneObject AddView(Stage stage)
+    {
+        See(stage.Start, KeeperReach, KeeperHeight);
+        See(stage.Goal + new Vector2(0, DinerBack), DinerReach, DinerHeight);
+
+        // The keeper, whole, anywhere on the way that a tutorial shows.
+        foreach (Vector2 point in stage.SafeWay)
+        {
+            See(point, KeeperReach, KeeperHeight);
+        }
+
+        SceneObject view = root.AddVirtualCamera("View", Vector3.Up, Vector3.Zero).Owner;
+        view.Add(new StageFraming
+        {
+            Sights = [.. sights],
+            Pitch = ViewPitch,
+            FieldOfView = LeastLens,
+            LeastAcross = LeastLensAcross,
+            Rows = ViewRows,
+            Side = ViewSide,
+        });
+        return view;
+    }
+
+    /// <summary>Asks the view to show an upright box on a point of the stage, so far to each side and so high.</summary>
+    private void See(Vector2 point, float reach, float height)
+    {
+        foreach (Vector2 corner in new[] { new Vector2(-1, -1), new Vector2(-1, 1), new Vector2(1, -1), new Vector2(1, 1) })
+        {
+            sights.Add((World(point + corner * reach), SightMargin));
+            sights.Add((World(point + corner * reach, height), SightMargin));
+        }
     }
 
     private static float Yaw(Vector2 direction) => MathF.Atan2(direction.X, direction.Y) * Maths.ToDegrees;
@@ -163,6 +236,14 @@ internal sealed class StageBuilder
             soundEventReceiver = animal.AddSoundReceiver(),
         });
         return (animal, look);
+    }
+
+    private void SeeRound(Vector2[] round)
+    {
+        foreach (Vector2 point in round)
+        {
+            See(point, 0.9f, 1.3f);
+        }
     }
 
     private PointPos[] Waypoints(Vector2[] round) => [.. round.Skip(1).Append(round[0]).Select(point => new PointPos { Point = Marker(point) })];

@@ -3,13 +3,20 @@ namespace KeepersDay.Content.Games.MonkeyRunner;
 /// <summary>The levels' tracks. The track is 3.2 wide; the stack can be steered to 1.05 either side of the middle.</summary>
 internal static class Courses
 {
-    /// <summary>Monkeys on both sides, one crate and one hole: steering is all there is to learn.</summary>
+    /// <summary>
+    /// The drag, taught by the monkeys: one waits in the middle to show how they climb on, the rest stand to the
+    /// sides, where only a drag reaches them, and there are too few in the middle for the steps. The one crate sits
+    /// in the middle of the way, with monkeys on either side of it.
+    /// </summary>
     public static Course FirstRun => new("MonkeyRunFirst", Monkeys: 1, Steps: 3,
-        new Straight(16, new Waiting(7, 0, 2), new Waiting(11, -0.8f, 2), new Waiting(14.5f, 0.8f)),
+        new Straight(20, new Waiting(6, 0), new Waiting(11, -0.8f, 3), new Waiting(16, 0.8f, 2)),
         Turn.Right,
-        new Straight(16, new Crates(4, 0.7f), new Waiting(4, -0.7f, 2), new Waiting(10, 0.7f, 3), new Hole(13, -0.6f)),
+        new Straight(16, new Crates(6, 0), new Waiting(6, -0.8f, 2), new Waiting(6, 0.8f, 2)),
         Turn.Left,
-        new Straight(14, new Waiting(4, -0.8f, 2), new Crates(8, 0.6f), new Crates(8, -0.6f), new Waiting(11, 0, 2)));
+        new Straight(12, new Waiting(4, -0.8f, 2), new Waiting(4, 0.8f, 2)))
+    {
+        Speed = 5.5f,
+    };
 
     /// <summary>Tall piles that cost three monkeys, a gap to thread, and a crate that slides.</summary>
     public static Course TallPiles => new("MonkeyRunPiles", Monkeys: 2, Steps: 4,

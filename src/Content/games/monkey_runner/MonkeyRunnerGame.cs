@@ -13,9 +13,13 @@ public sealed class MonkeyRunnerGame : MiniGame
     private const float HintSwipe = 230;
     private const float SightLength = 9;
     private const float LostRibbonLift = 200;
-    private const float LostHintLift = 40;
+    private const float LostHintLift = 10;
     private const float LostHintDelay = 0.25f;
-    private const float LostHintWidth = 820;
+    private const float LostHintWidth = 760;
+    private const float LostHintHeight = 180;
+
+    /// <summary>However many tries are lost, the run keeps this share of its first speed.</summary>
+    private const float SlowestShare = 0.65f;
 
     public override string Folder => "monkey_runner";
 
@@ -65,7 +69,14 @@ public sealed class MonkeyRunnerGame : MiniGame
 
         var input = game.Add(new InputController { shiftSound = RunnerSounds.Shift });
         MonkeyTutorial tutorial = AddHint(hud, game);
-        var handler = game.Add(new SceneHandler { InputController = input, MonkeyTutorial = tutorial, LevelPrefab = level });
+        var handler = game.Add(new SceneHandler
+        {
+            InputController = input,
+            MonkeyTutorial = tutorial,
+            LevelPrefab = level,
+            startSpeed = course.Speed,
+            minSpeed = course.Speed * SlowestShare,
+        });
         var ui = game.Add(new UIContoller { SceneHandler = handler, FinishPanel = hud.FinishScreen, fadeImage = hud.Fade });
         game.Add(new VibrationController
         {
@@ -84,7 +95,8 @@ public sealed class MonkeyRunnerGame : MiniGame
     {
         UiRect notice = hud.Canvas.AddSafeArea("Lost try");
         notice.AddRibbon("Oops!", Hue.Orange).At(Align.Center, 0, LostRibbonLift).Pops();
-        notice.AddHint("Steer past crates and holes", LostHintWidth).At(Align.Center, 0, LostHintLift).Pops(LostHintDelay);
+        notice.AddHint("Steer to the monkeys, and past crates and holes", LostHintWidth, LostHintHeight)
+            .At(Align.Center, 0, LostHintLift).Pops(LostHintDelay);
         return notice.Owner;
     }
 
@@ -93,7 +105,7 @@ public sealed class MonkeyRunnerGame : MiniGame
         UiRect hint = hud.Ui.AddBox("Steering hint").Hidden();
         CanvasGroup group = hint.Owner.Add(new CanvasGroup { BlocksPointer = false });
         hint.AddSwipingHand(HintSwipe, 0, toAndFro: true).At(Align.Bottom, 0, 520);
-        Label text = hint.AddHint("Drag to steer the tower").At(Align.Bottom, 0, 300);
+        Label text = hint.AddHint("Drag to grab monkeys").At(Align.Bottom, 0, 300);
         return game.Add(new MonkeyTutorial
         {
             tutorText = text,

@@ -19,7 +19,7 @@ public sealed class DrawLineTests
         using Playthrough run = Start("DrawLineRakes");
         Vector3 home = Keeper.Position;
 
-        run.Player.Drag(Player.Sees(home + new Vector3(3, 0, 2)), Player.Sees(home + new Vector3(3, 0, 4)));
+        run.Player.Drag(Player.Sees(home + new Vector3(2, 0, 2)), Player.Sees(home + new Vector3(2, 0, 4)));
         Assert.True(Drawing.IsDrawing);
 
         run.Player.Press(Player.Sees(home));
@@ -95,6 +95,44 @@ public sealed class DrawLineTests
         run.Player.Wait(2.5f);
 
         Assert.False(effect.ActiveSelf);
+    });
+
+    /// <summary>
+    /// The showers' stages are seen whole on every shape of screen, the elephants at the sides too, and the keeper no
+    /// smaller than a share of the picture's height that a player can make out.
+    /// </summary>
+    [Theory]
+    [InlineData(9f / 21, 0.05f)]
+    [InlineData(9f / 16, 0.065f)]
+    [InlineData(3f / 4, 0.085f)]
+    public void EachShowerStageIsSeenWholeAndTheKeeperLarge(float aspect, float keeperHeight) => Isolated.Run(() =>
+    {
+        const float KeeperTall = 1.5f;
+        const float StageReach = 10;
+        using Playthrough run = Framing.Start("DrawLineShowers", aspect);
+        CameraDrawLine stages = Scene.Find<CameraDrawLine>()!;
+        var seen = new List<float>();
+        for (int stage = 0; stage < 2; stage++)
+        {
+            run.Player.WaitUntil(() => Drawing.Keeper is { IsStopped: false } && !Scene.Find<CameraOperator>()!.IsBlending, what: "the stage");
+            // The stages stand side by side, far apart, each with its own elephants.
+            foreach (SceneObject elephant in Scene.Objects().Where(each => each.Tag == AnimationControllerDrawLine.CuriousTag
+                && MathF.Abs(each.Position.X - Keeper.Position.X) < StageReach))
+            {
+                Framing.AssertWhollyInView(elephant.GetInChildren<SkinnedMeshRenderer>()!.Owner);
+            }
+
+            Vector3 foot = Keeper.Position;
+            Framing.AssertInView(foot, "the keeper's feet");
+            Framing.AssertInView(foot + Vector3.Up * KeeperTall, "the keeper's hat");
+            seen.Add((Player.Sees(foot + Vector3.Up * KeeperTall).Y - Player.Sees(foot).Y) / Screen.Height);
+
+            // As the keeper's arrival does, and then the stage's pause.
+            stages.ActiveNewCam(true);
+            run.Player.Wait(3);
+        }
+
+        Assert.All(seen, height => Assert.True(height >= keeperHeight, $"the keeper is {height:P1} of the picture's height"));
     });
 
     private static Playthrough Start(string scene)

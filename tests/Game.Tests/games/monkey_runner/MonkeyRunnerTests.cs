@@ -7,10 +7,13 @@ public sealed class MonkeyRunnerTests
 {
     private const string FirstRun = "MonkeyRunFirst";
 
+    /// <summary>A level that runs at the usual speed.</summary>
+    private const string Piles = "MonkeyRunPiles";
+
     [Fact]
     public void EachLostTryRunsSlowerDownToTheFloorAndSteersTheNewTower() => Isolated.Run(() =>
     {
-        using Playthrough run = Start(FirstRun);
+        using Playthrough run = Start(Piles);
         SceneHandler handler = Scene.Find<SceneHandler>()!;
         var speeds = new List<float>();
         for (int loss = 0; loss < 4; loss++)
@@ -78,13 +81,35 @@ public sealed class MonkeyRunnerTests
         using Playthrough run = Start(FirstRun);
         MonkeyTower tower = Scene.Find<MonkeyTower>()!;
 
-        run.Player.Tap(Player.At(0.5f, 0.3f));
-        run.Player.WaitUntil(() => tower.monkeyCount == 3, patience: 5);
+        // The first one waits in the middle; the next three stand to the left, where a fifth of the screen takes the stack.
+        Vector2 middle = Player.At(0.5f, 0.3f);
+        run.Player.Tap(middle);
+        run.Player.WaitUntil(() => tower.monkeyCount == 2, patience: 5);
+        run.Player.Drag(middle, middle - new Vector2(Screen.Width / 5, 0));
+        run.Player.WaitUntil(() => tower.monkeyCount == 5, patience: 5);
         run.Player.Wait(0.3f);
 
         SceneObject top = tower.SmallMonkeys.Children[^1];
-        Assert.Equal((3, 3), (tower.SmallMonkeys.ChildCount, top.Require<Monkey>().PosInTower));
-        Assert.Equal(1, top.Position.Y, 0.05f);
+        Assert.Equal((5, 5), (tower.SmallMonkeys.ChildCount, top.Require<Monkey>().PosInTower));
+        Assert.Equal(2, top.Position.Y, 0.05f);
+    });
+
+    /// <summary>
+    /// The first run teaches the drag: the monkeys that a tap alone meets are too few for the steps, and one drag to the
+    /// left at the start, as the real-window check makes, gathers enough to win.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-120f / 540, true)]
+    public void TheFirstRunIsWonOnlyByADrag(float drag, bool wins) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(FirstRun);
+        Vector2 from = Player.At(0.5f, 0.375f);
+
+        run.Player.Drag(from, from + new Vector2(drag * Screen.Width, 0), 0.4f);
+        run.Player.WaitUntil(() => run.Shell.IsFinishShown || run.Shell.Losses > 0, patience: 40);
+
+        Assert.Equal((wins, wins ? 0 : 1), (run.Shell.IsFinishShown, run.Shell.Losses));
     });
 
     [Fact]

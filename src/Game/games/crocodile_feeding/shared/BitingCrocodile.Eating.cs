@@ -3,13 +3,14 @@ using Shared.SoundPart;
 namespace CrocodileFeeding;
 
 // The scare, the put and the eating.
-public sealed partial class CrocodileControllerDF
+public abstract partial class BitingCrocodile<TFood, TKeeper>
 {
-    private const int EatingKinds = 3;
+    /// <summary>The kind of eating when the food alone is eaten.</summary>
+    protected virtual EatingAnimType MealKind => EatingAnimType.MeatOnly;
 
     public void StartEating()
     {
-        BodyControllerDF keeper = BodyControllerDF.Instance!;
+        TKeeper keeper = Keeper!;
         if (holdInput && !keeper.IsLosing && tutorial.ShowHint())
         {
             return;
@@ -30,13 +31,13 @@ public sealed partial class CrocodileControllerDF
             PullBody = kind is EatingAnimType.Aggressive or EatingAnimType.Slow;
             SetPullBodyTime(kind);
             VibratioStatus?.Invoke(EnumVibrationTypes.EatHand, kind);
-            bodyController.EatenByCrocodile();
+            OnArmTaken();
         }
         else
         {
             VibratioStatus?.Invoke(EnumVibrationTypes.EatMeat, EatingAnimType.Idle);
             Play(closeJaw);
-            kind = eatRightFood ? EatingAnimType.MeatOnly : EatingAnimType.WrongFood;
+            kind = MealKind;
         }
 
         CrocodileEvents.OnStartEating?.Invoke(kind);
@@ -82,8 +83,7 @@ public sealed partial class CrocodileControllerDF
     public void EndEating(bool isMeatOnly)
     {
         animator.SetInt(ANIMATOR_PARAM_EATING, (int)EatingAnimType.Idle);
-        // Only the food that it wished for counts as a feed.
-        OnEatingEnded?.Invoke(isMeatOnly && eatRightFood);
+        OnEatingEnded?.Invoke(CountsAsFeed(isMeatOnly));
         IsEatArm = false;
         IsEatMeatOnly = false;
         IsMeatPutted = false;
@@ -100,6 +100,7 @@ public sealed partial class CrocodileControllerDF
         eatTime = null;
         roarTime = null;
         VibratioStatus?.Invoke(EnumVibrationTypes.StopVibration, EatingAnimType.Idle);
+        StopRoar();
     }
 
     public void SetPullBodyTime(EatingAnimType kind)
@@ -118,13 +119,13 @@ public sealed partial class CrocodileControllerDF
         StartEating();
     }
 
-    public void OnMeatPutted(Food? putFood, Arm? keeperArm)
+    public void OnMeatPutted(TFood? putFood, Arm? keeperArm)
     {
         IsMeatPutted = true;
         StopScare();
-        food = putFood;
+        InJaws = putFood;
         arm = keeperArm;
-        if (BodyControllerDF.Instance!.IsLosing)
+        if (Keeper!.IsLosing)
         {
             tutorial.AddFail();
             StartEating();
@@ -136,15 +137,68 @@ public sealed partial class CrocodileControllerDF
             arm.joint?.ConnectedBody = null;
         }
 
-        if (food.IsAlive())
+        if (putFood.IsAlive())
         {
-            food.foodRigidbodyArm?.IsKinematic = false;
-            food.Owner.SetParent(meatPos, keepWorldPose: true);
+            GripOf(putFood)?.IsKinematic = false;
+            putFood.Owner.SetParent(meatPos, keepWorldPose: true);
         }
 
         StartRoutine(WaitArmFreeRoutine(startEatingDelay));
         VibratioStatus?.Invoke(EnumVibrationTypes.DropMeat, EatingAnimType.Idle);
         Play(meatPut);
+    }
+
+    /// <summary>The keeper's end of the food.</summary>
+    protected abstract RigidBody? GripOf(TFood food);
+
+    /// <summary>The keeper's reach passed the scare point of a losing reach.</summary>
+    protected abstract void OnNeedScare(TFood? scaredFood, Arm? keeperArm);
+
+    /// <summary>The finger lifted after the put and before any eating: a feed in time.</summary>
+    protected abstract void OnFedInTime();
+
+    /// <summary>Whether an ended eating counts as a feed.</summary>
+    protected virtual bool CountsAsFeed(bool isMeatOnly) => isMeatOnly;
+
+    protected virtual void OnArmTaken()
+    {
+    }
+
+    protected virtual void StopRoar() => soundEventReceiver?.Stop(roar);
+
+    protected virtual void OnWin() => animator.SetBool(ANIMATOR_PARAM_IS_WIN, true);
+
+    /// <summary>Remembers the reaching food and keeper, and plays one of the scares.</summary>
+    protected void Frighten(TFood? scaredFood, Arm? keeperArm)
+    {
+        InJaws = scaredFood;
+        arm = keeperArm;
+        animator.SetTrigger(ANIMATOR_PARAM_SCARE + Rng.Range(1, scareAnimationsAmount + 1));
+    }
+
+    /// <summary>The bite comes sooner the later in the reach the scare came; the roar ends just before it.</summary>
+    protected void TimeBite()
+    {
+        (float late, float early) = (eatAfterScareDelay.X, eatAfterScareDelay.Y);
+        eatTime = Now + late + Keeper!.remainingPathToDestination * (early - late);
+        roarTime = eatTime - intrigaTimeDelay;
+        VibratioStatus?.Invoke(EnumVibrationTypes.Roar, EatingAnimType.Idle);
+    }
+
+    /// <summary>Tells the keeper, and closes input until the mouth opens again.</summary>
+    protected void ReportFeed()
+    {
+        SuccesFeeding?.Invoke();
+        tutorial.failsAmount = 0;
+        checkInput = false;
+    }
+
+    protected void Play(SoundEventConfig? sound)
+    {
+        if (sound is not null)
+        {
+            (soundEventReceiver ?? Shared.Game.GlobalSoundEventReceiver).Play(sound);
+        }
     }
 
     private static int KindOfDraw(int draw) => draw switch
@@ -160,19 +214,6 @@ public sealed partial class CrocodileControllerDF
         EatingAnimType.Pull => canPull,
         _ => canSuck,
     };
-
-    private void OnNeedScare(Food? scaredFood, Arm? keeperArm)
-    {
-        emojiController.ShowScareEmoji();
-        food = scaredFood;
-        arm = keeperArm;
-        animator.SetTrigger(ANIMATOR_PARAM_SCARE + Rng.Range(1, scareAnimationsAmount + 1));
-        (float late, float early) = (eatAfterScareDelay.X, eatAfterScareDelay.Y);
-        eatTime = Now + late + BodyControllerDF.Instance!.remainingPathToDestination * (early - late);
-        roarTime = eatTime - intrigaTimeDelay;
-        VibratioStatus?.Invoke(EnumVibrationTypes.Roar, EatingAnimType.Idle);
-        Play(roar);
-    }
 
     private void OnPointerPressed(bool pressed)
     {
@@ -195,19 +236,7 @@ public sealed partial class CrocodileControllerDF
         StopScare();
         if (IsMeatPutted && !IsEatArm && !IsEatMeatOnly)
         {
-            eatRightFood = food.IsAlive() && food.foodType == desiredFood;
-            if (eatRightFood)
-            {
-                ChangeDesireFood();
-            }
-            else if (food.IsAlive())
-            {
-                spitedFoodType = food.foodType;
-            }
-
-            SuccesFeeding?.Invoke();
-            tutorial.failsAmount = 0;
-            checkInput = false;
+            OnFedInTime();
         }
     }
 
@@ -226,20 +255,6 @@ public sealed partial class CrocodileControllerDF
         if (!IsMeatPutted)
         {
             meatJoint?.ConnectedBody = null;
-        }
-    }
-
-    private void OnWin()
-    {
-        animator.SetBool(ANIMATOR_PARAM_IS_WIN, true);
-        FoodButtons?.hideOnWin = true;
-    }
-
-    private void Play(SoundEventConfig? sound)
-    {
-        if (sound is not null)
-        {
-            (soundEventReceiver ?? Shared.Game.GlobalSoundEventReceiver).Play(sound);
         }
     }
 }

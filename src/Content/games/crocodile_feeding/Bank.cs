@@ -9,7 +9,7 @@ namespace KeepersDay.Content.Games.CrocodileFeeding;
 /// crocodile faces him from the swamp water behind, its jaws open. Also the HUD and the rules that do not depend on
 /// the food.
 /// </summary>
-internal sealed class Bank
+internal sealed partial class Bank
 {
     public const float WalkTime = 1.4f;
 
@@ -64,7 +64,7 @@ internal sealed class Bank
         Camera camera = stage.AddMainCamera(focus + new Vector3(side * 1.5f, 2.1f, -4.5f), focus, width: BankWidth);
         Hud = new LevelHud(stage, shadowDistance: 30);
         Hud.AddPill();
-        Tutorial = Hud.AddTutorial(showsHoldHint);
+        Tutorial = Hud.AddTutorial(new CrocodileTutorial { showFirstPart = showsHoldHint }, "Hold to feed", "Let go!");
 
         Rules = stage.AddChild("Rules");
         MeatWatch = AddMeatMarker(stage, out Animator marker);
@@ -74,15 +74,7 @@ internal sealed class Bank
         Zoom = Rules.Add(new FOVHandler { camera = camera, zoomInSpeed = 6, zoomOutSpeed = 8 });
         Rules.Add(new ZoomDepth { zoom = Zoom, depth = ZoomIn });
         Vibration = Rules.Add(HoldFeel.Mapper());
-        CrocodileFinishUI finish = Rules.Add(new CrocodileFinishUI
-        {
-            targetCount = meals,
-            eatMeatScore = 1,
-            finishPanel = Hud.FinishScreen,
-            progressCounter = Hud.AddPips(),
-            delay = FinishDelay,
-        });
-        Hud.NextLeadsTo(finish.OnClickStartNextLevel);
+        Hud.AddFinish(Rules, meals, FinishDelay);
         Fade = Hud.Fade.Owner.Add(new FadeHandler());
     }
 

@@ -6,75 +6,20 @@ namespace KeepersDay.Content.Games.CrocodileFeeding;
 /// <summary>A keeper walks up with meat: hold to reach into the jaws, and let go once the meat is in.</summary>
 internal static class HoldScene
 {
-    private const int Scares = 2;
-
     public static void Build(SceneObject stage, HoldLevel level)
     {
-        var bank = new Bank(stage, level.Side, level.Seed, SwampCrocodile.Create(Scares), level.Meals, level.ShowsTutorial);
-        CrocodileController eater = AddCrocodile(bank, level);
-        bank.Rules.Add(new BodyController
+        var bank = new Bank(stage, level.Side, level.Seed, Bank.CreateCrocodile(), level.Meals, level.ShowsTutorial);
+        var eater = new CrocodileController
         {
-            manInstantiatePos = bank.KeeperStart,
-            manEndPos = bank.KeeperPlace,
-            manMoveTime = Bank.WalkTime,
-            meatPrefab = MeatTemplate(),
-            manPrefab = SwampKeeper.Create(),
-            eyesMeatPos = bank.MeatWatch,
-            meatPosAnimator = bank.MeatWatchAnimator,
-            armMovingAnimationClip = SwampKeeper.ReachClip,
-            animationScareRange = level.ScareRange,
-            tutor = bank.Tutorial,
-        });
-
+            variantsButtons = HoldTuning.VariantButtons(bank.Hud, level.IsTuning),
+            scaredEmoji = bank.AddScared(Emote.Angry),
+        };
+        bank.AddCrocodile(eater, level.BiteDelay);
+        bank.AddKeeper(new BodyController { meatPrefab = MeatTemplate() }, level.ScareRange);
         if (level.IsTuning)
         {
             HoldTuning.Add(bank.Hud, eater, bank.Vibration, bank.Zoom);
         }
-    }
-
-    private static CrocodileController AddCrocodile(Bank bank, HoldLevel level)
-    {
-        Creature croc = bank.Croc;
-        SceneObject mouth = croc[Mount.Mouth];
-        CrocodileController eater = croc.Owner.Add(new CrocodileController
-        {
-            animator = croc.Animator,
-            meatPos = mouth,
-            handPos = mouth.AddChild("Hand place"),
-            SpitPos = croc[Mount.Nose],
-            handPrefab = SwampCrocodile.SeveredHand(),
-            SprayPrefab = SwampCrocodile.Spit(),
-            bootsPrefabe = SpatBoots.Create(),
-            suckClip = SwampCrocodile.Suck,
-            suckTimings = new Vector2(0, SwampCrocodile.SuckGone),
-            scareAnimationsAmount = Scares,
-            eatAfterScareDelay = level.BiteDelay,
-            variantsButtons = HoldTuning.VariantButtons(bank.Hud, level.IsTuning),
-            agressiveClip = SwampCrocodile.Bite,
-            agressiveSlowClip = SwampCrocodile.Bite,
-            pullBodyAgressiveTime = SwampCrocodile.PullShare,
-            pullBodyAgressiveSlowTime = SwampCrocodile.PullShare,
-            FadeHandler = bank.Fade,
-            scaredEmoji = bank.AddScared(Emote.Angry),
-            meatPut = CrocodileSounds.MeatPut,
-            closeJaw = CrocodileSounds.CloseJaw,
-            aggressive = CrocodileSounds.Aggressive,
-            pull = CrocodileSounds.Pull,
-            suck = CrocodileSounds.Suck,
-            roar = CrocodileSounds.Roar,
-        });
-        SwampCrocodile.Hook(croc.Animator,
-            ("MouthOpened", eater.AnimationEventMouthOpened),
-            ("MouthClosed", eater.AnimationEventMouthClosed),
-            ("SuckHandBegin", eater.AnimationEventSuckHandBegin),
-            ("SuckHandEnd", eater.AnimationEventSuckHandEnd),
-            ("SpiteBoots", eater.AnimationEventSpiteBoots),
-            ("SpiteSalvia", eater.AnimationEventSpiteSalvia),
-            ("DestroyBody", eater.AnimationEventDestroyBody),
-            ("ArmEaten", eater.AnimationEventArmEaten),
-            ("StartFade", eater.AnimationEventStartFade));
-        croc.Owner.Add(SwampTeeth.Add(croc));
-        return eater;
     }
 
     private static Meat MeatTemplate()

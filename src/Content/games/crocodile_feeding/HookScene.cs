@@ -39,15 +39,7 @@ internal static class HookScene
         SceneObject rules = stage.AddChild("Rules");
         rules.Add(new CHSInputController());
         rules.Add(HoldFeel.Mapper());
-        CrocodileFinishUI finish = rules.Add(new CrocodileFinishUI
-        {
-            targetCount = level.Meals,
-            eatMeatScore = 1,
-            finishPanel = hud.FinishScreen,
-            progressCounter = hud.AddPips(),
-            delay = FinishDelay,
-        });
-        hud.NextLeadsTo(finish.OnClickStartNextLevel);
+        CrocodileFinishUI finish = hud.AddFinish(rules, level.Meals, FinishDelay);
 
         var rope = new HookRope(stage, level.Rig);
         AddCables(stage, level.Rig, rope.Rope);

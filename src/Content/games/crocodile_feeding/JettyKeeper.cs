@@ -1,6 +1,7 @@
 using global::CrocodileFeeding;
 using KeepersDay.Content.Art;
 using static CrocodileFeeding.BodyControllerWaterScene;
+using static CrocodileFeeding.WalkingKeeper;
 
 namespace KeepersDay.Content.Games.CrocodileFeeding;
 

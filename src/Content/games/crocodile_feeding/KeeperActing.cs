@@ -1,6 +1,6 @@
 using global::CrocodileFeeding;
 using KeepersDay.Content.Art;
-using static CrocodileFeeding.BodyController;
+using static CrocodileFeeding.ReachingKeeper<CrocodileFeeding.BodyController, CrocodileFeeding.Meat>;
 
 namespace KeepersDay.Content.Games.CrocodileFeeding;
 

@@ -1,5 +1,5 @@
 using KeepersDay.Content.Art;
-using static CrocodileFeeding.CrocodileController;
+using static CrocodileFeeding.BitingCrocodile<CrocodileFeeding.Meat, CrocodileFeeding.BodyController>;
 
 namespace KeepersDay.Content.Games.CrocodileFeeding;
 

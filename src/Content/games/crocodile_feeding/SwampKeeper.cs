@@ -1,6 +1,7 @@
 using global::CrocodileFeeding;
 using KeepersDay.Content.Art;
-using static CrocodileFeeding.BodyController;
+using static CrocodileFeeding.ReachingKeeper<CrocodileFeeding.BodyController, CrocodileFeeding.Meat>;
+using static CrocodileFeeding.WalkingKeeper;
 
 namespace KeepersDay.Content.Games.CrocodileFeeding;
 

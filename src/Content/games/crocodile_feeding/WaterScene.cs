@@ -53,22 +53,14 @@ internal static class WaterScene
 
         var hud = new LevelHud(stage, shadowDistance: 30);
         hud.AddPill();
-        CrocodileTutorialInWaterScene tutorial = AddTutorial(hud);
+        CrocodileTutorialInWaterScene tutorial = hud.AddTutorial(new CrocodileTutorialInWaterScene(), "Hold out the meat", "Let go now!");
 
         SceneObject rules = stage.AddChild("Rules");
         rules.Add(new CrocodileInputController());
         rules.Add(new FOVHandler { camera = camera, zoomInSpeed = 3, zoomOutSpeed = 5 });
         rules.Add(new CameraHandler { animator = dolly, tutorial = tutorial.tutorStartHint });
         rules.Add(HoldFeel.Mapper());
-        CrocodileFinishUI finish = rules.Add(new CrocodileFinishUI
-        {
-            targetCount = level.Meals,
-            eatMeatScore = 1,
-            finishPanel = hud.FinishScreen,
-            progressCounter = hud.AddPips(),
-            delay = FinishDelay,
-        });
-        hud.NextLeadsTo(finish.OnClickStartNextLevel);
+        hud.AddFinish(rules, level.Meals, FinishDelay);
 
         SceneObject meatWatch = stage.AddChild("Meat watch", keeperPlace + Vector3.Up);
         Animator watch = meatWatch.Add(new Animator { Graph = new AnimatorGraph().Bools(BodyControllerWaterScene.ANIMATOR_PARAM_MEAT) });
@@ -145,24 +137,6 @@ internal static class WaterScene
         graph.State(closer).Scrub(CameraHandler.ANIMATOR_PARAM_TIME);
         dolly = rig.Add(new Animator { Graph = graph });
         return camera;
-    }
-
-    private static CrocodileTutorialInWaterScene AddTutorial(LevelHud hud)
-    {
-        (SceneObject hold, CanvasGroup holdGroup, Label holdText) = HoldHud.AddHint(hud.Ui, "Hold hint", "Hold out the meat", HandGesture.Hold);
-        (SceneObject release, CanvasGroup releaseGroup, Label releaseText) =
-            HoldHud.AddHint(hud.Ui, "Release hint", "Let go now!", HandGesture.Release);
-        return hud.Ui.Owner.Add(new CrocodileTutorialInWaterScene
-        {
-            tutorStartHint = hold,
-            tutorStartText = holdText,
-            StartHintCanvasGroup = holdGroup,
-            tutorReleaseHint = release,
-            tutorReleaseText = releaseText,
-            ReleaseHintCanvasGroup = releaseGroup,
-            hideCurve = Curve.Linear(),
-            TextTwinkleCurve = Curve.Through((0, 1), (1, 0.55f), (2, 1)),
-        });
     }
 
     /// <summary>A monkey on the far bank, who laughs when the keeper goes in.</summary>

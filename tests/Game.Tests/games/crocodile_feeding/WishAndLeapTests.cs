@@ -52,6 +52,30 @@ public sealed class WishAndLeapTests
     });
 
     [Fact]
+    public void TheWishedForFoodScoresOnceAndIsHeardOnlyByTheWishGamesOwnEvents() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("CrocodileWishFirst");
+        CrocodileControllerDF croc = Find<CrocodileControllerDF>();
+        BodyControllerDF keeper = BodyControllerDF.Instance!;
+        List<bool> heardByTheHoldGame = [];
+        CrocodileController.OnEatingEnded += heardByTheHoldGame.Add;
+        run.Player.Wait(0.5f);
+
+        run.Player.TapButton($"{croc.desiredFood}");
+        run.Player.WaitUntil(() => keeper.food.IsAlive() && keeper.currentManMoveTime is null && croc.checkInput, patience: 5);
+        run.Player.Press(Player.At(0.5f, 0.55f));
+        run.Player.WaitUntil(() => croc.IsMeatPutted, patience: 5);
+        run.Player.Release();
+        run.Player.WaitUntil(() => Find<CrocodileFinishUI>().currentScore > 0, patience: 5);
+        run.Player.Wait(1);
+
+        Assert.Equal((1, true, true), (Find<CrocodileFinishUI>().currentScore, croc.eatRightFood, keeper.succesFeeding));
+        Assert.Empty(heardByTheHoldGame);
+        Assert.Null(BodyController.Instance);
+        Assert.Null(Scene.Find<CrocodileController>(includeInactive: true));
+    });
+
+    [Fact]
     public void AFeedCountsEvenWhenTheKeeperIsBackBeforeTheLeapEnds() => Isolated.Run(() =>
     {
         using Playthrough run = Start("CrocodileLeapFirst");

@@ -1,5 +1,3 @@
-using static CrocodileFeeding.BodyController;
-
 namespace CrocodileFeeding;
 
 /// <summary>
@@ -7,57 +5,17 @@ namespace CrocodileFeeding;
 /// picked, carries that food, and goes back to swap it when another is picked. A reach with the wished-for food is
 /// never losing.
 /// </summary>
-public sealed partial class BodyControllerDF : Component
+public sealed partial class BodyControllerDF : ReachingKeeper<BodyControllerDF, Food>
 {
-    private const float RestReach = 0.3f;
-    private const float PullBackPace = 2.5f;
-
-    public static BodyControllerDF? Instance;
-
-    public static Action<Food?, Arm?>? OnScare;
-    public static Action<Food?, Arm?>? OnMeatPutted;
-    public static Action<bool>? CanFeed;
-    public static Action? OnSpawnMan;
-
-    public SceneObject manInstantiatePos = null!;
-    public SceneObject manEndPos = null!;
-    public float manMoveTime = 1;
     public Food MeatPrefab = null!;
     public Food ChickenPrefab = null!;
     public Food BigHamPrefab = null!;
     public Food SausagePrefab = null!;
     public Food CarrotPrefab = null!;
     public Food BananaPrefab = null!;
-    public Arm manPrefab = null!;
-    public float maxLosingChance;
-    public float startLosingChance = 0.35f;
-    public float chanceUp = 0.3f;
-    public float chanceDown = 0.15f;
-    public float AgressiveChancelimit = 0.95f;
-    public SceneObject eyesMeatPos = null!;
-    public float remainingPathToDestination;
-    public AnimationClip armMovingAnimationClip = null!;
-    public Vector2 animationScareRange;
-    public float maxInterpolateMagnitude = 1.5f;
-    public Curve intarpolateMagnitudeCurve = Curve.Linear();
-    public Animator meatPosAnimator = null!;
-    public CrocodileTutorial tutor = null!;
     public ButtonScaller buttonScaller = null!;
 
-    public Animator? manAnimator;
-    public Arm? man;
     public Food? food;
-    public float armAnimationTime;
-    public float? scareTime;
-    public bool inited;
-    public bool holdInput;
-    public Vector3 eyesMeatPosInitialPosition;
-    public float meatAnimationTime;
-    public float? currentManMoveTime;
-    public bool succesFeeding;
-    public bool isTrebling;
-    public bool pullHandToCroc;
-    public bool changeChanse;
     public bool rotateFood = true;
     public bool canChooseFood = true;
     public FoodEnum nextFood;
@@ -65,9 +23,7 @@ public sealed partial class BodyControllerDF : Component
     public FoodButtonsScroller? buttonsFader;
     public bool stayOutCameraView;
 
-    public bool IsLosing { get; private set; }
-
-    public float PassedDistanceParameter { get; private set; }
+    protected override Food? InHand => food;
 
     /// <summary>A food button was pressed, or a swap walk ended.</summary>
     public void ChangeFood(FoodEnum foodType)
@@ -93,57 +49,20 @@ public sealed partial class BodyControllerDF : Component
         }
     }
 
+    /// <summary>A new figure if there is none; in either case he walks in.</summary>
     public void SpawnMan()
     {
         if (!man.IsAlive())
         {
-            man = Scene.Spawn(manPrefab, manEndPos);
-            man.Owner.Position = manInstantiatePos.Position;
-            manAnimator = man.Get<Animator>();
-            meatAnimationTime = 0;
-            OnSpawnMan?.Invoke();
-            maxLosingChance = startLosingChance;
+            CreateFigure();
         }
 
-        succesFeeding = false;
-        currentManMoveTime = 0;
-        CanFeed?.Invoke(true);
+        SendIn();
     }
 
     public void EatenByCrocodile() => canChooseFood = false;
 
-    public void OnPressed(bool pressed)
-    {
-        if (pressed && (!food.IsAlive() || !man.IsAlive() || succesFeeding))
-        {
-            return;
-        }
-
-        holdInput = pressed;
-        if (manAnimator.IsAlive())
-        {
-            manAnimator.SetBool(ANIMATOR_PARAM_MEAT, pressed);
-        }
-
-        meatPosAnimator.SetBool(ANIMATOR_PARAM_MEAT, pressed);
-        if (pressed)
-        {
-            pullHandToCroc = true;
-            BeginOrContinueReach();
-        }
-
-        if (isTrebling)
-        {
-            manAnimator?.SetTrigger(ANIMATOR_PARAM_STOP_SHAKE);
-        }
-
-        if (!pressed)
-        {
-            pullHandToCroc = false;
-        }
-    }
-
-    public void AnimEventMeatPut()
+    public override void AnimEventMeatPut()
     {
         if (!holdInput)
         {
@@ -162,27 +81,15 @@ public sealed partial class BodyControllerDF : Component
 
     protected override void OnCreate()
     {
-        Wire(true);
-        armAnimationTime = armMovingAnimationClip.Length;
-        eyesMeatPosInitialPosition = eyesMeatPos.Position;
-        Instance = this;
+        base.OnCreate();
         maxLosingChance = startLosingChance;
         buttonsFader = buttonScaller.Get<FoodButtonsScroller>();
     }
 
-    protected override void OnDestroyed()
-    {
-        Wire(false);
-        if (Instance == this)
-        {
-            Instance = null;
-        }
-    }
-
+    // No keeper stands in the scene before the first pick.
     protected override void OnFrame()
     {
-        float travel = Vector3.Distance(eyesMeatPos.Position, eyesMeatPosInitialPosition);
-        PassedDistanceParameter = intarpolateMagnitudeCurve.Evaluate(Maths.InverseLerp(0, maxInterpolateMagnitude, travel));
+        FollowFood();
         if (!man.IsAlive() || !manAnimator.IsAlive())
         {
             return;
@@ -192,13 +99,47 @@ public sealed partial class BodyControllerDF : Component
         Walk();
     }
 
-    private Food TemplateOf(FoodEnum foodType) => foodType switch
+    protected override void BeginReach()
     {
-        FoodEnum.Chiken => ChickenPrefab,
-        FoodEnum.BigHam => BigHamPrefab,
-        FoodEnum.Sausage => SausagePrefab,
-        FoodEnum.Carrot => CarrotPrefab,
-        FoodEnum.Banana => BananaPrefab,
-        _ => MeatPrefab,
-    };
+        if (food!.foodType == crocodileDesieredFood)
+        {
+            IsLosing = false;
+        }
+        else
+        {
+            base.BeginReach();
+        }
+    }
+
+    protected override void OnSuccesFeeding()
+    {
+        base.OnSuccesFeeding();
+        canChooseFood = false;
+    }
+
+    protected override void OnCrocodileMouthOpened()
+    {
+        canChooseFood = true;
+        if (stayOutCameraView || !man.IsAlive())
+        {
+            buttonsFader?.ShowFoodButtons();
+        }
+    }
+
+    protected override void OnWin() => canChooseFood = false;
+
+    protected override void Wire(bool on)
+    {
+        base.Wire(on);
+        if (on)
+        {
+            CrocodileControllerDF.ChooseFood += CrocodileChooseFood;
+        }
+        else
+        {
+            CrocodileControllerDF.ChooseFood -= CrocodileChooseFood;
+        }
+    }
+
+    private void CrocodileChooseFood(FoodEnum choosedFood) => crocodileDesieredFood = choosedFood;
 }

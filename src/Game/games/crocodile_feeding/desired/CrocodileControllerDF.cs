@@ -1,70 +1,14 @@
-using Shared;
-using Shared.SoundPart;
-
 namespace CrocodileFeeding;
 
 /// <summary>
 /// The crocodile of the desired-food game. It wishes for a food, and takes what the keeper brings as the hold-to-feed
-/// crocodile takes meat; a food that it did not wish for, fed in time, it spits out.
+/// crocodile takes meat; a food that it did not wish for, fed in time, it spits out, and only the wished-for food
+/// scores.
 /// </summary>
-public sealed partial class CrocodileControllerDF : Component
+public sealed partial class CrocodileControllerDF : BitingCrocodile<Food, BodyControllerDF>
 {
-    public const string ANIMATOR_PARAM_EATING = "eating";
-    public const string ANIMATOR_PARAM_EAT_ARM = "eatArm";
-    public const string ANIMATOR_PARAM_SCARE = "scare";
-    public const string ANIMATOR_PARAM_SCARE_IDLE = "scareIdle";
-    public const string ANIMATOR_PARAM_END_ROAR = "endRoar";
-    public const string ANIMATOR_PARAM_EYES_LOOK = "eyesLook";
-    public const string ANIMATOR_PARAM_SUCK_HAND = "suckHand";
-    public const string ANIMATOR_PARAM_IS_WIN = "isWin";
-
-    public static Action<bool>? OnEatingEnded;
-    public static Action? OnMouthOpened;
-    public static Action? OnMouthClosed;
-    public static Action? SuccesFeeding;
-    public static Action<EnumVibrationTypes, EatingAnimType>? VibratioStatus;
-
     /// <summary>Raised at every new wish.</summary>
     public static Action<FoodEnum>? ChooseFood;
-
-    public Animator animator = null!;
-
-    /// <summary>The point in the jaws of which a put meat becomes a child.</summary>
-    public SceneObject meatPos = null!;
-
-    public SceneObject handPos = null!;
-    public SceneObject? SpitPos;
-    public SceneObject? handPrefab;
-    public SceneObject? SprayPrefab;
-    public Boots? bootsPrefabe;
-    public float startEatingDelay = 0.25f;
-    public AnimationClip suckClip = null!;
-
-    /// <summary>Its second component: the share of the suck clip after which the keeper is gone.</summary>
-    public Vector2 suckTimings;
-
-    public int scareAnimationsAmount = 1;
-
-    /// <summary>Seconds to the bite: the first for a scare at the end of the reach, the second for one at its start.</summary>
-    public Vector2 eatAfterScareDelay;
-
-    public float intrigaTimeDelay = 0.15f;
-    public Joint? meatJoint;
-    public AnimationClip agressiveClip = null!;
-    public AnimationClip agressiveSlowClip = null!;
-    public float pullBodyAgressiveTime;
-    public float pullBodyAgressiveSlowTime;
-    public FadeHandler FadeHandler = null!;
-    public float secToFadeIN = 0.5f;
-    public bool randomDeath = true;
-
-    public SoundEventReceiver? soundEventReceiver;
-    public SoundEventConfig? meatPut;
-    public SoundEventConfig? closeJaw;
-    public SoundEventConfig? aggressive;
-    public SoundEventConfig? pull;
-    public SoundEventConfig? suck;
-    public SoundEventConfig? roar;
 
     /// <summary>A spat-out food is created here.</summary>
     public SceneObject? FoodSpitPos;
@@ -87,48 +31,34 @@ public sealed partial class CrocodileControllerDF : Component
     public int repeatSameFood;
     public ButtonScaller? buttonScaller;
     public bool eatRightFood;
-    public Arm? arm;
-    public SceneObject? hand;
-    public Boots? boots;
-    public SceneObject? crocSaliva;
-    public float? eatTime;
-    public float? roarTime;
-    public float? pullBodyTime;
-    public float? endSuckBodyTime;
-    public bool holdInput;
-    public bool checkInput;
-    public int eatArmAnimationVariant = 1;
-    public int randomAnimation;
-    public int previousAnimation;
-    public bool canAggressive;
-    public bool canPull;
-    public bool canSuck;
 
-    private CrocodileTutorial tutorial = null!;
-
-    public bool IsEatArm { get; private set; }
-
-    public bool IsEatMeatOnly { get; private set; }
-
-    public bool IsMeatPutted { get; private set; }
-
-    public bool PullBody { get; private set; }
-
-    private static float Now => Clock.Now;
-
-    protected override void OnCreate()
+    protected override Food? InJaws
     {
-        Wire(true);
-        randomAnimation = previousAnimation = Rng.Range(1, 4);
-        tutorial = Scene.Find<CrocodileTutorial>(includeInactive: true)!;
-
-        OrboKitGameConfig config = OrboKit.gameConfig ?? new OrboKitGameConfig();
-        canAggressive = config.croc_anim_aggressive != 0;
-        canPull = config.croc_anim_pull != 0;
-        canSuck = config.croc_anim_suck != 0;
+        get => food;
+        set => food = value;
     }
 
-    protected override void OnDestroyed() => Wire(false);
+    // A food that it did not wish for is spat out.
+    protected override EatingAnimType MealKind => eatRightFood ? EatingAnimType.MeatOnly : EatingAnimType.WrongFood;
+
+    public override void AnimationEventMouthClosed()
+    {
+        base.AnimationEventMouthClosed();
+        buttonScaller?.ScaleLastButtonDown();
+    }
+
+    /// <summary>Throws out a copy of the food that it did not wish for.</summary>
+    public void AnimationEventSpitWrongFood()
+    {
+        foreach (SpitableFood entry in spitableFood)
+        {
+            if (entry.foodType == spitedFoodType && entry.food is not null && FoodSpitPos is not null)
+            {
+                spitedFood = Scene.Spawn(entry.food, FoodSpitPos);
+                spitedFood.Get<Animator>()?.Enabled = true;
+            }
+        }
+    }
 
     protected override void OnFirstFrame()
     {
@@ -136,59 +66,48 @@ public sealed partial class CrocodileControllerDF : Component
         buttonScaller = Scene.Find<ButtonScaller>();
     }
 
-    protected override void OnFrame()
+    protected override RigidBody? GripOf(Food food) => food.foodRigidbodyArm;
+
+    // The bubble shows the fright, and the roar comes after the haptic.
+    protected override void OnNeedScare(Food? scaredFood, Arm? keeperArm)
     {
-        if (BodyControllerDF.Instance is { } keeper)
-        {
-            animator.SetFloat(ANIMATOR_PARAM_EYES_LOOK, keeper.PassedDistanceParameter);
-        }
-
-        if (eatTime is { } bite && Now >= bite)
-        {
-            OnMeatPutted(food, arm);
-        }
-
-        if (roarTime is { } roarEnd && Now >= roarEnd)
-        {
-            animator.SetTrigger(ANIMATOR_PARAM_END_ROAR);
-            roarTime = null;
-        }
-
-        if (pullBodyTime is { } pullMoment && Now >= pullMoment)
-        {
-            CrocodileEvents.OnPullBody?.Invoke();
-            pullBodyTime = null;
-        }
-
-        if (endSuckBodyTime is { } swallowed && Now >= swallowed)
-        {
-            AnimationEventDestroyBody();
-            endSuckBodyTime = null;
-        }
+        emojiController.ShowScareEmoji();
+        Frighten(scaredFood, keeperArm);
+        TimeBite();
+        Play(roar);
     }
 
-    private void Wire(bool on)
+    // Its roar plays to its end.
+    protected override void StopRoar()
     {
-        if (on)
+    }
+
+    // No food may be picked while the arm is eaten.
+    protected override void OnArmTaken() => bodyController.EatenByCrocodile();
+
+    // The wished-for food brings a new wish at once; another is remembered, to be spat out.
+    protected override void OnFedInTime()
+    {
+        eatRightFood = food.IsAlive() && food.foodType == desiredFood;
+        if (eatRightFood)
         {
-            CrocodileEvents.OnPressed += OnPointerPressed;
-            CrocodileEvents.OnPullBody += OnPullBody;
-            BodyControllerDF.OnMeatPutted += OnMeatPutted;
-            BodyControllerDF.OnScare += OnNeedScare;
-            CrocodileFinishUI.OnWin += OnWin;
-            Arm.OnMeatPutBack += OnMeatPutBack;
-            CrocodileTutorial.HasSawHint += SawHint;
+            ChangeDesireFood();
         }
-        else
+        else if (food.IsAlive())
         {
-            CrocodileEvents.OnPressed -= OnPointerPressed;
-            CrocodileEvents.OnPullBody -= OnPullBody;
-            BodyControllerDF.OnMeatPutted -= OnMeatPutted;
-            BodyControllerDF.OnScare -= OnNeedScare;
-            CrocodileFinishUI.OnWin -= OnWin;
-            Arm.OnMeatPutBack -= OnMeatPutBack;
-            CrocodileTutorial.HasSawHint -= SawHint;
+            spitedFoodType = food.foodType;
         }
+
+        ReportFeed();
+    }
+
+    // Only the food that it wished for counts as a feed.
+    protected override bool CountsAsFeed(bool isMeatOnly) => isMeatOnly && eatRightFood;
+
+    protected override void OnWin()
+    {
+        base.OnWin();
+        FoodButtons?.hideOnWin = true;
     }
 
     /// <summary>What it spits out when it was given a food of this kind that it did not wish for.</summary>

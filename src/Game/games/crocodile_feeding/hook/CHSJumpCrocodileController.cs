@@ -60,9 +60,7 @@ public sealed class CHSJumpCrocodileController : Component
             return;
         }
 
-        foodPosInJaw.Owner.Position = food.MeatBone2Rigidbody.Owner.Position;
-        food.MeatInJaw(foodPosInJaw.Owner);
-        foodPosInJaw.ConnectedBody = food.MeatBone2Rigidbody;
+        JawHold.Take(foodPosInJaw, food);
         CrocodileGrabMeat?.Invoke();
         VibratioStatus?.Invoke(EnumVibrationTypes.EatMeat, EatingAnimType.Idle);
     }
@@ -73,8 +71,7 @@ public sealed class CHSJumpCrocodileController : Component
 
     public void AnimationEventCrocodileDive()
     {
-        food?.Hide();
-        foodPosInJaw.ConnectedBody = null;
+        JawHold.Drop(foodPosInJaw, food);
     }
 
     public void AnimationEventAnimationEnd()

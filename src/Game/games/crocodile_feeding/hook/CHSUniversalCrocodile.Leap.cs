@@ -23,9 +23,7 @@ public sealed partial class CHSUniversalCrocodile
             return;
         }
 
-        foodPosInJaw.Owner.Position = food.MeatBone2Rigidbody.Owner.Position;
-        food.MeatInJaw(foodPosInJaw.Owner);
-        foodPosInJaw.ConnectedBody = food.MeatBone2Rigidbody;
+        JawHold.Take(foodPosInJaw, food);
         CrocodileGrabMeat?.Invoke();
         VibratioStatus?.Invoke(EnumVibrationTypes.EatMeat, EatingAnimType.Idle);
     }
@@ -41,8 +39,7 @@ public sealed partial class CHSUniversalCrocodile
             return;
         }
 
-        food?.Hide();
-        foodPosInJaw.ConnectedBody = null;
+        JawHold.Drop(foodPosInJaw, food);
     }
 
     public void AnimationEventAnimationEnd()

@@ -3,37 +3,17 @@ namespace CrocodileFeeding;
 // The walks, and what the crocodile's leap tells the keeper.
 public sealed partial class BodyControllerWaterScene
 {
-    private void Walk()
+    protected override void OnWalkedIn()
     {
-        if (currentManMoveTime is { } walked && man.IsAlive())
-        {
-            (SceneObject from, SceneObject to) = succesFeeding ? (manEndPos, manInstantiatePos) : (manInstantiatePos, manEndPos);
-            man.Owner.Position = Vector3.Lerp(from.Position, to.Position, walked / manMoveTime);
-            currentManMoveTime = walked + Clock.Delta;
-            if (!isTrebling)
-            {
-                isTrebling = true;
-                manAnimator?.SetTrigger(ANIMATOR_PARAM_TREMBLING);
-            }
+        CanFeed?.Invoke(true);
+        checkInput = true;
+    }
 
-            if (currentManMoveTime > manMoveTime)
-            {
-                currentManMoveTime = null;
-                if (!succesFeeding)
-                {
-                    CanFeed?.Invoke(true);
-                    checkInput = true;
-                }
-                else if (!isWin)
-                {
-                    Init();
-                }
-            }
-        }
-        else if (isTrebling)
+    protected override void OnWalkedOut()
+    {
+        if (!isWin)
         {
-            isTrebling = false;
-            manAnimator?.SetTrigger(ANIMATOR_PARAM_STOP_SHAKE);
+            Init();
         }
     }
 

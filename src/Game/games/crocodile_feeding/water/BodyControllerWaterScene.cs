@@ -6,13 +6,11 @@ namespace CrocodileFeeding;
 /// The keeper of the water jump game. He stands on a jetty and holds meat out over the water while the finger is
 /// down; the crocodile leaps for it, and the finger must lift after the jaws close and before the bite ends.
 /// </summary>
-public sealed partial class BodyControllerWaterScene : Component
+public sealed partial class BodyControllerWaterScene : WalkingKeeper
 {
     public const string ANIMATOR_PARAM_MEAT = "meat";
     public const string ANIMATOR_PARAM_MEAT_TIME = "meatAnimationTime";
     public const string ANIMATOR_PARAM_SUCCESS = "successFeed";
-    public const string ANIMATOR_PARAM_TREMBLING = "trembling";
-    public const string ANIMATOR_PARAM_STOP_SHAKE = "stopShake";
     public const string PLAYED_BEFORE_KEY = "playerHasAlreadyPlayedCrocodileFeedingWaterScene";
 
     private const float PullBackPace = 2.5f;
@@ -25,24 +23,15 @@ public sealed partial class BodyControllerWaterScene : Component
     public static Action? OnSpawnMan;
     public static Action? SuccesFeeding;
 
-    public SceneObject manInstantiatePos = null!;
-    public SceneObject manEndPos = null!;
-    public float manMoveTime = 1;
     public Meat meatPrefab = null!;
-    public Arm manPrefab = null!;
     public AnimationClip armMovingAnimationClip = null!;
     public Animator meatPosAnimator = null!;
 
-    public Animator? manAnimator;
-    public Arm? man;
     public Meat? meat;
     public float armAnimationTime;
     public bool inited;
     public bool holdInput;
     public float meatAnimationTime;
-    public float? currentManMoveTime;
-    public bool succesFeeding;
-    public bool isTrebling;
     public bool crocodileCloseMouth;
     public bool isDead;
     public bool isWin;

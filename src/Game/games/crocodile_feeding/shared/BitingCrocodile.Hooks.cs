@@ -1,8 +1,10 @@
 namespace CrocodileFeeding;
 
 // What the crocodile's clips call.
-public sealed partial class CrocodileControllerDF
+public abstract partial class BitingCrocodile<TFood, TKeeper>
 {
+    private const int EatingKinds = 3;
+
     public void AnimationEventMouthOpened()
     {
         OnMouthOpened?.Invoke();
@@ -12,14 +14,14 @@ public sealed partial class CrocodileControllerDF
         checkInput = true;
     }
 
-    public void AnimationEventMouthClosed()
+    public virtual void AnimationEventMouthClosed()
     {
         OnMouthClosed?.Invoke();
-        if (food.IsAlive())
+        if (InJaws.IsAlive())
         {
             meatJoint?.ConnectedBody = null;
-            Scene.Destroy(food.Owner);
-            food = null;
+            Scene.Destroy(InJaws.Owner);
+            InJaws = null;
         }
 
         if (IsEatMeatOnly)
@@ -28,20 +30,6 @@ public sealed partial class CrocodileControllerDF
         }
 
         RedrawKind();
-        buttonScaller?.ScaleLastButtonDown();
-    }
-
-    /// <summary>Throws out a copy of the food that it did not wish for.</summary>
-    public void AnimationEventSpitWrongFood()
-    {
-        foreach (SpitableFood entry in spitableFood)
-        {
-            if (entry.foodType == spitedFoodType && entry.food is not null && FoodSpitPos is not null)
-            {
-                spitedFood = Scene.Spawn(entry.food, FoodSpitPos);
-                spitedFood.Get<Animator>()?.Enabled = true;
-            }
-        }
     }
 
     public void AnimationEventSuckHandBegin() => animator.SetBool(ANIMATOR_PARAM_SUCK_HAND, true);

@@ -2,14 +2,15 @@ using Shared.SoundPart;
 
 namespace CrocodileFeeding;
 
-// The scare, the put and the eating.
-public sealed partial class CrocodileControllerDF
+// The eating, and what kind of it is played.
+public abstract partial class BitingCrocodile<TFood, TKeeper>
 {
-    private const int EatingKinds = 3;
+    /// <summary>The kind of eating when the food alone is eaten.</summary>
+    protected virtual EatingAnimType MealKind => EatingAnimType.MeatOnly;
 
     public void StartEating()
     {
-        BodyControllerDF keeper = BodyControllerDF.Instance!;
+        TKeeper keeper = Keeper!;
         if (holdInput && !keeper.IsLosing && tutorial.ShowHint())
         {
             return;
@@ -30,13 +31,13 @@ public sealed partial class CrocodileControllerDF
             PullBody = kind is EatingAnimType.Aggressive or EatingAnimType.Slow;
             SetPullBodyTime(kind);
             VibratioStatus?.Invoke(EnumVibrationTypes.EatHand, kind);
-            bodyController.EatenByCrocodile();
+            OnArmTaken();
         }
         else
         {
             VibratioStatus?.Invoke(EnumVibrationTypes.EatMeat, EatingAnimType.Idle);
             Play(closeJaw);
-            kind = eatRightFood ? EatingAnimType.MeatOnly : EatingAnimType.WrongFood;
+            kind = MealKind;
         }
 
         CrocodileEvents.OnStartEating?.Invoke(kind);
@@ -82,24 +83,10 @@ public sealed partial class CrocodileControllerDF
     public void EndEating(bool isMeatOnly)
     {
         animator.SetInt(ANIMATOR_PARAM_EATING, (int)EatingAnimType.Idle);
-        // Only the food that it wished for counts as a feed.
-        OnEatingEnded?.Invoke(isMeatOnly && eatRightFood);
+        OnEatingEnded?.Invoke(CountsAsFeed(isMeatOnly));
         IsEatArm = false;
         IsEatMeatOnly = false;
         IsMeatPutted = false;
-    }
-
-    public void StopScare()
-    {
-        for (int i = 1; i <= scareAnimationsAmount; i++)
-        {
-            animator.ClearTrigger(ANIMATOR_PARAM_SCARE + i);
-        }
-
-        animator.SetTrigger(ANIMATOR_PARAM_SCARE_IDLE);
-        eatTime = null;
-        roarTime = null;
-        VibratioStatus?.Invoke(EnumVibrationTypes.StopVibration, EatingAnimType.Idle);
     }
 
     public void SetPullBodyTime(EatingAnimType kind)
@@ -118,33 +105,21 @@ public sealed partial class CrocodileControllerDF
         StartEating();
     }
 
-    public void OnMeatPutted(Food? putFood, Arm? keeperArm)
+    /// <summary>Whether an ended eating counts as a feed.</summary>
+    protected virtual bool CountsAsFeed(bool isMeatOnly) => isMeatOnly;
+
+    protected virtual void OnArmTaken()
     {
-        IsMeatPutted = true;
-        StopScare();
-        food = putFood;
-        arm = keeperArm;
-        if (BodyControllerDF.Instance!.IsLosing)
-        {
-            tutorial.AddFail();
-            StartEating();
-            return;
-        }
+    }
 
-        if (arm.IsAlive())
-        {
-            arm.joint?.ConnectedBody = null;
-        }
+    protected virtual void OnWin() => animator.SetBool(ANIMATOR_PARAM_IS_WIN, true);
 
-        if (food.IsAlive())
+    protected void Play(SoundEventConfig? sound)
+    {
+        if (sound is not null)
         {
-            food.foodRigidbodyArm?.IsKinematic = false;
-            food.Owner.SetParent(meatPos, keepWorldPose: true);
+            (soundEventReceiver ?? Shared.Game.GlobalSoundEventReceiver).Play(sound);
         }
-
-        StartRoutine(WaitArmFreeRoutine(startEatingDelay));
-        VibratioStatus?.Invoke(EnumVibrationTypes.DropMeat, EatingAnimType.Idle);
-        Play(meatPut);
     }
 
     private static int KindOfDraw(int draw) => draw switch
@@ -161,85 +136,11 @@ public sealed partial class CrocodileControllerDF
         _ => canSuck,
     };
 
-    private void OnNeedScare(Food? scaredFood, Arm? keeperArm)
-    {
-        emojiController.ShowScareEmoji();
-        food = scaredFood;
-        arm = keeperArm;
-        animator.SetTrigger(ANIMATOR_PARAM_SCARE + Rng.Range(1, scareAnimationsAmount + 1));
-        (float late, float early) = (eatAfterScareDelay.X, eatAfterScareDelay.Y);
-        eatTime = Now + late + BodyControllerDF.Instance!.remainingPathToDestination * (early - late);
-        roarTime = eatTime - intrigaTimeDelay;
-        VibratioStatus?.Invoke(EnumVibrationTypes.Roar, EatingAnimType.Idle);
-        Play(roar);
-    }
-
-    private void OnPointerPressed(bool pressed)
-    {
-        if (!checkInput)
-        {
-            return;
-        }
-
-        if (!pressed && IsMeatPutted)
-        {
-            checkInput = false;
-        }
-
-        holdInput = pressed;
-        if (pressed)
-        {
-            return;
-        }
-
-        StopScare();
-        if (IsMeatPutted && !IsEatArm && !IsEatMeatOnly)
-        {
-            eatRightFood = food.IsAlive() && food.foodType == desiredFood;
-            if (eatRightFood)
-            {
-                ChangeDesireFood();
-            }
-            else if (food.IsAlive())
-            {
-                spitedFoodType = food.foodType;
-            }
-
-            SuccesFeeding?.Invoke();
-            tutorial.failsAmount = 0;
-            checkInput = false;
-        }
-    }
-
-    private void SawHint() => StartRoutine(WaitArmFreeRoutine(startEatingDelay));
-
     private void OnPullBody()
     {
         if (handPrefab is not null)
         {
             hand = Scene.Spawn(handPrefab, handPos);
-        }
-    }
-
-    private void OnMeatPutBack()
-    {
-        if (!IsMeatPutted)
-        {
-            meatJoint?.ConnectedBody = null;
-        }
-    }
-
-    private void OnWin()
-    {
-        animator.SetBool(ANIMATOR_PARAM_IS_WIN, true);
-        FoodButtons?.hideOnWin = true;
-    }
-
-    private void Play(SoundEventConfig? sound)
-    {
-        if (sound is not null)
-        {
-            (soundEventReceiver ?? Shared.Game.GlobalSoundEventReceiver).Play(sound);
         }
     }
 }

@@ -17,7 +17,7 @@ internal sealed class Menu(Larder larder, bool isThrowing)
     private const float SinkTime = 2.5f;
 
     /// <summary>In steering levels: from the hands to just past the mouth.</summary>
-    public static readonly Vector3 Toss = new(0, 0.05f, 4.7f);
+    public static readonly Vector3 Toss = new(0, -0.8f, 4.7f);
 
     private static readonly Vector2 Spin = new(40, 120);
 

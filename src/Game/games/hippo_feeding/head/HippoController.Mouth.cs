@@ -63,7 +63,11 @@ public sealed partial class HippoController
         nearObjectCollider = food;
         nearObjectEndState = food.Require<SpawnObject>().EndState;
         isNearObj = true;
-        food.Require<IPooledObject>().OnObjectDestroy += ReportScoreOnObjectDestroy;
+
+        // A piece of a handful may slip out of the waiting mouth and in again, and is still eaten only once.
+        IPooledObject pooled = food.Require<IPooledObject>();
+        pooled.OnObjectDestroy -= ReportScoreOnObjectDestroy;
+        pooled.OnObjectDestroy += ReportScoreOnObjectDestroy;
     }
 
     private IEnumerator<Wait> ChewHandfulLater()

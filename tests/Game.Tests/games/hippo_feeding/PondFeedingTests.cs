@@ -17,9 +17,9 @@ public sealed class PondFeedingTests
         using Playthrough run = Start("HippoHandfuls");
         HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
 
-        Toss(run, Piece, pieces: 3, apart: 3);
+        TossHandful(run, apart: 3);
         int oneByOne = finish.currentScore;
-        Toss(run, Piece, pieces: 3, apart: 0.06f);
+        TossHandful(run, apart: 0.06f);
         int together = finish.currentScore - oneByOne;
 
         Assert.Equal(3 * PointsFor(SpawnObjectTag.SomeEdibleSmall), oneByOne);
@@ -36,8 +36,25 @@ public sealed class PondFeedingTests
         HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
 
         // Eaten within the chew, not counted later when its life runs out.
-        Toss(run, food, pieces: 1, apart: 0);
+        Toss(food);
+        run.Player.Wait(4);
         Assert.True(finish.currentScore > 0, $"a {food} was not eaten within four seconds");
+    });
+
+    [Fact]
+    public void ASwallowedBallIsSpatBackOutTowardsTheKeeper() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("HippoMindTheBalls");
+        SceneObject ball = Toss("Bowling ball");
+
+        float fastest = 0, end = Clock.Now + 6;
+        run.Player.WaitUntil(() =>
+        {
+            fastest = MathF.Max(fastest, -ball.Require<RigidBody>().Velocity.Z);
+            return Clock.Now > end;
+        });
+
+        Assert.True(fastest > 2, $"the ball came back towards the keeper at {fastest} m/s at most");
     });
 
     private static Playthrough Start(string scene)
@@ -49,18 +66,22 @@ public sealed class PondFeedingTests
         return run;
     }
 
-    /// <summary>Puts pieces into the keeper's hands, a moment apart, and waits until they are chewed.</summary>
-    private static void Toss(Playthrough run, string name, int pieces, float apart)
+    /// <summary>Puts three pieces into the keeper's hands, a moment apart, and waits until they are chewed.</summary>
+    private static void TossHandful(Playthrough run, float apart)
     {
-        SceneObject template = ObjectPool.Instance!.Pools.Find(pool => pool.prefab.Name == name)!.prefab;
-        for (int i = 0; i < pieces; i++)
+        for (int i = 0; i < 3; i++)
         {
-            Vector3 spread = Vector3.Right * 0.12f * (i - 1);
-            ObjectPool.Instance.SpawnFromPool(name, template, Hands + spread, Quaternion.Identity);
+            Toss(Piece, Vector3.Right * 0.12f * (i - 1));
             run.Player.Wait(apart);
         }
 
         run.Player.Wait(4);
+    }
+
+    private static SceneObject Toss(string name, Vector3 offset = default)
+    {
+        SceneObject template = ObjectPool.Instance!.Pools.Find(pool => pool.prefab.Name == name)!.prefab;
+        return ObjectPool.Instance.SpawnFromPool(name, template, Hands + offset, Quaternion.Identity)!;
     }
 
     private static int PointsFor(SpawnObjectTag kind) =>

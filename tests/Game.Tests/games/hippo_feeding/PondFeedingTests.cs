@@ -54,7 +54,7 @@ public sealed class PondFeedingTests
             return Clock.Now > end;
         });
 
-        Assert.True(fastest > 2, $"the ball came back towards the keeper at {fastest} m/s at most");
+        Assert.True(fastest > 3, $"the ball came back towards the keeper at {fastest} m/s at most");
     });
 
     private static Playthrough Start(string scene)

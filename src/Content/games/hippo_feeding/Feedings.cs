@@ -39,7 +39,7 @@ internal static class Feedings
     };
 
     /// <summary>Handfuls come thick and fast: the combo is the way to the target.</summary>
-    public static Feeding Handfuls => new(nameof(Handfuls), Target: 700)
+    public static Feeding Handfuls => new(nameof(Handfuls), Target: 600)
     {
         Serving = [(Dish.Ball, 15), (Dish.Tangerine, 40), (Dish.Melon, 30), (Dish.Apple, 15)],
         Pace = 2,

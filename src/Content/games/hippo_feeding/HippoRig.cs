@@ -72,7 +72,7 @@ internal sealed class HippoRig
         Zone(hippo.Owner, HippoTags.PointNoReturn, new(0, 1.1f, 1.22f), new(3.2f, 2.2f, 0.3f));
         SceneObject tongueZone = Zone(tongue, HippoTags.Tongue, new(0, 1.05f, 1.35f), new(0.8f, 0.6f, 0.5f)).Owner;
         AddSeat(tongueZone);
-        Zone(tongue, HippoTags.Mouth, SeatPoint, new(0.3f, 0.3f, 0.3f));
+        Zone(tongue, HippoTags.Mouth, SeatPoint, new(0.1f, 0.1f, 0.1f));
         Zone(jaw, HippoTags.MouthPart, new(0, 0.65f, 1.2f), new(0.9f, 0.25f, 0.3f));
         Place(jaw, SpawnObject.MagnetName, SeatPoint);
         return new Zones(

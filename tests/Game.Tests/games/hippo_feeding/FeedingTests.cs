@@ -95,6 +95,20 @@ public sealed class FeedingTests
     });
 
     [Fact]
+    public void APieceThatGoesBackToThePoolFromTheStackDoesNotSpoilTheNextFood() => TinyGame.Test(game =>
+    {
+        var level = new TinyHippo(game);
+        SceneObject stray = Take(level.Apple, new Vector3(0.8f, 0, 5));
+        game.Run(0.1f);
+        ObjectPool.Instance!.DestroyObject(stray);
+
+        Take(level.Melon);
+        game.Run(4);
+
+        Assert.Equal(TinyHippo.Points, level.Finish.currentScore);
+    });
+
+    [Fact]
     public void FoodReturnedInMidChewDoesNotBurstAndCanBeEatenInItsNextLife() => TinyGame.Test(game =>
     {
         var level = new TinyHippo(game);

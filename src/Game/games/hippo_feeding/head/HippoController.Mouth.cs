@@ -65,9 +65,10 @@ public sealed partial class HippoController
         isNearObj = true;
 
         // A piece of a handful may slip out of the waiting mouth and in again, and is still eaten only once.
-        IPooledObject pooled = food.Require<IPooledObject>();
-        pooled.OnObjectDestroy -= ReportScoreOnObjectDestroy;
-        pooled.OnObjectDestroy += ReportScoreOnObjectDestroy;
+        if (taken.Add(food))
+        {
+            food.Require<IPooledObject>().OnObjectDestroy += ReportScoreOnObjectDestroy;
+        }
     }
 
     private IEnumerator<Wait> ChewHandfulLater()

@@ -5,11 +5,11 @@ namespace KeepersDay.Content.Games.HippoFeeding;
 /// <summary>
 /// One hippo level, as data: how it is played, what the keeper tosses and how often, and how many points win it.
 /// <code>
-/// new Feeding("HippoFirstBites", Target: 60) { Serving = [Serve(Dish.Melon, 70), Serve(Dish.Apple, 30)] }
+/// new Feeding("Picnic", Target: 80) { Serving = [(Dish.Melon, 70), (Dish.Apple, 30)] }
 /// </code>
 /// </summary>
-/// <param name="Target">The points that win it. A big food is worth 10, a small one 6, a piece of a handful 2 for each
-/// piece that is chewed with it, squared.</param>
+/// <param name="Target">The points that win it. A big food is worth 10 and a small one 6; a piece of a handful is worth
+/// 2 times the square of the pieces chewed with it, so that a whole handful eaten at once earns 54.</param>
 internal sealed record Feeding(string Name, int Target)
 {
     /// <summary>Seconds between the pieces of a handful: all three leave the one pair of hands almost together.</summary>

@@ -25,29 +25,49 @@ internal static class HippoHud
 
     public static void AddHint(UiRect ui, Hint hint)
     {
-        if (hint == Hint.None)
+        switch (hint)
         {
-            return;
+            case Hint.Drag:
+                AddDragHint(ui);
+                break;
+            case Hint.Swipe:
+                AddSwipeHint(ui);
+                break;
         }
+    }
 
-        // A throw's hint stands above the hippos, clear of the food in the keeper's hands.
-        Label text = hint == Hint.Drag
-            ? ui.AddHint("Drag to turn the hippo's head", HintWidth).At(Align.Bottom, 0, 560)
-            : ui.AddHint("Swipe towards a hippo to throw", HintWidth).At(Align.Top, 0, -380);
-        text.Named("Tutorial");
-        CanvasGroup fade = text.Owner.Add(new CanvasGroup());
-        if (hint == Hint.Drag)
+    /// <summary>A hand that slides to and fro under the hippo, with its line, until the player steers.</summary>
+    private static void AddDragHint(UiRect ui)
+    {
+        Label text = HintLine(ui, "Drag to turn the hippo's head").At(Align.Bottom, 0, 560);
+        TutorialHand hand = ui.AddSwipingHand(220, 0, toAndFro: true).At(Align.Bottom, 0, 340);
+        var graph = new AnimatorGraph();
+        graph.State(HippoSwipeTutorial.ANIMATION_TUTOR_NAME, AnimationClip.Looping("Shown", 1).Show(AnimationClip.Self));
+        graph.State(HippoSwipeTutorial.ANIMATION_TUTOR_HIDE_NAME, AnimationClip.Once("Gone", 0.1f).Hide(AnimationClip.Self));
+        Animator animator = hand.Owner.Add(new Animator { Graph = graph });
+        text.Owner.Parent!.AddChild("Swipe tutorial").Add(new HippoSwipeTutorial
         {
-            TutorialHand hand = ui.AddSwipingHand(220, 0, toAndFro: true).At(Align.Bottom, 0, 340);
-            var graph = new AnimatorGraph();
-            graph.State(HippoSwipeTutorial.ANIMATION_TUTOR_NAME, AnimationClip.Looping("Shown", 1).Show(AnimationClip.Self));
-            graph.State(HippoSwipeTutorial.ANIMATION_TUTOR_HIDE_NAME, AnimationClip.Once("Gone", 0.1f).Hide(AnimationClip.Self));
-            Animator animator = hand.Owner.Add(new Animator { Graph = graph });
-            text.Owner.Parent!.AddChild("Swipe tutorial").Add(new HippoSwipeTutorial { tutorText = text.Owner, textCanvasGroup = fade, tutorHandAnimator = animator });
-        }
-        else
+            tutorText = text.Owner,
+            textCanvasGroup = text.Owner.Require<CanvasGroup>(),
+            tutorHandAnimator = animator,
+        });
+    }
+
+    /// <summary>A throw's hint stands above the hippos, clear of the food in the keeper's hands.</summary>
+    private static void AddSwipeHint(UiRect ui)
+    {
+        Label text = HintLine(ui, "Swipe towards a hippo to throw").At(Align.Top, 0, -380);
+        text.Owner.Parent!.AddChild("Tap tutorial").Add(new HippoTapTutorial
         {
-            text.Owner.Parent!.AddChild("Tap tutorial").Add(new HippoTapTutorial { tutorText = text.Owner, textCanvasGroup = fade });
-        }
+            tutorText = text.Owner,
+            textCanvasGroup = text.Owner.Require<CanvasGroup>(),
+        });
+    }
+
+    private static Label HintLine(UiRect ui, string line)
+    {
+        Label text = ui.AddHint(line, HintWidth).Named("Tutorial");
+        text.Owner.Add(new CanvasGroup());
+        return text;
     }
 }

@@ -8,14 +8,15 @@ namespace KeepersDay.Content.Games.HippoFeeding;
 /// <summary>
 /// A hippo that the rules can feed: the big hippo of the cast, with the zones of its mouth hung on its bones so that
 /// they follow its head, and the components that decide, chew and show. Points are in the hippo's own frame, in which
-/// it faces +z.
+/// it faces +z, and are taken with its mouth wide open, as food meets it.
 /// </summary>
 internal sealed class HippoRig
 {
     /// <summary>How deep it stands in the water.</summary>
     public const float Wading = 0.45f;
 
-    private static readonly Vector3 SeatPoint = new(0, 1, 0.97f);
+    /// <summary>Where swallowed food sits, on the tongue, between the open jaws.</summary>
+    private static readonly Vector3 SeatPoint = new(0, 0.92f, 0.9f);
 
     private readonly Creature hippo;
 
@@ -26,37 +27,27 @@ internal sealed class HippoRig
         hippo.Owner.LocalRotation = Rotations.Yaw(yaw);
 
         SceneObject head = hippo[Bone.Head], tongue = hippo[Bone.Tongue], jaw = hippo[Bone.Jaw];
-        Zone(head, HippoTags.HippoNose, new(0, 1.52f, 1.3f), new(1.05f, 0.5f, 0.5f), isTrigger: false);
-        Collider mouth = Zone(head, "", new(0, 1.05f, 1.48f), new(0.9f, 0.5f, 0.42f));
-        Zone(head, HippoTags.HippoOpen, new(0, 1.08f, 1.78f), new(1.1f, 0.95f, 1.1f));
-        Zone(hippo.Owner, HippoTags.PointNoReturn, new(0, 1.1f, 1.22f), new(3.2f, 2.2f, 0.3f));
-        SceneObject tongueZone = Zone(tongue, HippoTags.Tongue, new(0, 1, 1.22f), new(0.7f, 0.36f, 0.55f)).Owner;
-        AddSeat(tongueZone);
-        Zone(tongue, HippoTags.Mouth, SeatPoint, new(0.5f, 0.5f, 0.5f));
-        Zone(jaw, HippoTags.MouthPart, new(0, 0.95f, 1.38f), new(0.9f, 0.25f, 0.3f));
-        Place(jaw, SpawnObject.MagnetName, SeatPoint);
-
-        Animator animator = hippo.Animator;
+        Zones zones = WithMouthOpen(head, jaw, () => HangZones(head, tongue, jaw));
         var events = hippo.Owner.Add(new AnimationEventsHandler { animationEventsData = HippoClips.Moments, showLogs = false });
         Controller = hippo.Owner.Add(new HippoController
         {
             objectScores = Larder.Scores,
             hippoAnimationEventsHandler = events,
-            headCollisionController = mouth.Owner.Add(new CollisionController()),
-            openColl = mouth,
-            nearObjectTrigger = Zone(head, "", new(0, 1.15f, 2.9f), new(1.7f, 1.7f, 2.8f)).Owner.Add(new CollisionController()),
-            objStackZone = Zone(head, "", new(0, 1.05f, 1.45f), new(1.1f, 0.9f, 1)).Owner.Add(new CollisionController()),
+            headCollisionController = zones.Mouth.Owner.Add(new CollisionController()),
+            openColl = zones.Mouth,
+            nearObjectTrigger = zones.Near,
+            objStackZone = zones.Stack,
             ActivatePill = offersPill,
             VibroPattern = Vibrations.Light,
             soundEventReceiver = hippo.Owner.AddSoundReceiver(),
             soundClose = HippoSounds.Chomp,
             soundHappy = HippoSounds.Happy,
         });
-        Controller.hippoAnimator = hippo.Owner.Add(new HippoAnimator { HippoController = Controller, animator = animator });
+        Controller.hippoAnimator = hippo.Owner.Add(new HippoAnimator { HippoController = Controller, animator = hippo.Animator });
         Controller.particlesController = hippo.Owner.Add(new HippoParticlesController
         {
             HippoController = Controller,
-            particlesData = Particles(larder, Find(SpawnObject.MagnetName)),
+            particlesData = Particles(larder, Mouth),
         });
     }
 
@@ -68,6 +59,39 @@ internal sealed class HippoRig
     public SceneObject Mouth => Find(SpawnObject.MagnetName);
 
     private SceneObject Find(string name) => hippo.Owner.Find(name)!;
+
+    /// <summary>
+    /// Food flies in under the nose, meets the tongue just before the open mouth's own zone, and is carried to the
+    /// seat; the stack zone rides on the tongue with it, so that the pieces of a handful stay counted until they are
+    /// eaten.
+    /// </summary>
+    private Zones HangZones(SceneObject head, SceneObject tongue, SceneObject jaw)
+    {
+        Zone(head, HippoTags.HippoNose, new(0, 1.7f, 1.3f), new(1.05f, 0.45f, 0.5f), isTrigger: false);
+        Zone(head, HippoTags.HippoOpen, new(0, 1.05f, 1.9f), new(1.2f, 1, 1.2f));
+        Zone(hippo.Owner, HippoTags.PointNoReturn, new(0, 1.1f, 1.22f), new(3.2f, 2.2f, 0.3f));
+        SceneObject tongueZone = Zone(tongue, HippoTags.Tongue, new(0, 1.05f, 1.35f), new(0.8f, 0.6f, 0.5f)).Owner;
+        AddSeat(tongueZone);
+        Zone(tongue, HippoTags.Mouth, SeatPoint, new(0.1f, 0.1f, 0.1f));
+        Zone(jaw, HippoTags.MouthPart, new(0, 0.65f, 1.2f), new(0.9f, 0.25f, 0.3f));
+        Place(jaw, SpawnObject.MagnetName, SeatPoint);
+        return new Zones(
+            Mouth: Zone(head, "", new(0, 1, 1.2f), new(0.8f, 0.5f, 0.4f)),
+            Near: Relay(head, new(0, 1.05f, 2.9f), new(1.7f, 1.7f, 2.8f)),
+            Stack: Relay(tongue, new(0, 1, 1.2f), new(1.2f, 0.8f, 1.2f)));
+    }
+
+    /// <summary>Runs with the jaws held wide open, as the gaping clip holds them, and then lets them go back.</summary>
+    private static T WithMouthOpen<T>(SceneObject head, SceneObject jaw, Func<T> hang)
+    {
+        Manner manner = Cast.Hippo.Manner;
+        (Quaternion headRest, Quaternion jawRest) = (head.LocalRotation, jaw.LocalRotation);
+        head.LocalRotation = headRest * Rotations.Euler(-manner.Gape * manner.HeadThrow, 0, 0);
+        jaw.LocalRotation = jawRest * Rotations.Euler(manner.Gape, 0, 0);
+        T zones = hang();
+        (head.LocalRotation, jaw.LocalRotation) = (headRest, jawRest);
+        return zones;
+    }
 
     /// <summary>Juice at each crunch, a burst at the last, and stars for a ball that comes back up.</summary>
     private static ParticlesData Particles(Larder larder, SceneObject mouth)
@@ -134,10 +158,16 @@ internal sealed class HippoRig
         return place;
     }
 
+    private CollisionController Relay(SceneObject bone, Vector3 point, Vector3 size) =>
+        Zone(bone, "", point, size).Owner.Add(new CollisionController());
+
     private Collider Zone(SceneObject bone, string tag, Vector3 point, Vector3 size, bool isTrigger = true)
     {
         SceneObject zone = Place(bone, tag.Length > 0 ? tag : "Zone", point);
         zone.Tag = tag;
         return zone.Add(new BoxCollider { Size = size, IsTrigger = isTrigger });
     }
+
+    /// <summary>The mouth, whose zone the controller makes solid while it is busy, the approach, and the stack.</summary>
+    private readonly record struct Zones(Collider Mouth, CollisionController Near, CollisionController Stack);
 }

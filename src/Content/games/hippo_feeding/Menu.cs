@@ -7,7 +7,8 @@ namespace KeepersDay.Content.Games.HippoFeeding;
 
 /// <summary>
 /// The templates of the dishes of one scene, made when a level first names them. Each carries its path: a moment in
-/// the keeper's hands, the toss towards the mouth, a fall, the swallow (step 4), for a ball the spit, and the sinking.
+/// the keeper's hands, the toss into the mouth, a fall for a miss, a pause (for a ball the spit), the swallow (step
+/// 4), and the sinking.
 /// </summary>
 internal sealed class Menu(Larder larder, bool isThrowing)
 {
@@ -16,8 +17,11 @@ internal sealed class Menu(Larder larder, bool isThrowing)
     private const float SwallowTime = 0.25f;
     private const float SinkTime = 2.5f;
 
-    /// <summary>In steering levels: from the hands to just past the mouth.</summary>
-    public static readonly Vector3 Toss = new(0, 0.05f, 4.7f);
+    /// <summary>The impulse with which a ball comes back up, for a mass of 1, in newton seconds.</summary>
+    private const float SpitForce = 6;
+
+    /// <summary>In steering levels: from the hands down into the open mouth, between the jaws and under the nose.</summary>
+    public static readonly Vector3 Toss = new(0, -0.8f, 4.7f);
 
     private static readonly Vector2 Spin = new(40, 120);
 
@@ -94,23 +98,24 @@ internal sealed class Menu(Larder larder, bool isThrowing)
         new() { DestroyType = DestroyType.Ground, Particles = dish.Food is null ? [larder.Smash] : [larder.Smash, larder.Juices.Find(juice => juice.Food == dish.Name).Effect ?? larder.Crumbs] },
     ];
 
+    /// <summary>
+    /// A ball is spat out by the step after the one in which it was swallowed: after a throw that is the toss, and
+    /// after a toss the step that follows the fall. Those two carry the spit's force; a toss and a pause ignore it.
+    /// </summary>
     private List<MovePosition> Path(bool isBall)
     {
-        List<MovePosition> path =
+        float spit = isBall ? SpitForce * (isThrowing ? ThrowMass : 1) : 0;
+        MovePosition afterTheFall = isBall
+            ? new() { MoveState = Force, StForce = spit, FlyingTime = FallTime, Speed = Spin, RandomDirection = true }
+            : new() { MoveState = Stop, FlyingTime = 0.1f };
+        return
         [
             new() { MoveState = Stop, FlyingTime = Hold, DestroyHand = true, ImpulseMove = true },
-            new() { MoveState = Rectilinear, AddPosition = Toss, FlyingTime = TossTime, Speed = Spin, RandomDirection = true, ImpulseMove = true },
+            new() { MoveState = Rectilinear, AddPosition = Toss, FlyingTime = TossTime, StForce = spit, Speed = Spin, RandomDirection = true, ImpulseMove = true },
             new() { MoveState = Force, AddPosition = new Vector3(0, -0.3f, 1), StForce = 0.4f, FlyingTime = FallTime, Speed = Spin, ImpulseMove = true },
-            new() { MoveState = Stop, FlyingTime = 0.1f },
+            afterTheFall,
             new() { MoveState = Trajectory, AnimationCurve3D = [Gulp], FlyingTime = SwallowTime },
+            new() { MoveState = Trajectory, AddPosition = new Vector3(0, -1.8f, 0), AnimationCurve3D = [AnimationCurve3D.Straight], FlyingTime = SinkTime, Speed = new(10, 30) },
         ];
-
-        if (isBall)
-        {
-            path.Add(new() { MoveState = Force, StForce = 6 * (isThrowing ? ThrowMass : 1), FlyingTime = FallTime, Speed = Spin, RandomDirection = true });
-        }
-
-        path.Add(new() { MoveState = Trajectory, AddPosition = new Vector3(0, -1.8f, 0), AnimationCurve3D = [AnimationCurve3D.Straight], FlyingTime = SinkTime, Speed = new(10, 30) });
-        return path;
     }
 }

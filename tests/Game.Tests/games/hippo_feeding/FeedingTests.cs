@@ -44,6 +44,22 @@ public sealed class FeedingTests
     });
 
     [Fact]
+    public void APieceThatSlipsOutOfTheWaitingMouthAndBackIsEatenOnce() => TinyGame.Test(game =>
+    {
+        var level = new TinyHippo(game);
+        SceneObject piece = Take(level.Apple);
+        game.Run(1.3f);
+        Assert.Equal(HippoHeadState.AFK, level.State);
+
+        piece.Position += Vector3.Up * 3;
+        game.Run(0.1f);
+        piece.Position -= Vector3.Up * 3;
+        game.Run(5);
+
+        Assert.Equal(1, level.Finish.currentScore);
+    });
+
+    [Fact]
     public void AHandfulGoesUpFromOnePairOfHandsAndTheNextFoodBringsItsOwn() => TinyGame.Test(game =>
     {
         var level = new TinyHippo(game);
@@ -76,6 +92,20 @@ public sealed class FeedingTests
         game.Run(4);
 
         Assert.Equal(TinyHippo.Points, level.Finish.currentScore - before);
+    });
+
+    [Fact]
+    public void APieceThatGoesBackToThePoolFromTheStackDoesNotSpoilTheNextFood() => TinyGame.Test(game =>
+    {
+        var level = new TinyHippo(game);
+        SceneObject stray = Take(level.Apple, new Vector3(0.8f, 0, 5));
+        game.Run(0.1f);
+        ObjectPool.Instance!.DestroyObject(stray);
+
+        Take(level.Melon);
+        game.Run(4);
+
+        Assert.Equal(TinyHippo.Points, level.Finish.currentScore);
     });
 
     [Fact]

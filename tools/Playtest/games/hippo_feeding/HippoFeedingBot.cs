@@ -53,7 +53,7 @@ public sealed class HippoFeedingBot : Bot
     /// <summary>On its way and not yet taken: out of the hands, above the water, short of the mouths.</summary>
     private static bool IsIncoming(SpawnObject fed, SceneObject mouth) =>
         fed.Owner.Parent is null && fed.Owner.Position.Y > 0.3f && fed.Owner.Position.Z < mouth.Position.Z - 0.2f
-        && !fed.Owner.Children.Any(child => child.Get<Hand>() is not null);
+        && !IsWaiting(fed);
 
     /// <summary>Held by the keeper, waiting for a swipe.</summary>
     private static bool IsWaiting(SpawnObject fed) => fed.Owner.Children.Any(child => child.Get<Hand>() is not null);

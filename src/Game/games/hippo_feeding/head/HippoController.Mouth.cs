@@ -63,7 +63,12 @@ public sealed partial class HippoController
         nearObjectCollider = food;
         nearObjectEndState = food.Require<SpawnObject>().EndState;
         isNearObj = true;
-        food.Require<IPooledObject>().OnObjectDestroy += ReportScoreOnObjectDestroy;
+
+        // A piece of a handful may slip out of the waiting mouth and in again, and is still eaten only once.
+        if (taken.Add(food))
+        {
+            food.Require<IPooledObject>().OnObjectDestroy += ReportScoreOnObjectDestroy;
+        }
     }
 
     private IEnumerator<Wait> ChewHandfulLater()

@@ -1,0 +1,89 @@
+using HippoFeeding;
+using KeepersDay.Playtest;
+
+namespace KeepersDay.Game.Tests;
+
+/// <summary>The real hippo of the pond, fed by hand with its spawner stopped.</summary>
+public sealed class PondFeedingTests
+{
+    private const string Piece = "Tangerine";
+
+    /// <summary>Where the keeper's hands hold the food, right before the hippo's mouth.</summary>
+    private static readonly Vector3 Hands = new(0, 1.25f, -5.6f);
+
+    [Fact]
+    public void AHandfulEatenTogetherScoresMoreThanItsPiecesOneByOne() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("HippoHandfuls");
+        HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
+
+        TossHandful(run, apart: 3);
+        int oneByOne = finish.currentScore;
+        TossHandful(run, apart: 0.06f);
+        int together = finish.currentScore - oneByOne;
+
+        Assert.Equal(3 * PointsFor(SpawnObjectTag.SomeEdibleSmall), oneByOne);
+        Assert.True(together > oneByOne, $"a handful together scored {together}, its pieces one by one {oneByOne}");
+    });
+
+    [Theory]
+    [InlineData("HippoFirstBites", "Watermelon")]
+    [InlineData("HippoFirstBites", "Apple")]
+    [InlineData("HippoMindTheBalls", "Cabbage")]
+    public void FoodTossedStraightAtTheMouthIsEatenAtOnce(string scene, string food) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(scene);
+        HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
+
+        // Eaten within the chew, not counted later when its life runs out.
+        Toss(food);
+        run.Player.Wait(4);
+        Assert.True(finish.currentScore > 0, $"a {food} was not eaten within four seconds");
+    });
+
+    [Fact]
+    public void ASwallowedBallIsSpatBackOutTowardsTheKeeper() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("HippoMindTheBalls");
+        SceneObject ball = Toss("Bowling ball");
+
+        float fastest = 0, end = Clock.Now + 6;
+        run.Player.WaitUntil(() =>
+        {
+            fastest = MathF.Max(fastest, -ball.Require<RigidBody>().Velocity.Z);
+            return Clock.Now > end;
+        });
+
+        Assert.True(fastest > 3, $"the ball came back towards the keeper at {fastest} m/s at most");
+    });
+
+    private static Playthrough Start(string scene)
+    {
+        var run = new Playthrough(Setup.For(scene));
+        run.Shell.WaitForScene();
+        SpawnerController.Instance!.IsGenerate(false, true);
+        run.Player.Wait(1);
+        return run;
+    }
+
+    /// <summary>Puts three pieces into the keeper's hands, a moment apart, and waits until they are chewed.</summary>
+    private static void TossHandful(Playthrough run, float apart)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            Toss(Piece, Vector3.Right * 0.12f * (i - 1));
+            run.Player.Wait(apart);
+        }
+
+        run.Player.Wait(4);
+    }
+
+    private static SceneObject Toss(string name, Vector3 offset = default)
+    {
+        SceneObject template = ObjectPool.Instance!.Pools.Find(pool => pool.prefab.Name == name)!.prefab;
+        return ObjectPool.Instance.SpawnFromPool(name, template, Hands + offset, Quaternion.Identity)!;
+    }
+
+    private static int PointsFor(SpawnObjectTag kind) =>
+        Scene.Find<HippoController>()!.objectScores.Single(row => row.Tag == kind).Score;
+}

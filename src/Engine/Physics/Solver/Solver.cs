@@ -21,14 +21,19 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     private readonly Stack<SolverBody> spareBodies = [];
     private readonly LayerMatrix layers;
     private readonly ContactBook contacts;
+    private readonly Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> mayMeet;
+    private int seenLayers;
 
     public Solver(LayerMatrix layers, ContactBook contacts)
     {
         this.layers = layers;
         this.contacts = contacts;
+        seenLayers = layers.Version;
+        mayMeet = MayMeet;
         world.CcdRelaxationFactor = 1;
         world.BroadPhaseFilter = this;
         world.NarrowPhaseFilter = this;
+        world.DynamicTree.Filter = mayMeet;
     }
 
     /// <summary>
@@ -67,9 +72,20 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 
     public void Detach(RigidBodyShape shape)
     {
-        if (solidsByShape.Remove(shape.ShapeId))
+        // The tree asks after the shape's pairs as it lets go of it.
+        if (solidsByShape.ContainsKey(shape.ShapeId))
         {
             shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            solidsByShape.Remove(shape.ShapeId);
+        }
+    }
+
+    /// <summary>Looks again for what an attached shape may touch, after something that decides it has changed.</summary>
+    public void Regroup(RigidBodyShape shape)
+    {
+        if (shape.RigidBody is not null)
+        {
+            world.DynamicTree.Update(shape);
         }
     }
 
@@ -102,6 +118,12 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 
     public void Step()
     {
+        if (seenLayers != layers.Version)
+        {
+            seenLayers = layers.Version;
+            world.DynamicTree.Filter = mayMeet;
+        }
+
         world.Step(Clock.StepLength, multiThread: false);
         foreach (ref ContactData data in world.RawData.ActiveContacts)
         {
@@ -110,6 +132,29 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// Whether two shapes could meet as they are. The tree keeps only such pairs, which spares a table of thousands
+    /// for colliders that sit close together but never touch: the tufts of a coat, or the coat and the body under it.
+    /// Whatever changes the answer has the shapes looked at again: a switch to dynamic, a new layer or body.
+    /// </summary>
+    private bool MayMeet(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not RigidBodyShape { RigidBody: { } bodyA } shapeA
+            || proxyB is not RigidBodyShape { RigidBody: { } bodyB } shapeB)
+        {
+            return true;
+        }
+
+        if (bodyA == bodyB || (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic))
+        {
+            return false;
+        }
+
+        return !solidsByShape.TryGetValue(shapeA.ShapeId, out Solid? a)
+            || !solidsByShape.TryGetValue(shapeB.ShapeId, out Solid? b)
+            || (layers.Collide(a.Proxy.Layer, b.Proxy.Layer) && (a.Proxy.Body is null || a.Proxy.Body != b.Proxy.Body));
+    }
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

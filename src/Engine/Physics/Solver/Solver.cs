@@ -160,7 +160,20 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     {
         ColliderProxy a = solidsByShape[((Shape)proxyA).ShapeId].Proxy;
         ColliderProxy b = solidsByShape[((Shape)proxyB).ShapeId].Proxy;
-        return layers.Collide(a.Layer, b.Layer) && (a.Body is null || a.Body != b.Body && !a.Body.IsJoinedTo(b.Body));
+        if (!layers.Collide(a.Layer, b.Layer) || (a.Body is not null && (a.Body == b.Body || a.Body.IsJoinedTo(b.Body))))
+        {
+            return false;
+        }
+
+        // A ball on a mesh is met here, and kept from the general search. A fast ball, which the sweep against
+        // tunnelling also asks about, is left to it.
+        if (AsBallOnTriangle(proxyA, proxyB) is ({ } triangle, { } ball) && !ball.RigidBody.EnableCcd)
+        {
+            Meet(triangle, ball);
+            return false;
+        }
+
+        return true;
     }
 
     bool INarrowPhaseFilter.Filter(
@@ -169,13 +182,14 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         ref JVector pointA,
         ref JVector pointB,
         ref JVector normal,
-        ref float penetration)
-    {
-        if (!innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
-        {
-            return false;
-        }
+        ref float penetration) =>
+        innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)
+        && Accept(shapeA, shapeB, ref pointA, ref pointB, normal, penetration);
 
+    /// <summary>Takes a contact that the solver will keep: reports it, and gives it the colliders' friction.</summary>
+    private bool Accept(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, in JVector normal, float penetration)
+    {
         if (shapeA is TriangleShape && shapeB is ConvexShape { Convex.IsSphere: true } ballB)
         {
             MeasureFromSurface(ballB, normal, ref pointA, out pointB);
@@ -198,6 +212,71 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         float friction = (a.Proxy.Collider.Friction + b.Proxy.Collider.Friction) / 2;
         arbiter.Handle.Data.Friction = a.IsSliding || b.IsSliding ? 0 : friction;
         return true;
+    }
+
+    /// <summary>
+    /// Straightens a contact at a mesh's inner edge, as the edge filter does, from a contact that is exact already.
+    /// The filter would work an edge contact out again by the general search, which is what made balls costly; told
+    /// that the contact lies ahead, it trusts it. It then leaves depth and points alone where it straightens the
+    /// normal, so that is done here.
+    /// </summary>
+    private bool SmoothEdges(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
+    {
+        JVector exact = normal;
+        float ahead = -depth;
+        if (!innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref ahead))
+        {
+            return false;
+        }
+
+        if (normal != exact)
+        {
+            depth = 0;
+            pointA = pointB = (pointA + pointB) * 0.5f;
+        }
+
+        return true;
+    }
+
+    private static (TriangleShape?, ConvexShape?) AsBallOnTriangle(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        (first, second) switch
+        {
+            (TriangleShape triangle, ConvexShape { Convex.IsSphere: true } ball) => (triangle, ball),
+            (ConvexShape { Convex.IsSphere: true } ball, TriangleShape triangle) => (triangle, ball),
+            _ => (null, null),
+        };
+
+    /// <summary>Does for a ball and a triangle what the solver does for any two shapes that may touch.</summary>
+    private void Meet(TriangleShape triangle, ConvexShape ball)
+    {
+        ref RigidBodyData t = ref triangle.RigidBody.Data;
+        ref RigidBodyData b = ref ball.RigidBody.Data;
+        if ((!t.IsActive && !b.IsActive) || (t.MotionType != MotionType.Dynamic && b.MotionType != MotionType.Dynamic))
+        {
+            return;
+        }
+
+        if (!BallOnTriangle.Meet(triangle, ball, out Vector3 onTriangle, out Vector3 onBall, out Vector3 up, out float depth))
+        {
+            return;
+        }
+
+        // The solver takes the shape with the lower id first, and the normal from it towards the other.
+        bool isTriangleFirst = triangle.ShapeId < ball.ShapeId;
+        RigidBodyShape first = isTriangleFirst ? triangle : ball;
+        RigidBodyShape second = isTriangleFirst ? ball : triangle;
+        JVector pointA = isTriangleFirst ? onTriangle : onBall;
+        JVector pointB = isTriangleFirst ? onBall : onTriangle;
+        JVector normal = isTriangleFirst ? up : -up;
+        if (!SmoothEdges(first, second, ref pointA, ref pointB, ref normal, ref depth) || !Accept(first, second, ref pointA, ref pointB, normal, depth))
+        {
+            return;
+        }
+
+        CollisionManifold manifold = default;
+        manifold.BuildManifold(first, second, pointA, pointB, normal);
+        world.RegisterContact(first.ShapeId, second.ShapeId, first.RigidBody, second.RigidBody, normal, ref manifold);
     }
 
     /// <summary>

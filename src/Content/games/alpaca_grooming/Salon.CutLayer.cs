@@ -12,8 +12,8 @@ internal sealed partial class Salon
     private const float SnippetSize = 0.55f;
     private const float LandingReach = 0.45f;
 
-    // A close crop sheds about a hundred snippets, from two templates.
-    private const int ReadySnippets = 60;
+    // A close crop sheds a hundred and fifty snippets or so, from two templates.
+    private const int ReadySnippets = 90;
 
     /// <summary>
     /// The undercoat and all that answers its cutting: the blade's painter, snippets and a puff of fluff at the blade,

@@ -3,18 +3,32 @@ using Jitter2.LinearMath;
 
 namespace KeepersDay.Engine;
 
-/// <summary>Every enabled collider in a tree of boxes, for queries and for finding what may touch what.</summary>
+/// <summary>
+/// Every enabled collider in a tree of boxes, for queries and for finding which triggers may touch what. Solid
+/// contacts are the solver's, so the tree keeps no pairs without a trigger: with hundreds of colliders packed close
+/// together, as on a furry animal, those would run into thousands.
+/// </summary>
 internal sealed class ColliderIndex
 {
-    private readonly DynamicTree tree = new(static (_, _) => true);
+    private readonly DynamicTree tree;
+    private readonly LayerMatrix layers;
+    private readonly Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> mayMeet;
     private readonly List<ColliderProxy> proxies = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
     private readonly List<RayHit> rayHits = [];
     private readonly Action markStale;
     private int lastId;
+    private int seenLayers;
     private bool isStale;
 
-    public ColliderIndex() => markStale = () => isStale = true;
+    public ColliderIndex(LayerMatrix layers)
+    {
+        this.layers = layers;
+        seenLayers = layers.Version;
+        mayMeet = (a, b) => MayMeet((ColliderProxy)a, (ColliderProxy)b);
+        tree = new DynamicTree(mayMeet);
+        markStale = () => isStale = true;
+    }
 
     /// <summary>In order of enabling.</summary>
     public List<ColliderProxy> Proxies => proxies;
@@ -41,9 +55,27 @@ internal sealed class ColliderIndex
 
     public void Reshape(ColliderProxy proxy) => proxy.IsStale = isStale = true;
 
+    /// <summary>
+    /// Looks again for what a collider may touch, once it has become or stopped being a trigger, changed its layer or
+    /// its body: the tree judged its pairs by what it was.
+    /// </summary>
+    public void Regroup(ColliderProxy proxy)
+    {
+        if (proxy.NodePtr != DynamicTree.NullNode)
+        {
+            tree.Update(proxy);
+        }
+    }
+
     /// <summary>Catches up with the scene. Costs nothing unless some collider has moved since the last time.</summary>
     public void Refresh()
     {
+        if (seenLayers != layers.Version)
+        {
+            seenLayers = layers.Version;
+            tree.Filter = mayMeet;
+        }
+
         if (!isStale)
         {
             return;
@@ -57,6 +89,8 @@ internal sealed class ColliderIndex
             anyMoved |= proxy.Follow();
             if (isNew)
             {
+                // What it is decides its pairs, which the tree looks for as soon as it takes it in.
+                proxy.Review(regroup: false);
                 tree.AddProxy(proxy);
             }
         }
@@ -128,6 +162,10 @@ internal sealed class ColliderIndex
             }
         }
     }
+
+    /// <summary>Whether two colliders could ever meet as they are: the contact book looks only at such pairs.</summary>
+    private bool MayMeet(ColliderProxy a, ColliderProxy b) =>
+        (a.IsTrigger || b.IsTrigger) && a.Body != b.Body && layers.Collide(a.Layer, b.Layer);
 
     private static void InsertByDistance(List<RayHit> hits, in RayHit hit)
     {

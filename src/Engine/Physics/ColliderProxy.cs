@@ -66,14 +66,18 @@ internal sealed class ColliderProxy(Collider collider, int id) : IDynamicTreePro
         return true;
     }
 
-    /// <summary>Catches up with what the collider is: its layer, its solidity and its body.</summary>
-    public void Review(bool regroup)
+    /// <summary>
+    /// Catches up with what the collider is: its layer, its solidity and its body. Says whether any of them changed.
+    /// </summary>
+    public bool Review(bool regroup)
     {
         bool findBody = regroup || seenAncestry != Collider.Owner.AncestryVersion;
         seenAncestry = Collider.Owner.AncestryVersion;
         BodyDriver? body = findBody ? Collider.Body?.Driver : Body;
-        IsStirred |= body != Body || Collider.IsTrigger != IsTrigger || Collider.Owner.Layer != Layer;
+        bool hasChanged = body != Body || Collider.IsTrigger != IsTrigger || Collider.Owner.Layer != Layer;
+        IsStirred |= hasChanged;
         (Body, IsTrigger, Layer) = (body, Collider.IsTrigger, Collider.Owner.Layer);
+        return hasChanged;
     }
 
     /// <summary>Stretches the bounds back along the way of a fast body, and says whether it was that fast.</summary>

@@ -16,6 +16,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public PhysicsWorld()
     {
+        Index = new ColliderIndex(Layers);
         contacts = new ContactBook(Index, Layers);
         solver = new Solver(Layers, contacts);
     }
@@ -26,7 +27,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public LayerMatrix Layers { get; } = new();
 
-    public ColliderIndex Index { get; } = new();
+    public ColliderIndex Index { get; }
 
     public ColliderProxy Add(Collider collider) => Index.Add(collider);
 
@@ -90,8 +91,13 @@ internal sealed class PhysicsWorld : IDisposable
         Index.Refresh();
         foreach (ColliderProxy proxy in Index.Proxies)
         {
-            proxy.Review(regroup);
-            Solid.Update(proxy, solver);
+            bool hasChanged = proxy.Review(regroup);
+            if (hasChanged)
+            {
+                Index.Regroup(proxy);
+            }
+
+            Solid.Update(proxy, solver, hasChanged);
         }
 
         foreach (Joint joint in joints)

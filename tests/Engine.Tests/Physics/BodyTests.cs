@@ -113,6 +113,40 @@ public sealed class BodyTests : IDisposable
         Assert.Equal(distance, crate.Owner.Position.X, 0.2f);
     }
 
+    [Fact]
+    public void A_ball_rolls_over_the_inner_edges_of_a_mesh_as_it_rolls_on_a_box()
+    {
+        Floor();
+        With("Ground", new Vector3(0, 0, 50), new MeshCollider { Mesh = Sheet(30) });
+        RigidBody[] balls = [Ball(new Vector3(-10, 0.25f, 0.3f)), Ball(new Vector3(-10, 0.25f, 50.3f))];
+        float highest = 0;
+        test.Run(0.5f);
+        foreach (RigidBody ball in balls)
+        {
+            ball.Velocity = new Vector3(4, 0, 1);
+        }
+
+        for (int step = 0; step < 60; step++)
+        {
+            test.Run(1 / 30f);
+            highest = MathF.Max(highest, balls[1].Owner.Position.Y);
+        }
+
+        AssertNear(balls[0].Owner.Position + new Vector3(0, 0, 50), balls[1].Owner.Position, 0.1f);
+        Assert.InRange(highest, 0.24f, 0.26f);
+    }
+
+    [Fact]
+    public void A_ball_sunk_into_a_mesh_comes_up_and_rests_on_it()
+    {
+        With("Ground", default, new MeshCollider { Mesh = Sheet(4) });
+        RigidBody ball = Ball(new Vector3(0.3f, 0.08f, 0.1f));
+        test.Run(2);
+
+        Assert.Equal(0.25f, ball.Owner.Position.Y, 0.02f);
+        Assert.True(ball.IsSleeping);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -192,6 +192,70 @@ public sealed class ContactTests : IDisposable
         Assert.Equal("enter Ball, exit Ball", line.Take());
     }
 
+    /// <summary>
+    /// What may meet is judged once, when a collider comes; each of these changes, made while nothing moves far, must
+    /// bring a pair that was ruled out back in. The layers are only looked at again for what moves.
+    /// </summary>
+    [Theory]
+    [InlineData("layers meet again")]
+    [InlineData("becomes a trigger")]
+    [InlineData("changes layer")]
+    [InlineData("leaves its body")]
+    public void A_change_that_lets_two_resting_colliders_meet_is_heard_at_once(string change)
+    {
+        Physics.SetLayersCollide(0, 3, false);
+        SceneObject zone = Zone();
+        Ears ears = zone.Add(new Ears());
+        RigidBody ball = Marker(Vector3.Zero);
+        Collider collider = zone.Require<Collider>();
+        (collider.IsTrigger, zone.Layer) = (change != "becomes a trigger", change == "layers meet again" ? 3 : 0);
+        if (change == "changes layer")
+        {
+            ball.Owner.Layer = 3;
+        }
+
+        if (change == "leaves its body")
+        {
+            zone.SetParent(ball.Owner);
+        }
+
+        test.Run(0.2f);
+        Nudge(ball);
+        test.Run(0.2f);
+        Assert.Equal("", ears.Take());
+
+        Action act = change switch
+        {
+            "layers meet again" => LetLayersMeet,
+            "becomes a trigger" => () => collider.IsTrigger = true,
+            "changes layer" => () => ball.Owner.Layer = 0,
+            _ => () => zone.SetParent(null),
+        };
+        Assert.Equal("enter Ball", HeardAfter(act, ears));
+
+        void LetLayersMeet()
+        {
+            Physics.SetLayersCollide(0, 3, true);
+            Nudge(ball);
+        }
+    }
+
+    [Fact]
+    public void A_kinematic_body_let_go_on_a_floor_rests_on_it()
+    {
+        Floor();
+        RigidBody ball = Marker(new Vector3(0, 0.25f, 0));
+        test.Run(0.5f);
+
+        ball.IsKinematic = false;
+        test.Run(1);
+
+        Assert.InRange(ball.Owner.Position.Y, 0.23f, 0.27f);
+    }
+
+    // Too little to take it out of the room that the tree leaves round what has moved once.
+    private static void Nudge(RigidBody body) => body.Owner.Position += new Vector3(0.01f, 0, 0);
+
     private string HeardAfter(Action change, Ears ears)
     {
         change();

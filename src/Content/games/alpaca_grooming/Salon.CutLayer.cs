@@ -12,6 +12,9 @@ internal sealed partial class Salon
     private const float SnippetSize = 0.55f;
     private const float LandingReach = 0.45f;
 
+    // A close crop sheds a hundred and fifty snippets or so, from two templates.
+    private const int ReadySnippets = 90;
+
     /// <summary>
     /// The undercoat and all that answers its cutting: the blade's painter, snippets and a puff of fluff at the blade,
     /// the trimmer's whirr, a hum in the hand, and wool settling on a mat below.
@@ -44,6 +47,7 @@ internal sealed partial class Salon
             spawnScaleRange = new Vector2(SnippetSize * 0.8f, SnippetSize * 1.2f),
             spawnRandomDistance = 1.2f,
             useAnimations = true,
+            readyPerTemplate = ReadySnippets,
         });
         cutting.Add(new CutVibrationController { cutInput = input, vibroPattern = Vibrations.Hum(0.25f, 0.2f) });
         cutting.Add(new CutAudioSourceController

@@ -35,6 +35,9 @@ internal sealed class WoolRug : Component
         return mat.Add(new WoolRug { growth = new Material(), skin = skin });
     }
 
+    // Lays the mat's vertices out at the load rather than when the first wool lands, halfway through a stroke.
+    protected override void OnCreate() => _ = skin.PositionOf(0);
+
     protected override void OnLateFrame()
     {
         Vector4 point = growth.GetVector(CutWoolFloorController.PointPosition);

@@ -148,6 +148,14 @@ internal sealed class BodyDriver
             follower.Rest();
             Body.MotionType = IsDynamic ? MotionType.Dynamic : MotionType.Static;
             isInPlace = false;
+            if (IsDynamic)
+            {
+                // Nothing that does not move could meet it before, so it had no pairs.
+                foreach (BodyPart part in parts)
+                {
+                    solver.Regroup(part.Shape);
+                }
+            }
         }
 
         if (isMisshapen)

@@ -29,6 +29,8 @@ internal sealed class BodyPart : Solid
         solver.Detach(Shape);
     }
 
+    protected override void Regroup() => solver.Regroup(Shape);
+
     protected override void Follow(bool hasChanged)
     {
         if (!hasChanged)

@@ -36,6 +36,14 @@ internal sealed class Obstacle : Solid
         solver.Return(body);
     }
 
+    protected override void Regroup()
+    {
+        foreach (RigidBodyShape shape in shapes)
+        {
+            solver.Regroup(shape);
+        }
+    }
+
     protected override void Follow(bool hasChanged)
     {
         if (!hasChanged)

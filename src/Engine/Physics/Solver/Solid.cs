@@ -19,8 +19,11 @@ internal abstract class Solid(ColliderProxy proxy)
     /// <summary>The dynamic body that it is part of.</summary>
     protected virtual BodyDriver? Host => null;
 
-    /// <summary>Makes, changes or removes a collider's solid so that it matches the collider.</summary>
-    public static void Update(ColliderProxy proxy, Solver solver)
+    /// <summary>
+    /// Makes, changes or removes a collider's solid so that it matches the collider. One whose layer or body has
+    /// changed is looked at afresh for what it may touch.
+    /// </summary>
+    public static void Update(ColliderProxy proxy, Solver solver, bool hasRegrouped)
     {
         BodyDriver? host = proxy.Body is { IsDynamic: true } ? proxy.Body : null;
         if (proxy.Solid is { } old && (proxy.IsTrigger || old.Host != host))
@@ -31,13 +34,21 @@ internal abstract class Solid(ColliderProxy proxy)
 
         if (!proxy.IsTrigger)
         {
+            bool isNew = proxy.Solid is null;
             Solid solid = proxy.Solid ??= host is null ? new Obstacle(proxy, solver) : new BodyPart(proxy, host, solver);
             solid.Follow(hasChanged: solid.seenRevision != proxy.Revision);
             solid.seenRevision = proxy.Revision;
+            if (hasRegrouped && !isNew)
+            {
+                solid.Regroup();
+            }
         }
     }
 
     public abstract void Remove();
+
+    /// <summary>Has the solver look again for what its shapes may touch.</summary>
+    protected abstract void Regroup();
 
     protected abstract void Follow(bool hasChanged);
 

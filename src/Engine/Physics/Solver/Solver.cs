@@ -21,14 +21,19 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     private readonly Stack<SolverBody> spareBodies = [];
     private readonly LayerMatrix layers;
     private readonly ContactBook contacts;
+    private readonly Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> mayMeet;
+    private int seenLayers;
 
     public Solver(LayerMatrix layers, ContactBook contacts)
     {
         this.layers = layers;
         this.contacts = contacts;
+        seenLayers = layers.Version;
+        mayMeet = MayMeet;
         world.CcdRelaxationFactor = 1;
         world.BroadPhaseFilter = this;
         world.NarrowPhaseFilter = this;
+        world.DynamicTree.Filter = mayMeet;
     }
 
     /// <summary>
@@ -67,9 +72,20 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 
     public void Detach(RigidBodyShape shape)
     {
-        if (solidsByShape.Remove(shape.ShapeId))
+        // The tree asks after the shape's pairs as it lets go of it.
+        if (solidsByShape.ContainsKey(shape.ShapeId))
         {
             shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            solidsByShape.Remove(shape.ShapeId);
+        }
+    }
+
+    /// <summary>Looks again for what an attached shape may touch, after something that decides it has changed.</summary>
+    public void Regroup(RigidBodyShape shape)
+    {
+        if (shape.RigidBody is not null)
+        {
+            world.DynamicTree.Update(shape);
         }
     }
 
@@ -102,6 +118,12 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 
     public void Step()
     {
+        if (seenLayers != layers.Version)
+        {
+            seenLayers = layers.Version;
+            world.DynamicTree.Filter = mayMeet;
+        }
+
         world.Step(Clock.StepLength, multiThread: false);
         foreach (ref ContactData data in world.RawData.ActiveContacts)
         {
@@ -111,11 +133,47 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>
+    /// Whether two shapes could meet as they are. The tree keeps only such pairs, which spares a table of thousands
+    /// for colliders that sit close together but never touch: the tufts of a coat, or the coat and the body under it.
+    /// Whatever changes the answer has the shapes looked at again: a switch to dynamic, a new layer or body.
+    /// </summary>
+    private bool MayMeet(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not RigidBodyShape { RigidBody: { } bodyA } shapeA
+            || proxyB is not RigidBodyShape { RigidBody: { } bodyB } shapeB)
+        {
+            return true;
+        }
+
+        if (bodyA == bodyB || (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic))
+        {
+            return false;
+        }
+
+        return !solidsByShape.TryGetValue(shapeA.ShapeId, out Solid? a)
+            || !solidsByShape.TryGetValue(shapeB.ShapeId, out Solid? b)
+            || (layers.Collide(a.Proxy.Layer, b.Proxy.Layer) && (a.Proxy.Body is null || a.Proxy.Body != b.Proxy.Body));
+    }
+
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         ColliderProxy a = solidsByShape[((Shape)proxyA).ShapeId].Proxy;
         ColliderProxy b = solidsByShape[((Shape)proxyB).ShapeId].Proxy;
-        return layers.Collide(a.Layer, b.Layer) && (a.Body is null || a.Body != b.Body && !a.Body.IsJoinedTo(b.Body));
+        if (!layers.Collide(a.Layer, b.Layer) || (a.Body is not null && (a.Body == b.Body || a.Body.IsJoinedTo(b.Body))))
+        {
+            return false;
+        }
+
+        // A ball on a mesh is met here, and kept from the general search. A fast ball, which the sweep against
+        // tunnelling also asks about, is left to it.
+        if (AsBallOnTriangle(proxyA, proxyB) is ({ } triangle, { } ball) && !ball.RigidBody.EnableCcd)
+        {
+            Meet(triangle, ball);
+            return false;
+        }
+
+        return true;
     }
 
     bool INarrowPhaseFilter.Filter(
@@ -124,13 +182,14 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         ref JVector pointA,
         ref JVector pointB,
         ref JVector normal,
-        ref float penetration)
-    {
-        if (!innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
-        {
-            return false;
-        }
+        ref float penetration) =>
+        innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)
+        && Accept(shapeA, shapeB, ref pointA, ref pointB, normal, penetration);
 
+    /// <summary>Takes a contact that the solver will keep: reports it, and gives it the colliders' friction.</summary>
+    private bool Accept(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, in JVector normal, float penetration)
+    {
         if (shapeA is TriangleShape && shapeB is ConvexShape { Convex.IsSphere: true } ballB)
         {
             MeasureFromSurface(ballB, normal, ref pointA, out pointB);
@@ -153,6 +212,71 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         float friction = (a.Proxy.Collider.Friction + b.Proxy.Collider.Friction) / 2;
         arbiter.Handle.Data.Friction = a.IsSliding || b.IsSliding ? 0 : friction;
         return true;
+    }
+
+    /// <summary>
+    /// Straightens a contact at a mesh's inner edge, as the edge filter does, from a contact that is exact already.
+    /// The filter would work an edge contact out again by the general search, which is what made balls costly; told
+    /// that the contact lies ahead, it trusts it. It then leaves depth and points alone where it straightens the
+    /// normal, so that is done here.
+    /// </summary>
+    private bool SmoothEdges(
+        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float depth)
+    {
+        JVector exact = normal;
+        float ahead = -depth;
+        if (!innerEdges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref ahead))
+        {
+            return false;
+        }
+
+        if (normal != exact)
+        {
+            depth = 0;
+            pointA = pointB = (pointA + pointB) * 0.5f;
+        }
+
+        return true;
+    }
+
+    private static (TriangleShape?, ConvexShape?) AsBallOnTriangle(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
+        (first, second) switch
+        {
+            (TriangleShape triangle, ConvexShape { Convex.IsSphere: true } ball) => (triangle, ball),
+            (ConvexShape { Convex.IsSphere: true } ball, TriangleShape triangle) => (triangle, ball),
+            _ => (null, null),
+        };
+
+    /// <summary>Does for a ball and a triangle what the solver does for any two shapes that may touch.</summary>
+    private void Meet(TriangleShape triangle, ConvexShape ball)
+    {
+        ref RigidBodyData t = ref triangle.RigidBody.Data;
+        ref RigidBodyData b = ref ball.RigidBody.Data;
+        if ((!t.IsActive && !b.IsActive) || (t.MotionType != MotionType.Dynamic && b.MotionType != MotionType.Dynamic))
+        {
+            return;
+        }
+
+        if (!BallOnTriangle.Meet(triangle, ball, out Vector3 onTriangle, out Vector3 onBall, out Vector3 up, out float depth))
+        {
+            return;
+        }
+
+        // The solver takes the shape with the lower id first, and the normal from it towards the other.
+        bool isTriangleFirst = triangle.ShapeId < ball.ShapeId;
+        RigidBodyShape first = isTriangleFirst ? triangle : ball;
+        RigidBodyShape second = isTriangleFirst ? ball : triangle;
+        JVector pointA = isTriangleFirst ? onTriangle : onBall;
+        JVector pointB = isTriangleFirst ? onBall : onTriangle;
+        JVector normal = isTriangleFirst ? up : -up;
+        if (!SmoothEdges(first, second, ref pointA, ref pointB, ref normal, ref depth) || !Accept(first, second, ref pointA, ref pointB, normal, depth))
+        {
+            return;
+        }
+
+        CollisionManifold manifold = default;
+        manifold.BuildManifold(first, second, pointA, pointB, normal);
+        world.RegisterContact(first.ShapeId, second.ShapeId, first.RigidBody, second.RigidBody, normal, ref manifold);
     }
 
     /// <summary>

@@ -81,6 +81,28 @@ public sealed class CutLayerTests
     });
 
     [Fact]
+    public void BurstsCycleThroughTheTemplatesOnPastTheCopiesMadeReady() => Isolated.Run(() =>
+    {
+        using Playthrough run = StartShaving("AlpacaCloseCrop");
+        CutParticleSystem shedding = Scene.Find<CutParticleSystem>()!;
+        int ready = shedding.readyPerTemplate * shedding.prefabs.Length;
+        int bursts = ready / shedding.spawnPerTime + 2;
+        Vector3 point = Scene.Find<CutMaterialsController>()!.Owner.Position + Vector3.Up;
+        for (int burst = 0; burst < bursts; burst++)
+        {
+            shedding.cutInput.OnCutHairInPosition!(point, Vector3.Up);
+            run.Player.Wait(shedding.prefabDelay * 1.5f);
+        }
+
+        WoolFallRiged[] snippets = [.. Scene.FindAll<WoolFallRiged>().Where(wool => wool.Owner.Name == "Snippet")];
+        Assert.True(ready > 0 && snippets.Length == bursts * shedding.spawnPerTime, $"{snippets.Length} snippets from {bursts} bursts");
+        Assert.All(snippets, each => Assert.True(each.IsBeenFalling));
+        Assert.Equal(
+            Enumerable.Range(0, snippets.Length).Select(i => shedding.prefabs[i % shedding.prefabs.Length].FallMaterial!.Color),
+            snippets.Select(each => each.FallMaterial!.Color));
+    });
+
+    [Fact]
     public void ACoordinateOfOneReadsTheLastTexelOfItsRowAndColumn() => Isolated.Run(() =>
     {
         using Playthrough run = StartShaving("AlpacaCloseCrop");

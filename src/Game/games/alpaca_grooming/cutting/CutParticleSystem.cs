@@ -19,6 +19,13 @@ public sealed class CutParticleSystem : Component
     public int spawnPerTime = 3;
     public float spawnRandomDistance = 3;
 
+    /// <summary>
+    /// Copies of each template made at the start, so that cutting, which sheds dozens, does not build them as it
+    /// goes. They wait outside the scene; once they run out, copies are made when needed.
+    /// </summary>
+    public int readyPerTemplate;
+
+    private readonly List<Stack<WoolFallRiged>> ready = [];
     private int lastPrefabIndex = -1;
     private AlpacaAnimationController? alpacaAnimationController;
     private float nextCutDelayTime;
@@ -57,6 +64,16 @@ public sealed class CutParticleSystem : Component
 
         cutInput.OnCutHair += OnCutHair;
         cutInput.OnCutHairInPosition += OnCutHairInPosition;
+        foreach (WoolFallRiged prefab in prefabs)
+        {
+            var copies = new Stack<WoolFallRiged>(readyPerTemplate);
+            for (int i = 0; i < readyPerTemplate; i++)
+            {
+                copies.Push(Template.Copy(prefab));
+            }
+
+            ready.Add(copies);
+        }
     }
 
     private void OnCutHair(bool value)
@@ -83,10 +100,26 @@ public sealed class CutParticleSystem : Component
         alpacaAnimationController?.PlayActivity();
     }
 
+    /// <summary>Brings a ready copy into the scene, held back until it stands in its place, as a new copy would be.</summary>
+    private static WoolFallRiged Place(WoolFallRiged copy, Vector3 position, Quaternion rotation)
+    {
+        SceneObject home = copy.Owner;
+        bool isActive = home.ActiveSelf;
+        home.ActiveSelf = false;
+        Scene.Add(home);
+        (home.Position, home.Rotation) = (position, rotation);
+        home.ActiveSelf = isActive;
+        return copy;
+    }
+
     private void Spawn(Vector3 position, Vector3 normal)
     {
         lastPrefabIndex = (lastPrefabIndex + 1) % prefabs.Length;
-        WoolFallRiged wool = Scene.Spawn(prefabs[lastPrefabIndex], position + normal * normalOffset, Rotations.Look(normal));
+        Vector3 at = position + normal * normalOffset;
+        Quaternion facing = Rotations.Look(normal);
+        WoolFallRiged wool = ready[lastPrefabIndex].TryPop(out WoolFallRiged? copy)
+            ? Place(copy, at, facing)
+            : Scene.Spawn(prefabs[lastPrefabIndex], at, facing);
         wool.Owner.LocalScale = Vector3.One * Rng.Range(spawnScaleRange.X, spawnScaleRange.Y);
 
         float d = spawnRandomDistance;

@@ -55,11 +55,12 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window.Handle);
         using var speakers = new SoundDevice();
         var pointers = new PointerReader(world);
+        var keys = new KeyReader(world);
         long last = Stopwatch.GetTimestamp();
         while (!isClosed && !signals.IsRaised)
         {
             Fit(world);
-            ReadEvents(pointers);
+            ReadEvents(pointers, keys);
             long now = Stopwatch.GetTimestamp();
             double elapsed = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
@@ -102,7 +103,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return ((int)(height * Portrait), (int)height);
     }
 
-    private void ReadEvents(PointerReader pointers)
+    private void ReadEvents(PointerReader pointers, KeyReader keys)
     {
         int width, height;
         SDL_GetWindowSize(window.Handle, &width, &height);
@@ -120,6 +121,7 @@ internal sealed unsafe class GameWindow : IDisposable
                     break;
                 default:
                     pointers.Read(next, new Vector2(width, height), box);
+                    keys.Read(next);
                     break;
             }
         }

@@ -50,8 +50,11 @@ internal sealed unsafe class GameWindow : IDisposable
         world.Resize(box.Aspect);
     }
 
-    public void Play(World world, QuitSignals signals)
+    /// <summary>Shows the world until the player closes the window or the system asks the game to end.</summary>
+    /// <param name="isPlayable">Whether the world can be played yet, as opposed to showing a title or loading.</param>
+    public void Play(World world, QuitSignals signals, Func<bool> isPlayable)
     {
+        var launch = new LaunchLog(isPlayable);
         SDL_ShowWindow(window.Handle);
         using var speakers = new SoundDevice();
         var pointers = new PointerReader(world);
@@ -81,6 +84,7 @@ internal sealed unsafe class GameWindow : IDisposable
             if (frames > 0)
             {
                 Show(world);
+                launch.Shown();
             }
 
             SleepUntilNextFrame(since: now);

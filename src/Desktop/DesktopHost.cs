@@ -8,12 +8,13 @@ public static class DesktopHost
     public const int CannotStart = 1;
 
     /// <summary>Has <paramref name="boot"/> fill a new world, plays it until the player quits, and saves.</summary>
+    /// <param name="isPlayable">Whether the world can be played yet; with none, it can from its first picture.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(WindowOptions options, Action<World> boot)
+    public static int Run(WindowOptions options, Action<World> boot, Func<bool>? isPlayable = null)
     {
         try
         {
-            Play(options, boot);
+            Play(options, boot, isPlayable ?? (static () => true));
             return 0;
         }
         catch (Exception error) when (error is StartupException or DataDirectoryException or UnknownSceneException)
@@ -23,7 +24,7 @@ public static class DesktopHost
         }
     }
 
-    private static void Play(WindowOptions options, Action<World> boot)
+    private static void Play(WindowOptions options, Action<World> boot, Func<bool> isPlayable)
     {
         using var signals = new QuitSignals();
         using var directory = DataDirectory.Open(options.DataPath);
@@ -44,7 +45,7 @@ public static class DesktopHost
             Log.Info($"{options.Title} starts with seed {options.Seed} on {window.RendererName}");
             window.Fit(world);
             boot(world);
-            window.Play(world, signals);
+            window.Play(world, signals, isPlayable);
         }
         catch (Exception error)
         {

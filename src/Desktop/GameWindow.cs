@@ -50,16 +50,20 @@ internal sealed unsafe class GameWindow : IDisposable
         world.Resize(box.Aspect);
     }
 
-    public void Play(World world, QuitSignals signals)
+    /// <summary>Shows the world until the player closes the window or the system asks the game to end.</summary>
+    /// <param name="isPlayable">Whether the world can be played yet, as opposed to showing a title or loading.</param>
+    public void Play(World world, QuitSignals signals, Func<bool> isPlayable)
     {
+        var launch = new LaunchLog(isPlayable);
         SDL_ShowWindow(window.Handle);
         using var speakers = new SoundDevice();
         var pointers = new PointerReader(world);
+        var keys = new KeyReader(world);
         long last = Stopwatch.GetTimestamp();
         while (!isClosed && !signals.IsRaised)
         {
             Fit(world);
-            ReadEvents(pointers);
+            ReadEvents(pointers, keys);
             long now = Stopwatch.GetTimestamp();
             double elapsed = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
@@ -80,6 +84,7 @@ internal sealed unsafe class GameWindow : IDisposable
             if (frames > 0)
             {
                 Show(world);
+                launch.Shown();
             }
 
             SleepUntilNextFrame(since: now);
@@ -102,7 +107,7 @@ internal sealed unsafe class GameWindow : IDisposable
         return ((int)(height * Portrait), (int)height);
     }
 
-    private void ReadEvents(PointerReader pointers)
+    private void ReadEvents(PointerReader pointers, KeyReader keys)
     {
         int width, height;
         SDL_GetWindowSize(window.Handle, &width, &height);
@@ -120,6 +125,7 @@ internal sealed unsafe class GameWindow : IDisposable
                     break;
                 default:
                     pointers.Read(next, new Vector2(width, height), box);
+                    keys.Read(next);
                     break;
             }
         }

@@ -87,6 +87,9 @@ internal sealed unsafe class GlWindow : IDisposable
 
     private static void StartVideo()
     {
+        // Before the graphics driver comes, so that all its blocks are given back alike.
+        NativeHeap.ReturnLargeBlocks();
+
         // Signals are the host's business: SDL would swallow them in a program that reads no events.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -31,6 +31,9 @@ public sealed class World : IDisposable
     /// <summary>Where the host reports fingers and the mouse.</summary>
     public TouchScreen TouchScreen { get; } = new();
 
+    /// <summary>Where the host reports keys.</summary>
+    public Keyboard Keyboard { get; } = new();
+
     public SoundOutput Sound { get; } = new();
 
     /// <summary>True while objects get their last callbacks because the game is quitting.</summary>
@@ -123,6 +126,7 @@ public sealed class World : IDisposable
     private void ReadInput()
     {
         TouchScreen.Step();
+        Keyboard.Step();
         Ui.Pointers.Route(TouchScreen.Touches);
     }
 

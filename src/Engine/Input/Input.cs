@@ -1,7 +1,7 @@
 namespace KeepersDay.Engine;
 
 /// <summary>
-/// This frame's fingers, whatever the UI or the pause does. The first finger is also the mouse.
+/// This frame's fingers and keys, whatever the UI or the pause does. The first finger is also the mouse.
 /// Positions are screen pixels from the bottom left.
 /// </summary>
 public static class Input
@@ -22,6 +22,9 @@ public static class Input
 
     /// <summary>The button came up this frame.</summary>
     public static bool MouseReleased => Source.PrimaryTouch is { IsUp: true };
+
+    /// <summary>The key went down this frame.</summary>
+    public static bool KeyPressed(KeyboardKey key) => World.Current.Keyboard.WasPressed(key);
 
     private static TouchScreen Source => World.Current.TouchScreen;
 }

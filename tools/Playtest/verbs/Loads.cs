@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using KeepersDay.Desktop;
 using Shared;
 using Shared.UserPart;
@@ -29,7 +28,7 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
         using var run = new Playthrough(Setup);
         run.Shell.WaitForScene();
         var random = new Random(Setup.Seed);
-        var rounds = new List<(long Memory, int GpuObjects)>();
+        var rounds = new List<Round>();
         for (int load = 0; load < Count; load++)
         {
             string scene = Scenes[load % Scenes.Count];
@@ -41,7 +40,7 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
             if ((load + 1) % Scenes.Count == 0)
             {
                 int gpuObjects = Enumerable.Range(0, PicturesToSettle).Select(_ => photographer.Draw(run.World).GpuObjects).Last();
-                rounds.Add((MemoryNow(), gpuObjects));
+                rounds.Add(new Round(MemoryNow(), GC.GetGCMemoryInfo().TotalCommittedBytes, Environment.WorkingSet, gpuObjects));
             }
         }
 
@@ -52,13 +51,13 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
 
         CheckFlat(run, rounds);
 
-        // The whole process, the drawing's own memory and the tool's copy of the game included: a figure, not a check.
-        long process = Process.GetCurrentProcess().WorkingSet64;
-        return $"{Count} loads, rounds of {Scenes.Count}: {Rounds(rounds)}; the process holds {process >> 20} MB";
+        return $"{Count} loads, rounds of {Scenes.Count}: {Rounds(rounds)}";
     });
 
-    private static string Rounds(List<(long Memory, int GpuObjects)> rounds) =>
-        string.Join(", ", rounds.Select(each => $"{each.Memory >> 20} MB {each.GpuObjects} GPU objects"));
+    // What the collector holds and what the process holds, with the drawing's memory and the tool's copy of the game,
+    // are figures, not checks: they show where the live objects alone would not.
+    private static string Rounds(List<Round> rounds) => string.Join(", ", rounds.Select(each =>
+        $"{each.Memory >> 20} MB ({each.Committed >> 20} MB held, {each.Process >> 20} MB in the process) {each.GpuObjects} GPU objects"));
 
     private static long MemoryNow()
     {
@@ -96,17 +95,20 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
 
     // The first round builds every mesh and texture once and fills the caches; the later ones must not grow beyond the
     // second.
-    private static void CheckFlat(Playthrough run, List<(long Memory, int GpuObjects)> rounds)
+    private static void CheckFlat(Playthrough run, List<Round> rounds)
     {
-        (long memory, int gpuObjects) = rounds[1];
-        foreach ((long laterMemory, int laterGpuObjects) in rounds.Skip(2))
+        Round second = rounds[1];
+        foreach (Round later in rounds.Skip(2))
         {
-            bool hasGrown = laterMemory > (memory * MemoryGrowth) + MemorySlack || laterGpuObjects > gpuObjects * MemoryGrowth;
+            bool hasGrown = later.Memory > (second.Memory * MemoryGrowth) + MemorySlack || later.GpuObjects > second.GpuObjects * MemoryGrowth;
             if (hasGrown)
             {
                 throw run.Failure(
-                    $"Round to round, memory went from {memory >> 20} to {laterMemory >> 20} MB and GPU objects from {gpuObjects} to {laterGpuObjects}: {Rounds(rounds)}");
+                    $"Round to round, memory went from {second.Memory >> 20} to {later.Memory >> 20} MB and GPU objects from {second.GpuObjects} to {later.GpuObjects}: {Rounds(rounds)}");
             }
         }
     }
+
+    /// <summary>The figures of one round, in bytes: live objects, the collector's memory, the process's.</summary>
+    private readonly record struct Round(long Memory, long Committed, long Process, int GpuObjects);
 }

@@ -201,6 +201,15 @@ public sealed class GameField3D : Component
         CreateField();
     }
 
+    /// <summary>Space writes the board to the log, a line a cell, for whoever is chasing a fault in a layout.</summary>
+    protected override void OnFrame()
+    {
+        if (Input.KeyPressed(KeyboardKey.Space))
+        {
+            LogCells();
+        }
+    }
+
     protected override void OnDestroyed()
     {
         FailUI.IsFail -= OnFail;
@@ -255,6 +264,17 @@ public sealed class GameField3D : Component
                 Animal animal = spawned.Require<Animal>();
                 animal.thisAnimalPath = path;
                 AnimalsOnField.Add(animal);
+            }
+        }
+    }
+
+    private void LogCells()
+    {
+        for (int x = 0; x < Columns; x++)
+        {
+            for (int y = 0; y < Rows; y++)
+            {
+                Log.Info($"x = {x}, y= {y}cell type = {gameGrid[x, y].cellType}");
             }
         }
     }

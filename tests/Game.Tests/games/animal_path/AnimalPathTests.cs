@@ -152,6 +152,36 @@ public sealed class AnimalPathTests
         Assert.Equal(0, Scene.Find<InputController3D>()!.finisedGames);
     });
 
+    [Fact]
+    public void SpaceWritesTheBoardToTheLogOncePerPress() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("PathLongWayRound");
+        Drag(run, Board(), (0, 3), (1, 3));
+        string[] expected =
+        [
+            .. Column(0, "Empty", "Empty", "AnimalGoal", "AnimalStart"),
+            .. Column(1, "Empty", "Empty", "Obstacle", "Occupied"),
+            .. Column(2, "Empty", "Empty", "Obstacle", "Empty"),
+            .. Column(3, "Empty", "Empty", "Empty", "Empty"),
+        ];
+
+        // A key held down over many frames, with the host's repeats, is one press.
+        int before = run.Log.Lines.Count;
+        run.World.Keyboard.Press(KeyboardKey.Space);
+        run.Player.Wait(0.2f);
+        run.World.Keyboard.Press(KeyboardKey.Space);
+        run.Player.Wait(0.2f);
+        Assert.Equal(expected, run.Log.Lines.Skip(before));
+
+        run.World.Keyboard.Release(KeyboardKey.Space);
+        run.World.Keyboard.Press(KeyboardKey.Space);
+        run.Player.WaitFrame();
+        Assert.Equal(2 * expected.Length, run.Log.Lines.Count - before);
+
+        static IEnumerable<string> Column(int x, params string[] types) =>
+            types.Select((type, y) => $"x = {x}, y= {y}cell type = {type}");
+    });
+
     private static Playthrough Start(string scene)
     {
         var run = new Playthrough(Setup.For(scene));

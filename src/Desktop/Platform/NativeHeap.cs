@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace KeepersDay.Desktop;
+
+/// <summary>
+/// Has the C library give large blocks back to the system as soon as they are freed. The software graphics driver
+/// frees a scene's textures and buffers on a load; kept in the C library's heap, that memory grew from load to load.
+/// </summary>
+internal static partial class NativeHeap
+{
+    // The C library's name for the size from which a block gets pages of its own.
+    private const int MmapThresholdSetting = -3;
+    private const int LargeBlockBytes = 128 << 10;
+
+    public static void ReturnLargeBlocks()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            // A fixed threshold, where the library would raise it after each large block that it freed.
+            _ = SetOption(MmapThresholdSetting, LargeBlockBytes);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without the setting keeps its own ways.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int setting, int value);
+}

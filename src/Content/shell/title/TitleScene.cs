@@ -10,7 +10,11 @@ public static class TitleScene
 {
     public const string Name = "Title";
 
-    private const float SecondsOnShow = 1.8f;
+    // Long enough to read the name before the loading screen fades in over it.
+    private const float SecondsOnShow = 0.7f;
+
+    // The making of everything ahead of need waits until the first picture is on the screen.
+    private const float AfterTheFirstPicture = 0.05f;
 
     public static void Build(SceneObject stage, BootOptions options)
     {
@@ -41,7 +45,8 @@ public static class TitleScene
         TitlePicture.Build(stage);
         starter.ActiveSelf = false;
         stage.AddTimeline("Opening", new Storyboard()
-            .At(0).Signal(Rehearsal.Begin).Sound(ShellSounds.Sparkle)
+            .At(0).Sound(ShellSounds.Sparkle)
+            .At(AfterTheFirstPicture).Signal(Rehearsal.Begin)
             .At(SecondsOnShow).Show(starter)).PlayOnActivation = true;
     }
 }

@@ -145,6 +145,31 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Shade(new(0, 0, 3)), 0.95f, 1.05f);
     }
 
+    // The view is 10 m high; the squares are 2 m wide before scaling. A mask belongs to the vertices of one mesh.
+    [Theory]
+    [InlineData(3, false, "white")]
+    [InlineData(1, false, "red")]
+    [InlineData(0.4f, false, "green")]
+    [InlineData(0.4f, true, "white")]
+    public void ASmallThingIsDrawnWithTheCoarsestMeshThatFitsItsShareOfTheView(float scale, bool isMasked, string seen)
+    {
+        Mesh Painted(Color color) => new()
+        {
+            Positions = square.Positions,
+            Indices = square.Indices,
+            Colors = [color, color, color, color],
+        };
+
+        var material = new Material { Shading = Shading.Unlit, Mask = isMasked ? new Texture(256, 1) : null };
+        MeshRenderer thing = Square(Vector3.Zero, Color.White, material);
+        thing.Coarser = [new CoarserMesh(Painted(Red), 0.3f), new CoarserMesh(Painted(Green), 0.1f)];
+        thing.Owner.LocalScale = new Vector3(scale);
+
+        AssertColor(seen switch { "red" => Red, "green" => Green, _ => Color.White }, 0, 0);
+        thing.Mesh = Painted(Blue);
+        AssertColor(Blue, 0, 0);
+    }
+
     [Fact]
     public void ChangedAssetsAreDrawnAnewAndDroppedOnesAreFreed()
     {

@@ -3,6 +3,9 @@ namespace KeepersDay.Content.Art;
 /// <summary>A still model, built when first used and once a run. Its name must tell it from every other.</summary>
 public class Prop(string name, Func<PropDetail, Surface> build) : Asset
 {
+    /// <summary>The share of the view's height below which the coarse mesh is drawn.</summary>
+    internal const float CoarseBelow = 0.11f;
+
     private readonly bool hasCoarseMesh = true;
 
     /// <summary>A prop that looks the same from near and far.</summary>
@@ -42,6 +45,7 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     {
         Mesh = Mesh,
         ShadowMesh = hasCoarseMesh && CastsShadow ? CoarseMesh : null,
+        Coarser = hasCoarseMesh ? [new CoarserMesh(CoarseMesh, CoarseBelow)] : [],
         Material = Material,
         CastsShadow = CastsShadow,
     };

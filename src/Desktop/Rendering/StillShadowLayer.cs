@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace KeepersDay.Desktop.Rendering;
@@ -13,8 +12,8 @@ internal sealed class StillShadowLayer : IDisposable
     private readonly int size;
     private readonly uint depth;
     private readonly uint framebuffer;
-    private readonly List<StillCaster> kept = [];
-    private readonly List<StillCaster> last = [];
+    private readonly HashSet<StillCaster> kept = [];
+    private readonly HashSet<StillCaster> present = [];
     private Matrix4x4 keptFit;
     private Matrix4x4 lastFit;
     private bool isKept;
@@ -38,25 +37,36 @@ internal sealed class StillShadowLayer : IDisposable
     public long LastUsed { get; set; }
 
     /// <summary>
-    /// Compares this picture's still casters and fit with those kept. A set that has held for two pictures running is
-    /// worth keeping, and the answer says that it must be drawn into the layer now.
+    /// Compares this picture's fit and casters with those kept. The layer serves while the fit holds and all that it
+    /// holds still stands, whatever else has come or moves. Otherwise, once the fit has held for two pictures running,
+    /// the casters that have settled are worth keeping, and the answer says to draw them now.
     /// </summary>
-    public StillShadowState Check(Matrix4x4 fit, List<StillCaster> casters)
+    /// <param name="settled">The casters that have stood where they are for a few pictures.</param>
+    /// <param name="standing">All casters that no bones or wind move, whether settled or not.</param>
+    public StillShadowState Check(Matrix4x4 fit, List<StillCaster> settled, List<StillCaster> standing)
     {
-        StillShadowState state = isKept && fit == keptFit && Same(casters, kept) ? StillShadowState.Kept
-            : fit == lastFit && Same(casters, last) ? StillShadowState.ToKeep
-            : StillShadowState.Unsettled;
-        if (state == StillShadowState.ToKeep)
+        bool isLastFit = fit == lastFit;
+        lastFit = fit;
+        if (isKept && fit == keptFit && HoldsAll(standing) && HoldsEach(settled))
         {
-            Remember(kept, casters);
-            keptFit = fit;
-            isKept = true;
+            return StillShadowState.Kept;
         }
 
-        Remember(last, casters);
-        lastFit = fit;
-        return state;
+        if (!isLastFit || settled.Count == 0)
+        {
+            isKept = false;
+            return StillShadowState.Unsettled;
+        }
+
+        kept.Clear();
+        kept.UnionWith(settled);
+        keptFit = fit;
+        isKept = true;
+        return StillShadowState.ToKeep;
     }
+
+    /// <summary>Whether the layer holds a caster's shadow.</summary>
+    public bool Holds(StillCaster caster) => isKept && kept.Contains(caster);
 
     /// <summary>Starts drawing the still casters into the layer, with the map's viewport.</summary>
     public void Begin()
@@ -82,12 +92,31 @@ internal sealed class StillShadowLayer : IDisposable
         gl.DeleteRenderbuffer(depth);
     }
 
-    private static bool Same(List<StillCaster> casters, List<StillCaster> other) =>
-        CollectionsMarshal.AsSpan(casters).SequenceEqual(CollectionsMarshal.AsSpan(other));
-
-    private static void Remember(List<StillCaster> into, List<StillCaster> casters)
+    private bool HoldsEach(List<StillCaster> casters)
     {
-        into.Clear();
-        into.AddRange(casters);
+        foreach (StillCaster caster in casters)
+        {
+            if (!kept.Contains(caster))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Whether every kept caster is still there, so that the layer shows no shadow of what has gone or moved.
+    private bool HoldsAll(List<StillCaster> standing)
+    {
+        present.Clear();
+        foreach (StillCaster caster in standing)
+        {
+            if (kept.Contains(caster))
+            {
+                present.Add(caster);
+            }
+        }
+
+        return present.Count == kept.Count;
     }
 }

@@ -15,7 +15,9 @@ internal sealed class ViewPainter : IDisposable
     private readonly DrawQueue seen = new();
     private readonly DrawQueue stillCasters = new();
     private readonly DrawQueue movingCasters = new();
-    private readonly List<StillCaster> stillKeys = [];
+    private readonly List<StillCaster> settledKeys = [];
+    private readonly List<StillCaster> standingKeys = [];
+    private readonly List<(int Index, StillCaster Key, bool IsSettled)> standing = [];
     private readonly StillShadows stillShadows;
     private readonly List<Bounds> boxes = [];
 
@@ -130,10 +132,9 @@ internal sealed class ViewPainter : IDisposable
 
     private void PaintShadows(DrawView view, ShadowFit shadow, ViewBlock block)
     {
-        QueueCasters(view, shadow);
-        viewBuffer.Fill([block.FromTheSun(shadow)]);
         StillShadowLayer layer = stillShadows.LayerFor(view.Camera);
-        StillShadowState state = layer.Check(shadow.WorldToClip, stillKeys);
+        StillShadowState state = QueueCasters(view, shadow, layer);
+        viewBuffer.Fill([block.FromTheSun(shadow)]);
         shadowMap.Begin();
         switch (state)
         {
@@ -154,13 +155,19 @@ internal sealed class ViewPainter : IDisposable
         shadowMap.End();
     }
 
-    private void QueueCasters(DrawView view, ShadowFit shadow)
+    /// <summary>
+    /// Queues the casters whose shadows can fall in view: those that the layer is to hold as still, and the others,
+    /// which are drawn anew in every picture.
+    /// </summary>
+    private StillShadowState QueueCasters(DrawView view, ShadowFit shadow, StillShadowLayer layer)
     {
         var frustum = new Frustum(shadow.WorldToClip);
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(view.Items);
         stillCasters.Clear();
         movingCasters.Clear();
-        stillKeys.Clear();
+        settledKeys.Clear();
+        standingKeys.Clear();
+        standing.Clear();
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly DrawItem item = ref items[i];
@@ -169,10 +176,14 @@ internal sealed class ViewPainter : IDisposable
                 continue;
             }
 
-            if (stillShadows.Stood(item, out StillCaster key))
+            if (stillShadows.Settled(item, out StillCaster key) is { } settled)
             {
-                stillCasters.Add(item, i, depth: 0, radius: 0);
-                stillKeys.Add(key);
+                standing.Add((i, key, settled));
+                standingKeys.Add(key);
+                if (settled)
+                {
+                    settledKeys.Add(key);
+                }
             }
             else
             {
@@ -180,8 +191,16 @@ internal sealed class ViewPainter : IDisposable
             }
         }
 
+        StillShadowState state = layer.Check(shadow.WorldToClip, settledKeys, standingKeys);
+        foreach ((int index, StillCaster key, bool isSettled) in standing)
+        {
+            bool isStill = state == StillShadowState.Unsettled ? isSettled : layer.Holds(key);
+            (isStill ? stillCasters : movingCasters).Add(items[index], index, depth: 0, radius: 0);
+        }
+
         stillCasters.Sort();
         movingCasters.Sort();
+        return state;
     }
 
     private void PaintSky(Camera camera, Eye eye, Lighting light)

@@ -135,6 +135,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void StillShadowsAreKeptWhileOtherCastersComeMoveAndSettle()
+    {
+        Mesh ball = Shapes.Sphere(1).ToMesh();
+        UnderTheSun().Add(new MeshRenderer { Mesh = ball });
+        SceneObject wanderer = Add(new(-8, 8, -3));
+        wanderer.Add(new MeshRenderer { Mesh = ball });
+
+        // It hops between two places, then rests at one long enough to be kept, then hops on again.
+        float[] sides = [-3, -1, -3, -1, -4, -4, -4, -4, -4, -1, -3, -1];
+        float last = -3;
+        foreach (float side in sides)
+        {
+            wanderer.Position = new Vector3(-8, 8, side);
+            world.Step();
+            float[] shades = ShadesInOnePicture(new(0, 0, 3), new(0, 0, side), new(0, 0, last));
+            Assert.InRange(shades[0], 0.4f, 0.8f);
+            Assert.InRange(shades[1], 0.4f, 0.8f);
+            Assert.InRange(shades[2], side == last ? 0.4f : 0.95f, side == last ? 0.8f : 1.05f);
+            last = side;
+        }
+    }
+
+    [Fact]
     public void AShadowMeshCastsInPlaceOfTheMeshUntilTheMeshIsChanged()
     {
         MeshRenderer speck = UnderTheSun()
@@ -200,6 +223,20 @@ public sealed class RendererTests : IDisposable
 
     // The light on the floor at a point, as a share of that on open floor far from any shadow.
     private float Shade(Vector3 point) => ColorAt(point).Red / (float)ColorAt(new(6, 0, 0)).Red;
+
+    // The light on the floor at each point, as a share of that on the open floor between the places at which the
+    // casters' shadows fall, all from the world's last frame.
+    private float[] ShadesInOnePicture(params Vector3[] points)
+    {
+        using SKBitmap picture = photographer.Take(world);
+        float Red(Vector3 point)
+        {
+            Vector3 place = camera.WorldToViewport(point);
+            return picture.GetPixel((int)(place.X * picture.Width), (int)((1 - place.Y) * Height)).Red;
+        }
+
+        return [.. points.Select(point => Red(point) / Red(new(0, 0, 1.2f)))];
+    }
 
     private static SceneObject Add(Vector3 position) => Scene.Add(new SceneObject("Thing") { LocalPosition = position });
 

@@ -12,19 +12,23 @@ internal sealed class StillShadows(GL gl, int mapSize) : IDisposable
     // does not have the layer drawn again each time it moves on.
     private const int SettledPictures = 3;
 
+    // Wind bends a leafy crown by a few centimetres, about a texel of the map, which its shadow need not follow: such
+    // casters cast the shadow of their rest pose and are kept as still ones are.
+    private const float GentleSway = 0.02f;
+
     private readonly Dictionary<Camera, StillShadowLayer> layers = [];
     private Dictionary<StillCaster, int> lastPicture = [];
     private Dictionary<StillCaster, int> thisPicture = [];
     private long picture;
 
     /// <summary>
-    /// Notes a caster, and answers whether it has settled where it stands, or nothing for one that bones or wind move
-    /// from one picture to the next, which is never still.
+    /// Notes a caster, and answers whether it has settled where it stands, or nothing for one that bones or a strong
+    /// wind move from one picture to the next, which is never still.
     /// </summary>
     public bool? Settled(in DrawItem item, out StillCaster caster)
     {
         caster = StillCaster.Of(item);
-        if (item.BoneCount > 0 || item.Material.Sway > 0)
+        if (item.BoneCount > 0 || !CastsAtRest(item.Material))
         {
             return null;
         }
@@ -33,6 +37,9 @@ internal sealed class StillShadows(GL gl, int mapSize) : IDisposable
         thisPicture[caster] = pictures;
         return pictures >= SettledPictures;
     }
+
+    /// <summary>Whether a material's shadow is that of the mesh at rest, as the wind leaves it.</summary>
+    public static bool CastsAtRest(Material material) => material.Sway <= GentleSway;
 
     public StillShadowLayer LayerFor(Camera camera)
     {

@@ -3,9 +3,6 @@ namespace KeepersDay.Content.Art;
 /// <summary>A still model, built when first used and once a run. Its name must tell it from every other.</summary>
 public class Prop(string name, Func<PropDetail, Surface> build) : Asset
 {
-    /// <summary>The share of the view's height below which the coarse mesh is drawn.</summary>
-    internal const float CoarseBelow = 0.11f;
-
     private readonly bool hasCoarseMesh = true;
 
     /// <summary>A prop that looks the same from near and far.</summary>
@@ -21,6 +18,9 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     public Mesh CoarseMesh => field ??= hasCoarseMesh ? Bake(PropDetail.Coarse) : Mesh;
 
     public Material Material { get; init; } = Finishes.Plain;
+
+    /// <summary>The share of the view's height below which the coarse mesh is drawn.</summary>
+    public float CoarseBelow { get; init; } = 0.11f;
 
     public bool CastsShadow { get; init; } = true;
 

@@ -17,6 +17,7 @@ internal sealed class StillShadowLayer : IDisposable
     private Matrix4x4 keptFit;
     private Matrix4x4 lastFit;
     private bool isKept;
+    private (int X, int Y) slide;
 
     public StillShadowLayer(GL gl, int size)
     {
@@ -45,11 +46,20 @@ internal sealed class StillShadowLayer : IDisposable
     /// <param name="standing">All casters that no bones or wind move, whether settled or not.</param>
     public StillShadowState Check(Matrix4x4 fit, List<StillCaster> settled, List<StillCaster> standing)
     {
-        bool isLastFit = fit == lastFit;
+        bool isLastFit = SlidesTo(lastFit, fit, out _);
         lastFit = fit;
-        if (isKept && fit == keptFit && HoldsAll(standing) && HoldsEach(settled))
+        if (isKept && HoldsAll(standing) && HoldsEach(settled))
         {
-            return StillShadowState.Kept;
+            if (fit == keptFit)
+            {
+                return StillShadowState.Kept;
+            }
+
+            if (SlidesTo(keptFit, fit, out slide))
+            {
+                keptFit = fit;
+                return StillShadowState.Slid;
+            }
         }
 
         if (!isLastFit || settled.Count == 0)
@@ -63,6 +73,24 @@ internal sealed class StillShadowLayer : IDisposable
         keptFit = fit;
         isKept = true;
         return StillShadowState.ToKeep;
+    }
+
+    /// <summary>The parts of the map, in its pixels, that the slid layer leaves bare: none, one or two strips.</summary>
+    public IEnumerable<(int X, int Y, int Width, int Height)> Bare
+    {
+        get
+        {
+            int inner = size - 2;
+            if (slide.X != 0)
+            {
+                yield return (slide.X > 0 ? 1 : size - 1 + slide.X, 1, Math.Abs(slide.X), inner);
+            }
+
+            if (slide.Y != 0)
+            {
+                yield return (1, slide.Y > 0 ? 1 : size - 1 + slide.Y, inner, Math.Abs(slide.Y));
+            }
+        }
     }
 
     /// <summary>Whether the layer holds a caster's shadow.</summary>
@@ -86,10 +114,62 @@ internal sealed class StillShadowLayer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
     }
 
+    /// <summary>Copies the layer into a map's framebuffer, slid as far as the fit has, within the map's viewport.</summary>
+    public void SlideInto(uint destination)
+    {
+        (int dx, int dy) = slide;
+        (int x0, int y0) = (Math.Max(1, 1 + dx), Math.Max(1, 1 + dy));
+        (int x1, int y1) = (Math.Min(size - 1, size - 1 + dx), Math.Min(size - 1, size - 1 + dy));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(
+            x0 - dx, y0 - dy, x1 - dx, y1 - dy, x0, y0, x1, y1, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+    }
+
+    /// <summary>Keeps what a map's framebuffer holds, which stays bound.</summary>
+    public void TakeFrom(uint source)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, source);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteRenderbuffer(depth);
+    }
+
+    // Whether one fit is another slid sideways by whole texels of the map, and by no more than half of it.
+    private bool SlidesTo(Matrix4x4 from, Matrix4x4 to, out (int X, int Y) texels)
+    {
+        float perClip = (size - 2) / 2f;
+        Vector2 moved = new Vector2(to.M41 - from.M41, to.M42 - from.M42) * perClip;
+        Vector2 whole = Vector2.Round(moved);
+        texels = ((int)whole.X, (int)whole.Y);
+        (from.M41, from.M42, to.M41, to.M42) = (0, 0, 0, 0);
+        return IsAlike(from, to) && Vector2.Distance(moved, whole) < 0.01f
+            && Math.Abs(texels.X) <= perClip && Math.Abs(texels.Y) <= perClip;
+    }
+
+    // The sides of a slid fit are worked out anew, and may differ from the last in the last bit.
+    private static bool IsAlike(Matrix4x4 one, Matrix4x4 other)
+    {
+        for (int row = 0; row < 4; row++)
+        {
+            for (int column = 0; column < 4; column++)
+            {
+                float a = one[row, column], b = other[row, column];
+                if (MathF.Abs(a - b) > 1e-5f * (MathF.Abs(a) + MathF.Abs(b)))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private bool HoldsEach(List<StillCaster> casters)

@@ -14,4 +14,10 @@ internal enum StillShadowState
 
     /// <summary>The layer holds all that it needs; only the casters that it does not hold are drawn.</summary>
     Kept,
+
+    /// <summary>
+    /// The fit has slid by whole texels: the layer is copied as far as it reaches, the kept casters are drawn on the
+    /// strips that it leaves bare, and the whole is kept for the new fit.
+    /// </summary>
+    Slid,
 }

@@ -158,6 +158,33 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void KeptShadowsSlideWithAMovingViewAndWhatItComesToCastsToo()
+    {
+        Mesh ball = Shapes.Sphere(1).ToMesh();
+        UnderTheSun().Add(new MeshRenderer { Mesh = ball }).Owner.Position = new Vector3(-8, 8, -2);
+        Add(new(-8, 8, 8)).Add(new MeshRenderer { Mesh = ball });
+
+        // Across the sunlight, so that the map slides without turning or deepening.
+        for (int picture = 0; picture < 10; picture++)
+        {
+            float ahead = picture * 0.6f;
+            camera.Owner.Position = new Vector3(0, 12, ahead);
+            world.Step();
+            float[] shades = ShadesInOnePicture(new(0, 0, -2), new(0, 0, 8), new(0, 0, 4));
+            Assert.InRange(shades[2], 0.95f, 1.05f);
+            if (ahead < 2.7f)
+            {
+                Assert.InRange(shades[0], 0.4f, 0.8f);
+            }
+
+            if (ahead > 3.3f)
+            {
+                Assert.InRange(shades[1], 0.4f, 0.8f);
+            }
+        }
+    }
+
+    [Fact]
     public void AShadowMeshCastsInPlaceOfTheMeshUntilTheMeshIsChanged()
     {
         MeshRenderer speck = UnderTheSun()

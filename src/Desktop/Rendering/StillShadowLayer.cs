@@ -14,6 +14,7 @@ internal sealed class StillShadowLayer : IDisposable
     private readonly uint framebuffer;
     private readonly HashSet<StillCaster> kept = [];
     private readonly HashSet<StillCaster> present = [];
+    private readonly (int X, int Y, int Width, int Height)[] bare = new (int, int, int, int)[2];
     private Matrix4x4 keptFit;
     private Matrix4x4 lastFit;
     private bool isKept;
@@ -76,20 +77,22 @@ internal sealed class StillShadowLayer : IDisposable
     }
 
     /// <summary>The parts of the map, in its pixels, that the slid layer leaves bare: none, one or two strips.</summary>
-    public IEnumerable<(int X, int Y, int Width, int Height)> Bare
+    public ReadOnlySpan<(int X, int Y, int Width, int Height)> Bare
     {
         get
         {
-            int inner = size - 2;
+            int inner = size - 2, count = 0;
             if (slide.X != 0)
             {
-                yield return (slide.X > 0 ? 1 : size - 1 + slide.X, 1, Math.Abs(slide.X), inner);
+                bare[count++] = (slide.X > 0 ? 1 : size - 1 + slide.X, 1, Math.Abs(slide.X), inner);
             }
 
             if (slide.Y != 0)
             {
-                yield return (1, slide.Y > 0 ? 1 : size - 1 + slide.Y, inner, Math.Abs(slide.Y));
+                bare[count++] = (1, slide.Y > 0 ? 1 : size - 1 + slide.Y, inner, Math.Abs(slide.Y));
             }
+
+            return bare.AsSpan(0, count);
         }
     }
 

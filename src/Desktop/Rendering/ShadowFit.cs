@@ -9,6 +9,7 @@ internal readonly record struct ShadowFit(Matrix4x4 WorldToClip, int MapSize, fl
     private const float Margin = 0.5f;
     private const float SmallestSide = 8;
     private const float YawStep = 45;
+    private const float DepthStep = 4;
 
     /// <summary>From world space to the map's texture coordinates and depth.</summary>
     public Matrix4x4 WorldToMap
@@ -67,15 +68,17 @@ internal readonly record struct ShadowFit(Matrix4x4 WorldToClip, int MapSize, fl
         return Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sun, Rotations.Yaw(yaw) * Vector3.Forward);
     }
 
-    // Sizes come in steps and the centre moves by whole texels, so shadows hold still while the camera moves.
+    // Sizes and depths come in steps and the centre moves by whole texels, so shadows hold still while the camera moves,
+    // and the map of one picture is that of the last slid by some texels.
     private static ShadowFit Covering(Bounds box, Matrix4x4 worldToSun, int mapSize, float end)
     {
         var size = new Vector2(Stepped(box.Size.X), Stepped(box.Size.Y));
         Vector2 texel = size / (mapSize - 2);
         Vector2 centre = Vector2.Round(box.Center.XY / texel) * texel;
         (Vector2 min, Vector2 max) = (centre - size / 2, centre + size / 2);
-        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(
-            min.X, max.X, min.Y, max.Y, box.Min.Z - Margin, box.Max.Z + Margin);
+        float near = MathF.Floor((box.Min.Z - Margin) / DepthStep) * DepthStep;
+        float far = MathF.Ceiling((box.Max.Z + Margin) / DepthStep) * DepthStep;
+        var projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(min.X, max.X, min.Y, max.Y, near, far);
         return new ShadowFit(worldToSun * projection, mapSize, MathF.Max(texel.X, texel.Y), end);
     }
 

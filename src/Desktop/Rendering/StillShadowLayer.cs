@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace KeepersDay.Desktop.Rendering;
@@ -13,11 +12,13 @@ internal sealed class StillShadowLayer : IDisposable
     private readonly int size;
     private readonly uint depth;
     private readonly uint framebuffer;
-    private readonly List<StillCaster> kept = [];
-    private readonly List<StillCaster> last = [];
+    private readonly HashSet<StillCaster> kept = [];
+    private readonly HashSet<StillCaster> present = [];
+    private readonly (int X, int Y, int Width, int Height)[] bare = new (int, int, int, int)[2];
     private Matrix4x4 keptFit;
     private Matrix4x4 lastFit;
     private bool isKept;
+    private (int X, int Y) slide;
 
     public StillShadowLayer(GL gl, int size)
     {
@@ -38,25 +39,65 @@ internal sealed class StillShadowLayer : IDisposable
     public long LastUsed { get; set; }
 
     /// <summary>
-    /// Compares this picture's still casters and fit with those kept. A set that has held for two pictures running is
-    /// worth keeping, and the answer says that it must be drawn into the layer now.
+    /// Compares this picture's fit and casters with those kept. The layer serves while the fit holds and all that it
+    /// holds still stands, whatever else has come or moves. Otherwise, once the fit has held for two pictures running,
+    /// the casters that have settled are worth keeping, and the answer says to draw them now.
     /// </summary>
-    public StillShadowState Check(Matrix4x4 fit, List<StillCaster> casters)
+    /// <param name="settled">The casters that have stood where they are for a few pictures.</param>
+    /// <param name="standing">All casters that no bones or wind move, whether settled or not.</param>
+    public StillShadowState Check(Matrix4x4 fit, List<StillCaster> settled, List<StillCaster> standing)
     {
-        StillShadowState state = isKept && fit == keptFit && Same(casters, kept) ? StillShadowState.Kept
-            : fit == lastFit && Same(casters, last) ? StillShadowState.ToKeep
-            : StillShadowState.Unsettled;
-        if (state == StillShadowState.ToKeep)
+        bool isLastFit = SlidesTo(lastFit, fit, out _);
+        lastFit = fit;
+        if (isKept && HoldsAll(standing) && HoldsEach(settled))
         {
-            Remember(kept, casters);
-            keptFit = fit;
-            isKept = true;
+            if (fit == keptFit)
+            {
+                return StillShadowState.Kept;
+            }
+
+            if (SlidesTo(keptFit, fit, out slide))
+            {
+                keptFit = fit;
+                return StillShadowState.Slid;
+            }
         }
 
-        Remember(last, casters);
-        lastFit = fit;
-        return state;
+        if (!isLastFit || settled.Count == 0)
+        {
+            isKept = false;
+            return StillShadowState.Unsettled;
+        }
+
+        kept.Clear();
+        kept.UnionWith(settled);
+        keptFit = fit;
+        isKept = true;
+        return StillShadowState.ToKeep;
     }
+
+    /// <summary>The parts of the map, in its pixels, that the slid layer leaves bare: none, one or two strips.</summary>
+    public ReadOnlySpan<(int X, int Y, int Width, int Height)> Bare
+    {
+        get
+        {
+            int inner = size - 2, count = 0;
+            if (slide.X != 0)
+            {
+                bare[count++] = (slide.X > 0 ? 1 : size - 1 + slide.X, 1, Math.Abs(slide.X), inner);
+            }
+
+            if (slide.Y != 0)
+            {
+                bare[count++] = (1, slide.Y > 0 ? 1 : size - 1 + slide.Y, inner, Math.Abs(slide.Y));
+            }
+
+            return bare.AsSpan(0, count);
+        }
+    }
+
+    /// <summary>Whether the layer holds a caster's shadow.</summary>
+    public bool Holds(StillCaster caster) => isKept && kept.Contains(caster);
 
     /// <summary>Starts drawing the still casters into the layer, with the map's viewport.</summary>
     public void Begin()
@@ -76,18 +117,89 @@ internal sealed class StillShadowLayer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
     }
 
+    /// <summary>Copies the layer into a map's framebuffer, slid as far as the fit has, within the map's viewport.</summary>
+    public void SlideInto(uint destination)
+    {
+        (int dx, int dy) = slide;
+        (int x0, int y0) = (Math.Max(1, 1 + dx), Math.Max(1, 1 + dy));
+        (int x1, int y1) = (Math.Min(size - 1, size - 1 + dx), Math.Min(size - 1, size - 1 + dy));
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(
+            x0 - dx, y0 - dy, x1 - dx, y1 - dy, x0, y0, x1, y1, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, destination);
+    }
+
+    /// <summary>Keeps what a map's framebuffer holds, which stays bound.</summary>
+    public void TakeFrom(uint source)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, size, size, 0, 0, size, size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, source);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteRenderbuffer(depth);
     }
 
-    private static bool Same(List<StillCaster> casters, List<StillCaster> other) =>
-        CollectionsMarshal.AsSpan(casters).SequenceEqual(CollectionsMarshal.AsSpan(other));
-
-    private static void Remember(List<StillCaster> into, List<StillCaster> casters)
+    // Whether one fit is another slid sideways by whole texels of the map, and by no more than half of it.
+    private bool SlidesTo(Matrix4x4 from, Matrix4x4 to, out (int X, int Y) texels)
     {
-        into.Clear();
-        into.AddRange(casters);
+        float perClip = (size - 2) / 2f;
+        Vector2 moved = new Vector2(to.M41 - from.M41, to.M42 - from.M42) * perClip;
+        Vector2 whole = Vector2.Round(moved);
+        texels = ((int)whole.X, (int)whole.Y);
+        (from.M41, from.M42, to.M41, to.M42) = (0, 0, 0, 0);
+        return IsAlike(from, to) && Vector2.Distance(moved, whole) < 0.01f
+            && Math.Abs(texels.X) <= perClip && Math.Abs(texels.Y) <= perClip;
+    }
+
+    // The sides of a slid fit are worked out anew, and may differ from the last in the last bit.
+    private static bool IsAlike(Matrix4x4 one, Matrix4x4 other)
+    {
+        for (int row = 0; row < 4; row++)
+        {
+            for (int column = 0; column < 4; column++)
+            {
+                float a = one[row, column], b = other[row, column];
+                if (MathF.Abs(a - b) > 1e-5f * (MathF.Abs(a) + MathF.Abs(b)))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private bool HoldsEach(List<StillCaster> casters)
+    {
+        foreach (StillCaster caster in casters)
+        {
+            if (!kept.Contains(caster))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    // Whether every kept caster is still there, so that the layer shows no shadow of what has gone or moved.
+    private bool HoldsAll(List<StillCaster> standing)
+    {
+        present.Clear();
+        foreach (StillCaster caster in standing)
+        {
+            if (kept.Contains(caster))
+            {
+                present.Add(caster);
+            }
+        }
+
+        return present.Count == kept.Count;
     }
 }

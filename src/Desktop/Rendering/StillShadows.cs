@@ -3,31 +3,43 @@ using Silk.NET.OpenGL;
 namespace KeepersDay.Desktop.Rendering;
 
 /// <summary>
-/// Tells the casters that stood just where they are in the last picture from those that move, and keeps a layer of
-/// the still ones' shadows for each camera.
+/// Tells the casters that have stood just where they are for a few pictures from those that move, and keeps a layer
+/// of the still ones' shadows for each camera.
 /// </summary>
 internal sealed class StillShadows(GL gl, int mapSize) : IDisposable
 {
+    // Pictures in a row in which a caster must stand to be kept in a layer, so that one that only pauses now and then
+    // does not have the layer drawn again each time it moves on.
+    private const int SettledPictures = 3;
+
+    // Wind bends a leafy crown by a few centimetres, about a texel of the map, which its shadow need not follow: such
+    // casters cast the shadow of their rest pose and are kept as still ones are.
+    private const float GentleSway = 0.02f;
+
     private readonly Dictionary<Camera, StillShadowLayer> layers = [];
-    private HashSet<StillCaster> lastPicture = [];
-    private HashSet<StillCaster> thisPicture = [];
+    private Dictionary<StillCaster, int> lastPicture = [];
+    private Dictionary<StillCaster, int> thisPicture = [];
     private long picture;
 
     /// <summary>
-    /// Notes a caster, and answers whether it stood unchanged in the last picture. Bones and wind move a shadow
-    /// from one picture to the next, so their casters are never still.
+    /// Notes a caster, and answers whether it has settled where it stands, or nothing for one that bones or a strong
+    /// wind move from one picture to the next, which is never still.
     /// </summary>
-    public bool Stood(in DrawItem item, out StillCaster caster)
+    public bool? Settled(in DrawItem item, out StillCaster caster)
     {
         caster = StillCaster.Of(item);
-        if (item.BoneCount > 0 || item.Material.Sway > 0)
+        if (item.BoneCount > 0 || !CastsAtRest(item.Material))
         {
-            return false;
+            return null;
         }
 
-        thisPicture.Add(caster);
-        return lastPicture.Contains(caster);
+        int pictures = lastPicture.GetValueOrDefault(caster) + 1;
+        thisPicture[caster] = pictures;
+        return pictures >= SettledPictures;
     }
+
+    /// <summary>Whether a material's shadow is that of the mesh at rest, as the wind leaves it.</summary>
+    public static bool CastsAtRest(Material material) => material.Sway <= GentleSway;
 
     public StillShadowLayer LayerFor(Camera camera)
     {

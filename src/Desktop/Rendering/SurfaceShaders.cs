@@ -10,8 +10,9 @@ internal sealed class SurfaceShaders(GL gl) : IDisposable
 
     public ShaderProgram For(in DrawItem item, bool depthOnly)
     {
+        bool isSwaying = item.Material.Sway > 0 && !(depthOnly && StillShadows.CastsAtRest(item.Material));
         SurfaceFeatures features = When(item.BoneCount > 0, SurfaceFeatures.Skinned)
-            | When(item.Material.Sway > 0, SurfaceFeatures.Swaying)
+            | When(isSwaying, SurfaceFeatures.Swaying)
             | (depthOnly ? SurfaceFeatures.DepthOnly : LookOf(item.Material) | LightOn(item));
 
         if (!programs.TryGetValue(features, out ShaderProgram? program))

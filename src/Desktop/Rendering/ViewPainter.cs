@@ -15,7 +15,10 @@ internal sealed class ViewPainter : IDisposable
     private readonly DrawQueue seen = new();
     private readonly DrawQueue stillCasters = new();
     private readonly DrawQueue movingCasters = new();
-    private readonly List<StillCaster> stillKeys = [];
+    private readonly DrawQueue bareCasters = new();
+    private readonly List<StillCaster> settledKeys = [];
+    private readonly List<StillCaster> standingKeys = [];
+    private readonly List<(int Index, StillCaster Key, bool IsSettled, bool IsInReach)> standing = [];
     private readonly StillShadows stillShadows;
     private readonly List<Bounds> boxes = [];
 
@@ -130,15 +133,19 @@ internal sealed class ViewPainter : IDisposable
 
     private void PaintShadows(DrawView view, ShadowFit shadow, ViewBlock block)
     {
-        QueueCasters(view, shadow);
-        viewBuffer.Fill([block.FromTheSun(shadow)]);
         StillShadowLayer layer = stillShadows.LayerFor(view.Camera);
-        StillShadowState state = layer.Check(shadow.WorldToClip, stillKeys);
+        StillShadowState state = QueueCasters(view, shadow, layer);
+        viewBuffer.Fill([block.FromTheSun(shadow)]);
         shadowMap.Begin();
         switch (state)
         {
             case StillShadowState.Kept:
                 layer.CopyTo(shadowMap.Framebuffer);
+                break;
+            case StillShadowState.Slid:
+                layer.SlideInto(shadowMap.Framebuffer);
+                PaintBare(view, shadow, layer);
+                layer.TakeFrom(shadowMap.Framebuffer);
                 break;
             case StillShadowState.ToKeep:
                 layer.Begin();
@@ -154,34 +161,89 @@ internal sealed class ViewPainter : IDisposable
         shadowMap.End();
     }
 
-    private void QueueCasters(DrawView view, ShadowFit shadow)
+    // Draws the kept casters on the strips that a slid layer leaves bare, each of them only where it reaches one.
+    private void PaintBare(DrawView view, ShadowFit shadow, StillShadowLayer layer)
+    {
+        ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(view.Items);
+        float toClip = 2f / (shadowMap.Size - 2);
+        gl.Enable(EnableCap.ScissorTest);
+        foreach ((int x, int y, int width, int height) in layer.Bare)
+        {
+            // The strip's own projection, which spans from -1 to 1 over it.
+            var half = new Vector2(width, height) * toClip / 2;
+            Vector2 centre = (new Vector2(x - 1, y - 1) * toClip) - Vector2.One + half;
+            var strip = new Frustum(shadow.WorldToClip
+                * Matrix4x4.CreateTranslation(-centre.X, -centre.Y, 0) * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1));
+            bareCasters.Clear();
+            foreach (DrawQueue.Entry entry in stillCasters.Entries)
+            {
+                if (strip.Touches(boxes[entry.Index]))
+                {
+                    bareCasters.Add(items[entry.Index], entry.Index, depth: 0, radius: 0);
+                }
+            }
+
+            bareCasters.Sort();
+            gl.Scissor(x, y, (uint)width, (uint)height);
+            meshes.Paint(view, bareCasters, Pass.Solid, depthOnly: true);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    /// <summary>
+    /// Queues the casters whose shadows can fall in view: those that the layer is to hold as still, and the others,
+    /// which are drawn anew in every picture.
+    /// </summary>
+    private StillShadowState QueueCasters(DrawView view, ShadowFit shadow, StillShadowLayer layer)
     {
         var frustum = new Frustum(shadow.WorldToClip);
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(view.Items);
         stillCasters.Clear();
         movingCasters.Clear();
-        stillKeys.Clear();
+        settledKeys.Clear();
+        standingKeys.Clear();
+        standing.Clear();
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly DrawItem item = ref items[i];
-            if (!item.CastsShadow || DrawQueue.PassOf(item) != Pass.Solid || !frustum.Touches(boxes[i]))
+            if (!item.CastsShadow || DrawQueue.PassOf(item) != Pass.Solid)
             {
                 continue;
             }
 
-            if (stillShadows.Stood(item, out StillCaster key))
+            // Casters out of reach are noted too: a layer that has slid still holds them.
+            bool isInReach = frustum.Touches(boxes[i]);
+            if (stillShadows.Settled(item, out StillCaster key) is { } settled)
             {
-                stillCasters.Add(item, i, depth: 0, radius: 0);
-                stillKeys.Add(key);
+                standing.Add((i, key, settled, isInReach));
+                standingKeys.Add(key);
+                if (settled)
+                {
+                    settledKeys.Add(key);
+                }
             }
-            else
+            else if (isInReach)
             {
                 movingCasters.Add(item, i, depth: 0, radius: 0);
             }
         }
 
+        StillShadowState state = layer.Check(shadow.WorldToClip, settledKeys, standingKeys);
+        foreach ((int index, StillCaster key, bool isSettled, bool isInReach) in standing)
+        {
+            if (!isInReach)
+            {
+                continue;
+            }
+
+            bool isStill = state == StillShadowState.Unsettled ? isSettled : layer.Holds(key);
+            (isStill ? stillCasters : movingCasters).Add(items[index], index, depth: 0, radius: 0);
+        }
+
         stillCasters.Sort();
         movingCasters.Sort();
+        return state;
     }
 
     private void PaintSky(Camera camera, Eye eye, Lighting light)

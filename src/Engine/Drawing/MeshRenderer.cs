@@ -1,9 +1,12 @@
 namespace KeepersDay.Engine;
 
-/// <summary>Draws a mesh at its object's pose.</summary>
+/// <summary>Draws a mesh at its object's pose, or a coarser one of it where the object is small on the screen.</summary>
 public class MeshRenderer : Renderer
 {
-    /// <summary>The mesh to draw. Setting another one drops the <see cref="ShadowMesh"/>, which was made for the last.</summary>
+    /// <summary>
+    /// The mesh to draw. Setting another one drops the <see cref="ShadowMesh"/> and the <see cref="Coarser"/> meshes,
+    /// which were made for the last.
+    /// </summary>
     public Mesh? Mesh
     {
         get;
@@ -12,6 +15,7 @@ public class MeshRenderer : Renderer
             if (value != field)
             {
                 ShadowMesh = null;
+                Coarser = [];
             }
 
             field = value;
@@ -21,6 +25,12 @@ public class MeshRenderer : Renderer
     /// <summary>A cheaper mesh that casts the shadow in the mesh's place, with the same bones if it has any.</summary>
     public Mesh? ShadowMesh { get; set; }
 
+    /// <summary>
+    /// Cheaper meshes of the same thing, finest first, each with a smaller share of the view than the one before. A
+    /// material with a mask, which colours the vertices of one mesh, always gets the mesh itself.
+    /// </summary>
+    public CoarserMesh[] Coarser { get; set; } = [];
+
     /// <summary>The box around the mesh in world space.</summary>
     public Bounds Bounds => (Mesh?.Bounds ?? default).Transformed(Owner.Matrix);
 
@@ -28,7 +38,31 @@ public class MeshRenderer : Renderer
     {
         if (Mesh is not null)
         {
-            view.Items.Add(new DrawItem(Mesh, Material, Owner.DrawnMatrix, Tint, CastsShadow) { ShadowMesh = ShadowMesh });
+            Matrix4x4 matrix = Owner.DrawnMatrix;
+            view.Items.Add(new DrawItem(MeshFor(view.Camera, matrix), Material, matrix, Tint, CastsShadow)
+            {
+                ShadowMesh = ShadowMesh,
+            });
         }
+    }
+
+    /// <summary>The mesh to draw for a camera, with the mesh placed in the world by a matrix.</summary>
+    private protected Mesh MeshFor(Camera camera, in Matrix4x4 meshToWorld)
+    {
+        Mesh mesh = Mesh!;
+        if (Coarser.Length == 0 || Material.Mask is not null)
+        {
+            return mesh;
+        }
+
+        Bounds box = mesh.Bounds.Transformed(meshToWorld);
+        float longest = MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
+        float share = longest / camera.ViewSizeAt(Vector3.Distance(camera.Owner.Position, box.Center)).Y;
+        foreach (CoarserMesh coarser in Coarser)
+        {
+            mesh = share < coarser.Below ? coarser.Mesh : mesh;
+        }
+
+        return mesh;
     }
 }

@@ -1,6 +1,6 @@
 namespace KeepersDay.Engine;
 
-/// <summary>Draws a mesh that is bent by bones.</summary>
+/// <summary>Draws a mesh that is bent by bones. Its coarser meshes have the same bones.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
     /// <summary>One object for each of the mesh's bind poses.</summary>
@@ -19,7 +19,10 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
             view.Bones.Add(Mesh.BindPoses[i] * Bones[i].DrawnMatrix);
         }
 
-        view.Items.Add(new DrawItem(Mesh, Material, Owner.DrawnMatrix, Tint, CastsShadow, firstBone, Bones.Length)
+        // The first bone carries the whole body, so its matrix tells where the body is and how large.
+        Matrix4x4 body = Bones.Length > 0 ? view.Bones[firstBone] : Owner.DrawnMatrix;
+        Mesh drawn = MeshFor(view.Camera, body);
+        view.Items.Add(new DrawItem(drawn, Material, Owner.DrawnMatrix, Tint, CastsShadow, firstBone, Bones.Length)
         {
             ShadowMesh = ShadowMesh,
         });

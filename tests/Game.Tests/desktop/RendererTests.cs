@@ -135,6 +135,56 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void StillShadowsAreKeptWhileOtherCastersComeMoveAndSettle()
+    {
+        Mesh ball = Shapes.Sphere(1).ToMesh();
+        UnderTheSun().Add(new MeshRenderer { Mesh = ball });
+        SceneObject wanderer = Add(new(-8, 8, -3));
+        wanderer.Add(new MeshRenderer { Mesh = ball });
+
+        // It hops between two places, then rests at one long enough to be kept, then hops on again.
+        float[] sides = [-3, -1, -3, -1, -4, -4, -4, -4, -4, -1, -3, -1];
+        float last = -3;
+        foreach (float side in sides)
+        {
+            wanderer.Position = new Vector3(-8, 8, side);
+            world.Step();
+            float[] shades = ShadesInOnePicture(new(0, 0, 3), new(0, 0, side), new(0, 0, last));
+            Assert.InRange(shades[0], 0.4f, 0.8f);
+            Assert.InRange(shades[1], 0.4f, 0.8f);
+            Assert.InRange(shades[2], side == last ? 0.4f : 0.95f, side == last ? 0.8f : 1.05f);
+            last = side;
+        }
+    }
+
+    [Fact]
+    public void KeptShadowsSlideWithAMovingViewAndWhatItComesToCastsToo()
+    {
+        Mesh ball = Shapes.Sphere(1).ToMesh();
+        UnderTheSun().Add(new MeshRenderer { Mesh = ball }).Owner.Position = new Vector3(-8, 8, -2);
+        Add(new(-8, 8, 8)).Add(new MeshRenderer { Mesh = ball });
+
+        // Across the sunlight, so that the map slides without turning or deepening.
+        for (int picture = 0; picture < 10; picture++)
+        {
+            float ahead = picture * 0.6f;
+            camera.Owner.Position = new Vector3(0, 12, ahead);
+            world.Step();
+            float[] shades = ShadesInOnePicture(new(0, 0, -2), new(0, 0, 8), new(0, 0, 4));
+            Assert.InRange(shades[2], 0.95f, 1.05f);
+            if (ahead < 2.7f)
+            {
+                Assert.InRange(shades[0], 0.4f, 0.8f);
+            }
+
+            if (ahead > 3.3f)
+            {
+                Assert.InRange(shades[1], 0.4f, 0.8f);
+            }
+        }
+    }
+
+    [Fact]
     public void AShadowMeshCastsInPlaceOfTheMeshUntilTheMeshIsChanged()
     {
         MeshRenderer speck = UnderTheSun()
@@ -143,6 +193,31 @@ public sealed class RendererTests : IDisposable
 
         speck.Mesh = Shapes.Sphere(0.01f).ToMesh();
         Assert.InRange(Shade(new(0, 0, 3)), 0.95f, 1.05f);
+    }
+
+    // The view is 10 m high; the squares are 2 m wide before scaling. A mask belongs to the vertices of one mesh.
+    [Theory]
+    [InlineData(3, false, "white")]
+    [InlineData(1, false, "red")]
+    [InlineData(0.4f, false, "green")]
+    [InlineData(0.4f, true, "white")]
+    public void ASmallThingIsDrawnWithTheCoarsestMeshThatFitsItsShareOfTheView(float scale, bool isMasked, string seen)
+    {
+        Mesh Painted(Color color) => new()
+        {
+            Positions = square.Positions,
+            Indices = square.Indices,
+            Colors = [color, color, color, color],
+        };
+
+        var material = new Material { Shading = Shading.Unlit, Mask = isMasked ? new Texture(256, 1) : null };
+        MeshRenderer thing = Square(Vector3.Zero, Color.White, material);
+        thing.Coarser = [new CoarserMesh(Painted(Red), 0.3f), new CoarserMesh(Painted(Green), 0.1f)];
+        thing.Owner.LocalScale = new Vector3(scale);
+
+        AssertColor(seen switch { "red" => Red, "green" => Green, _ => Color.White }, 0, 0);
+        thing.Mesh = Painted(Blue);
+        AssertColor(Blue, 0, 0);
     }
 
     [Fact]
@@ -175,6 +250,20 @@ public sealed class RendererTests : IDisposable
 
     // The light on the floor at a point, as a share of that on open floor far from any shadow.
     private float Shade(Vector3 point) => ColorAt(point).Red / (float)ColorAt(new(6, 0, 0)).Red;
+
+    // The light on the floor at each point, as a share of that on the open floor between the places at which the
+    // casters' shadows fall, all from the world's last frame.
+    private float[] ShadesInOnePicture(params Vector3[] points)
+    {
+        using SKBitmap picture = photographer.Take(world);
+        float Red(Vector3 point)
+        {
+            Vector3 place = camera.WorldToViewport(point);
+            return picture.GetPixel((int)(place.X * picture.Width), (int)((1 - place.Y) * Height)).Red;
+        }
+
+        return [.. points.Select(point => Red(point) / Red(new(0, 0, 1.2f)))];
+    }
 
     private static SceneObject Add(Vector3 position) => Scene.Add(new SceneObject("Thing") { LocalPosition = position });
 

@@ -19,6 +19,9 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
 
     public Material Material { get; init; } = Finishes.Plain;
 
+    /// <summary>The share of the view's height below which the coarse mesh is drawn.</summary>
+    public float CoarseBelow { get; init; } = 0.11f;
+
     public bool CastsShadow { get; init; } = true;
 
     /// <summary>Metres from the origin to the top.</summary>
@@ -42,6 +45,7 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     {
         Mesh = Mesh,
         ShadowMesh = hasCoarseMesh && CastsShadow ? CoarseMesh : null,
+        Coarser = hasCoarseMesh ? [new CoarserMesh(CoarseMesh, CoarseBelow)] : [],
         Material = Material,
         CastsShadow = CastsShadow,
     };

@@ -15,6 +15,10 @@ public sealed class Creature : Component
 
     private const Detail ShadowDetail = Detail.Crowd;
 
+    // Shares of the view's height below which a creature is drawn with a coarser mesh than the one it was made with:
+    // a hero's detail shows only when it takes half a tall screen's width or more.
+    private static readonly (Detail Detail, float Below)[] Coarsening = [(Detail.Normal, 0.28f), (Detail.Crowd, 0.1f)];
+
     private readonly SceneObject?[] anchors = new SceneObject?[Enum.GetValues<Mount>().Length];
 
     private Creature(Species species, SkinnedMeshRenderer skin)
@@ -73,6 +77,11 @@ public sealed class Creature : Component
 
             // A shadow shows only the outline, which the crowd's mesh has at a fraction of the triangles.
             ShadowMesh = detail == ShadowDetail ? null : species.Mesh(ShadowDetail),
+            Coarser =
+            [
+                .. Coarsening.Where(step => step.Detail > detail)
+                    .Select(step => new CoarserMesh(species.Mesh(step.Detail), step.Below)),
+            ],
             Bones = new SceneObject[species.Skeleton.Pivots.Count],
         });
         Creature creature = owner.Add(new Creature(species, skin));

@@ -8,8 +8,7 @@ namespace KeepersDay.Content.Art;
 /// </summary>
 public sealed class Scatter : Renderer
 {
-    // Both are a prop's size as a share of the view's height.
-    private const float CoarseBelow = 0.11f;
+    // A prop's size as a share of the view's height.
     private const float UnseenBelow = 0.011f;
 
     private readonly List<Copy> copies = [];
@@ -41,7 +40,7 @@ public sealed class Scatter : Renderer
             if (share > UnseenBelow)
             {
                 Prop prop = copy.Prop;
-                Mesh mesh = share < CoarseBelow ? copy.Coarse : prop.Mesh;
+                Mesh mesh = share < prop.CoarseBelow ? copy.Coarse : prop.Mesh;
                 view.Items.Add(new DrawItem(mesh, prop.Material, copy.Pose * home, copy.Tint * Tint, prop.CastsShadow)
                 {
                     ShadowMesh = copy.Coarse,

@@ -47,8 +47,9 @@ public static class Trees
     internal static Surface Crown(Puffs puffs, Greens colors, PropDetail detail) =>
         puffs.ToSurface(colors, sides: detail == PropDetail.Fine ? 12 : 8);
 
+    // A crown is a cluster of balls, whose coarser sides show only on a tree that stands a sixth of the view high.
     private static Prop Tree(string name, Func<PropDetail, Surface> build) =>
-        new(name, build) { Material = Finishes.Leafy };
+        new(name, build) { Material = Finishes.Leafy, CoarseBelow = 0.16f };
 
     private static Surface Trunk(Vector3[] through, float radius, Color bark, PropDetail detail)
     {

@@ -14,14 +14,17 @@ public static class AheadOfNeed
 
     private static readonly HashSet<string> Started = [];
 
-    /// <summary>Compiles the methods of an assembly's types, or only of those in one namespace.</summary>
-    public static void Compile(Assembly assembly, string? inNamespace = null)
+    /// <summary>
+    /// Compiles the methods of an assembly's types, or only of those in one namespace. Returns the thread that does it,
+    /// or null where that body was already begun.
+    /// </summary>
+    public static Thread? Compile(Assembly assembly, string? inNamespace = null)
     {
         lock (Started)
         {
             if (!Started.Add($"{assembly.FullName}|{inNamespace}"))
             {
-                return;
+                return null;
             }
         }
 
@@ -32,6 +35,7 @@ public static class AheadOfNeed
             Priority = ThreadPriority.BelowNormal,
         };
         thread.Start();
+        return thread;
     }
 
     private static void CompileAll(Assembly assembly, string? inNamespace)

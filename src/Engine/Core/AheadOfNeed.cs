@@ -1,0 +1,68 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace KeepersDay.Engine;
+
+/// <summary>
+/// Compiles a body of code on another thread while a scene plays, so that the first frame to take a path through it
+/// does not stop for the compiler. Each body is compiled once in the life of the process.
+/// </summary>
+public static class AheadOfNeed
+{
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    private static readonly HashSet<string> Started = [];
+
+    /// <summary>
+    /// Compiles the methods of an assembly's types, or only of those in one namespace. Returns the thread that does it,
+    /// or null where that body was already begun.
+    /// </summary>
+    public static Thread? Compile(Assembly assembly, string? inNamespace = null)
+    {
+        lock (Started)
+        {
+            if (!Started.Add($"{assembly.FullName}|{inNamespace}"))
+            {
+                return null;
+            }
+        }
+
+        var thread = new Thread(() => CompileAll(assembly, inNamespace))
+        {
+            Name = nameof(AheadOfNeed),
+            IsBackground = true,
+            Priority = ThreadPriority.BelowNormal,
+        };
+        thread.Start();
+        return thread;
+    }
+
+    private static void CompileAll(Assembly assembly, string? inNamespace)
+    {
+        foreach (Type type in assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters || (inNamespace is not null && type.Namespace != inNamespace))
+            {
+                continue;
+            }
+
+            foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            {
+                if (method.IsAbstract || method.ContainsGenericParameters)
+                {
+                    continue;
+                }
+
+                try
+                {
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                }
+                catch (Exception exception) when (exception is ArgumentException or InvalidOperationException or BadImageFormatException or NotSupportedException)
+                {
+                    // A method that the runtime cannot compile on its own is compiled when it is first called.
+                }
+            }
+        }
+    }
+}

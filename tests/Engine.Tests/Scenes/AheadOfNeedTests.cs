@@ -1,0 +1,16 @@
+namespace KeepersDay.Engine.Tests;
+
+public sealed class AheadOfNeedTests
+{
+    // Among the engine's methods are some that the runtime refuses to compile on their own; one that escaped the
+    // background thread would end the process.
+    [Fact]
+    public void CompilesAWholeAssemblyOnceAndSurvivesWhatCannotBeCompiledAlone()
+    {
+        Thread? first = AheadOfNeed.Compile(typeof(AheadOfNeed).Assembly);
+
+        Assert.NotNull(first);
+        Assert.True(first.Join(TimeSpan.FromMinutes(1)));
+        Assert.Null(AheadOfNeed.Compile(typeof(AheadOfNeed).Assembly));
+    }
+}

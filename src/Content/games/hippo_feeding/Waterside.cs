@@ -78,11 +78,6 @@ internal static class Waterside
 
     public static void Build(SceneObject stage, Feeding level, bool isTuning = false)
     {
-        // Eating takes the engine's physics and the game's own code down paths that the first bite would otherwise
-        // stop to compile.
-        AheadOfNeed.Compile(typeof(AheadOfNeed).Assembly);
-        AheadOfNeed.Compile(typeof(SpawnObject).Assembly, typeof(SpawnObject).Namespace);
-
         HippoLevelsController? table = isTuning ? TuningPond.AddTable(stage) : null;
         SceneObject rules = stage.AddChild("Rules");
         SoundEventReceiver receiver = rules.AddSoundReceiver();

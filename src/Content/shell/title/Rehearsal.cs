@@ -3,14 +3,28 @@ using KeepersDay.Content.Sound;
 
 namespace KeepersDay.Content.Shell;
 
-/// <summary>Makes the cast, the plants and the music on another thread, so that no scene has to wait for them.</summary>
+/// <summary>
+/// Makes the cast, the plants and the music, and compiles the code, on other threads, so that no scene has to wait for
+/// them.
+/// </summary>
 internal static class Rehearsal
 {
     public static void Begin()
     {
+        CompileAhead();
         Music.Levels.Prepare();
         Music.Zoo.Prepare();
         new Thread(MakeEverything) { Name = nameof(Rehearsal), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    /// <summary>
+    /// A game's first bite, burst or tumble takes the engine and the rules down paths that would otherwise stop that
+    /// frame for the compiler.
+    /// </summary>
+    public static void CompileAhead()
+    {
+        AheadOfNeed.Compile(typeof(World).Assembly);
+        AheadOfNeed.Compile(typeof(Shared.UserPart.SceneLoader).Assembly);
     }
 
     private static void MakeEverything()

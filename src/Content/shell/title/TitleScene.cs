@@ -37,6 +37,7 @@ public static class TitleScene
         else
         {
             stage.AddChild("Camera").Add(new Camera());
+            Rehearsal.CompileAhead();
         }
     }
 

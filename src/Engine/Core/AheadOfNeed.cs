@@ -15,20 +15,20 @@ public static class AheadOfNeed
     private static readonly HashSet<string> Started = [];
 
     /// <summary>
-    /// Compiles the methods of an assembly's types, or only of those in one namespace. Returns the thread that does it,
-    /// or null where that body was already begun.
+    /// Compiles the methods of an assembly's types. Returns the thread that does it, or null where that assembly was
+    /// already begun.
     /// </summary>
-    public static Thread? Compile(Assembly assembly, string? inNamespace = null)
+    public static Thread? Compile(Assembly assembly)
     {
         lock (Started)
         {
-            if (!Started.Add($"{assembly.FullName}|{inNamespace}"))
+            if (!Started.Add(assembly.FullName!))
             {
                 return null;
             }
         }
 
-        var thread = new Thread(() => CompileAll(assembly, inNamespace))
+        var thread = new Thread(() => CompileAll(assembly))
         {
             Name = nameof(AheadOfNeed),
             IsBackground = true,
@@ -38,11 +38,11 @@ public static class AheadOfNeed
         return thread;
     }
 
-    private static void CompileAll(Assembly assembly, string? inNamespace)
+    private static void CompileAll(Assembly assembly)
     {
         foreach (Type type in assembly.GetTypes())
         {
-            if (type.ContainsGenericParameters || (inNamespace is not null && type.Namespace != inNamespace))
+            if (type.ContainsGenericParameters)
             {
                 continue;
             }

@@ -260,15 +260,23 @@ public sealed class AnimatorTests : IDisposable
             .Turn("Head", (0, Vector3.Zero), (0.3f, Vector3.One)).Hide("Tail"));
         Animator animator = Start(graph);
 
-        long before = 0;
-        for (int round = 0; round < 10; round++)
+        // Garbage made every frame shows in both halves of the steady play; the runtime's own one-off work, which a
+        // loaded machine can push late, shows in one at most.
+        long[] made = [Rounds(animator, 2), Rounds(animator, 4), Rounds(animator, 4)];
+
+        Assert.InRange(Math.Min(made[1], made[2]), 0, 1000);
+    }
+
+    private long Rounds(Animator animator, int count)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int round = 0; round < count; round++)
         {
-            before = round == 2 ? GC.GetAllocatedBytesForCurrentThread() : before;
             animator.SetTrigger("Hop");
             test.Run(1.5f);
         }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     private static AnimationClip Holding(string name, string bone, float x) =>

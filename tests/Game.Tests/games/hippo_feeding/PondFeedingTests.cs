@@ -41,6 +41,50 @@ public sealed class PondFeedingTests
         Assert.True(finish.currentScore > 0, $"a {food} was not eaten within four seconds");
     });
 
+    /// <summary>
+    /// A second dish tossed while the hippo chews the first, or gulps a ball, either bounces off the busy mouth or is
+    /// caught as the mouth opens again; whatever goes into the mouth is eaten for its points, and nothing is left there.
+    /// </summary>
+    [Theory]
+    [InlineData("Watermelon", 0.6f)]
+    [InlineData("Watermelon", 1)]
+    [InlineData("Watermelon", 1.4f)]
+    [InlineData("Watermelon", 1.8f)]
+    [InlineData("Bowling ball", 0.8f)]
+    [InlineData("Bowling ball", 1.6f)]
+    public void FoodThatComesWhileTheHippoIsBusyIsNeverSwallowedForNothing(string first, float gap) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("HippoMindTheBalls");
+        HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
+        SceneObject seat = Scene.Find<HippoController>()!.Owner.Find("Seat")!;
+        var swallowed = new HashSet<SceneObject>();
+        void Watch(float seconds)
+        {
+            float end = Clock.Now + seconds;
+            run.Player.WaitUntil(() =>
+            {
+                swallowed.UnionWith(seat.Children.Where(child => child.Get<SpawnObject>() is not null));
+                return Clock.Now > end;
+            });
+        }
+
+        Toss(first);
+        Watch(gap);
+        SceneObject second = Toss("Watermelon");
+        Watch(4);
+
+        // The next dish, once any ball is spat out and gone, makes the hippo chew again, and would take along anything
+        // left in its mouth.
+        Toss("Watermelon");
+        Watch(5);
+
+        int melons = swallowed.Count(fed => fed.Name == "Watermelon");
+        Assert.True(melons >= 1, "the hippo ate nothing");
+        Assert.Equal(melons * PointsFor(SpawnObjectTag.Edible), finish.currentScore);
+        Assert.DoesNotContain(seat.Children, child => child.Get<SpawnObject>() is not null);
+        Assert.False(second.IsActive && second.Parent == seat, "the second dish waits in the mouth");
+    });
+
     [Fact]
     public void ASwallowedBallIsSpatBackOutTowardsTheKeeper() => Isolated.Run(() =>
     {

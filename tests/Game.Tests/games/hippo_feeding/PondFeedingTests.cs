@@ -86,6 +86,31 @@ public sealed class PondFeedingTests
     });
 
     [Fact]
+    public void AHandfulThatBouncesOffABusyMouthShowsNoCombo() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("HippoHandfuls");
+        HippoComboUi combo = Scene.Find<HippoComboUi>()!;
+        Toss("Watermelon");
+        run.Player.Wait(1);
+
+        int shown = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            Toss(Piece, Vector3.Right * 0.12f * (i - 1));
+            run.Player.Wait(0.06f);
+        }
+
+        float end = Clock.Now + 3;
+        run.Player.WaitUntil(() =>
+        {
+            shown = Math.Max(shown, combo.currentCounter);
+            return Clock.Now > end;
+        });
+
+        Assert.Equal(0, shown);
+    });
+
+    [Fact]
     public void ASwallowedBallIsSpatBackOutTowardsTheKeeper() => Isolated.Run(() =>
     {
         using Playthrough run = Start("HippoMindTheBalls");

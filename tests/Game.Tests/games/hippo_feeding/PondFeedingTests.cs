@@ -85,6 +85,31 @@ public sealed class PondFeedingTests
         Assert.False(second.IsActive && second.Parent == seat, "the second dish waits in the mouth");
     });
 
+    /// <summary>
+    /// The mouth waits a moment for the rest of a handful, and may take a ball meanwhile; the pieces are then eaten as
+    /// the ball goes down, not left in the mouth until their lives run out.
+    /// </summary>
+    [Fact]
+    public void AHandfulInTheMouthWhenABallIsGulpedIsEatenWithIt() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("HippoMindTheBalls");
+        HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
+        var states = new List<HippoHeadState>();
+        Scene.Find<HippoController>()!.OnHeadState += states.Add;
+        for (int i = 0; i < 3; i++)
+        {
+            Toss(Piece, Vector3.Right * 0.12f * (i - 1));
+            run.Player.Wait(0.06f);
+        }
+
+        run.Player.Wait(0.2f);
+        Toss("Bowling ball");
+        run.Player.Wait(4);
+
+        Assert.Equal(HippoHeadState.Bowling, states.First(state => state != HippoHeadState.AFK));
+        Assert.True(finish.currentScore > 0, "the pieces were not eaten with the ball");
+    });
+
     [Fact]
     public void AHandfulThatBouncesOffABusyMouthShowsNoCombo() => Isolated.Run(() =>
     {

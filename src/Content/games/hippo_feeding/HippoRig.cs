@@ -172,5 +172,6 @@ internal sealed class HippoRig
     }
 
     /// <summary>The mouth, the lips that the controller makes solid while it is busy, the approach, and the stack.</summary>
-    private readonly record struct Zones(CollisionController Mouth, Collider Lips, CollisionController Near, CollisionController Stack);
+    private readonly record struct Zones(
+        CollisionController Mouth, Collider Lips, CollisionController Near, CollisionController Stack);
 }

@@ -35,10 +35,18 @@ public sealed class PondFeedingTests
         using Playthrough run = Start(scene);
         HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
 
-        // Eaten within the chew, not counted later when its life runs out.
+        // Eaten within the chew, not counted later when its life runs out, and with no bonk on the way in.
         Toss(food);
-        run.Player.Wait(4);
+        bool bonked = false;
+        float end = Clock.Now + 4;
+        run.Player.WaitUntil(() =>
+        {
+            bonked |= Scene.FindAll<ParticleObject>().Exists(effect => effect.Name == "Bump");
+            return Clock.Now > end;
+        });
+
         Assert.True(finish.currentScore > 0, $"a {food} was not eaten within four seconds");
+        Assert.False(bonked, $"a {food} bonked as it went into the open mouth");
     });
 
     /// <summary>

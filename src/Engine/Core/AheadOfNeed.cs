@@ -18,17 +18,26 @@ public static class AheadOfNeed
     /// Compiles the methods of an assembly's types. Returns the thread that does it, or null where that assembly was
     /// already begun.
     /// </summary>
-    public static Thread? Compile(Assembly assembly)
+    public static Thread? Compile(Assembly assembly) => Begin(assembly.FullName!, () => CompileAll(assembly));
+
+    /// <summary>
+    /// Runs the physics library through contacts in a small world of its own. Compiling the engine does not reach the
+    /// library's code, nor the generic types that it makes only when two solids first touch. Returns the thread that
+    /// does it, or null where it was already begun.
+    /// </summary>
+    public static Thread? RehearsePhysics() => Begin(nameof(RehearsePhysics), () => ContactRehearsal.Run());
+
+    private static Thread? Begin(string work, Action run)
     {
         lock (Started)
         {
-            if (!Started.Add(assembly.FullName!))
+            if (!Started.Add(work))
             {
                 return null;
             }
         }
 
-        var thread = new Thread(() => CompileAll(assembly))
+        var thread = new Thread(new ThreadStart(run))
         {
             Name = nameof(AheadOfNeed),
             IsBackground = true,

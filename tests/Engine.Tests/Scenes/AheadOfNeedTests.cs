@@ -13,4 +13,15 @@ public sealed class AheadOfNeedTests
         Assert.True(first.Join(TimeSpan.FromMinutes(1)));
         Assert.Null(AheadOfNeed.Compile(typeof(AheadOfNeed).Assembly));
     }
+
+    // It runs beside the game's own physics, in a world of its own; a fault in it would end the process.
+    [Fact]
+    public void RehearsesThePhysicsOnceToItsEnd()
+    {
+        Thread? first = AheadOfNeed.RehearsePhysics();
+
+        Assert.NotNull(first);
+        Assert.True(first.Join(TimeSpan.FromMinutes(1)));
+        Assert.Null(AheadOfNeed.RehearsePhysics());
+    }
 }

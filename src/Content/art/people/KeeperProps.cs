@@ -10,7 +10,7 @@ public static class KeeperProps
     public static readonly Prop Hat = new("Keeper's hat", () => Keeper.Hat(Detail.Hero));
 
     /// <summary>
-    /// Seen as one's own: palm up at the origin, fingers towards +z, and the sleeve running 1.2 m back along -z, out
+    /// Seen as one's own: palm up at the origin, fingers towards +z, and the sleeve running 1.9 m back along -z, out
     /// of the picture.
     /// </summary>
     public static readonly Prop RightForearm = new("Keeper's right forearm", Forearm);
@@ -33,7 +33,7 @@ public static class KeeperProps
         return new MeshBuilder()
             .Add(Figure.Thinned(Hands.Right(frame, look.Skin), cell: 0.007f, Detail.Hero))
             .Add(Sleeves.Between(new(0, 0.3f, 0), Vector3.Zero, 0.07f, 0.051f, Detail.Hero), look.Skin)
-            .Add(Sleeves.Domed(new(0, 1.1f, 0), new(0, 0.28f, 0), 0.11f, 0.085f, Detail.Hero), look.Top)
+            .Add(Sleeves.Domed(new(0, 1.8f, 0), new(0, 0.28f, 0), 0.12f, 0.085f, Detail.Hero), look.Top)
             .Add(Shapes.Cylinder(0.1f, 0.08f, 0.03f, sides: 24).Moved(0, 0.28f, 0), look.Top.Lighter(0.3f))
             .ToSurface().Moved(-frame.InHand(-0.25f, -0.5f, 0)).Turned(0, 90, 0).Turned(-90, 0, 0);
     }

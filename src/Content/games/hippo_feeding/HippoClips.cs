@@ -34,9 +34,19 @@ internal static class HippoClips
     private const float Swallowed = 0.15f;
     private const float SpitOut = 0.7f;
 
+    // Food may share the mouth with a ball, and a ball with food: the gulp crunches what else is in the mouth, and a
+    // chew spits out a ball that slipped in with the food.
+    private const float GulpFirstBite = 0.3f;
+    private const float GulpSecondBite = 0.45f;
+    private const float GulpThirdBite = 0.6f;
+    private const float ChewSpitOut = 0.7f;
+
     private static Quadruped Hippo => Cast.Hippo;
 
-    /// <summary>The moments of each eating clip. The chewing clips come first, since their times are looked up.</summary>
+    /// <summary>
+    /// The moments of each eating clip. The chewing clips come first, since their times are looked up. Every clip fires
+    /// the moments of every kind of object, in each kind's order, and then the end.
+    /// </summary>
     public static AnimationEventsData Moments => new()
     {
         Clips =
@@ -47,7 +57,12 @@ internal static class HippoClips
             new()
             {
                 AnimationClipName = GulpClip,
-                animationEvents = [new(ChewingBegin, Swallowed), new(BowlingSpitOut, SpitOut), new(ChewingEnd, End)],
+                animationEvents =
+                [
+                    new(ChewingBegin, Swallowed), new(WatermelonSqueze1End, GulpFirstBite),
+                    new(WatermelonSqueze2End, GulpSecondBite), new(WatermelonSqueze3End, GulpThirdBite),
+                    new(BowlingSpitOut, SpitOut), new(ChewingEnd, End),
+                ],
             },
         ],
     };
@@ -84,7 +99,7 @@ internal static class HippoClips
         [
             new(ChewingBegin, Begin), new(WatermelonSqueze1Start, FirstBiteStart), new(WatermelonSqueze1End, FirstBite),
             new(WatermelonSqueze2Start, SecondBiteStart), new(WatermelonSqueze2End, SecondBite),
-            new(WatermelonSqueze3End, ThirdBite), new(ChewingEnd, End),
+            new(BowlingSpitOut, ChewSpitOut), new(WatermelonSqueze3End, ThirdBite), new(ChewingEnd, End),
         ],
     };
 

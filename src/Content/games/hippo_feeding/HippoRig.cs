@@ -33,8 +33,8 @@ internal sealed class HippoRig
         {
             objectScores = Larder.Scores,
             hippoAnimationEventsHandler = events,
-            headCollisionController = zones.Mouth.Owner.Add(new CollisionController()),
-            openColl = zones.Mouth,
+            headCollisionController = zones.Mouth,
+            openColl = zones.Lips,
             nearObjectTrigger = zones.Near,
             objStackZone = zones.Stack,
             ActivatePill = offersPill,
@@ -61,9 +61,11 @@ internal sealed class HippoRig
     private SceneObject Find(string name) => hippo.Owner.Find(name)!;
 
     /// <summary>
-    /// Food flies in under the nose, meets the tongue just before the open mouth's own zone, and is carried to the
-    /// seat; the stack zone rides on the tongue with it, so that the pieces of a handful stay counted until they are
-    /// eaten.
+    /// Food flies in under the nose, between the lips, meets the tongue just before the open mouth's own zone, and is
+    /// carried to the seat; the stack zone rides on the tongue with it, so that the pieces of a handful stay counted
+    /// until they are eaten. The lips are a part of the face in front of the tongue: while the hippo chews they are
+    /// solid, and food bounces off them as off the nose instead of reaching the tongue. The stack zone stays behind
+    /// them, so that what bounces off counts towards no combo.
     /// </summary>
     private Zones HangZones(SceneObject head, SceneObject tongue, SceneObject jaw)
     {
@@ -76,9 +78,10 @@ internal sealed class HippoRig
         Zone(jaw, HippoTags.MouthPart, new(0, 0.65f, 1.2f), new(0.9f, 0.25f, 0.3f));
         Place(jaw, SpawnObject.MagnetName, SeatPoint);
         return new Zones(
-            Mouth: Zone(head, "", new(0, 1, 1.2f), new(0.8f, 0.5f, 0.4f)),
+            Mouth: Relay(head, new(0, 1, 1.2f), new(0.8f, 0.5f, 0.4f)),
+            Lips: Zone(head, HippoTags.HippoNose, new(0, 1.05f, 1.72f), new(0.8f, 0.6f, 0.16f)),
             Near: Relay(head, new(0, 1.05f, 2.9f), new(1.7f, 1.7f, 2.8f)),
-            Stack: Relay(tongue, new(0, 1, 1.2f), new(1.2f, 0.8f, 1.2f)));
+            Stack: Relay(tongue, new(0, 1, 1.1f), new(1.2f, 0.8f, 1f)));
     }
 
     /// <summary>Runs with the jaws held wide open, as the gaping clip holds them, and then lets them go back.</summary>
@@ -168,6 +171,7 @@ internal sealed class HippoRig
         return zone.Add(new BoxCollider { Size = size, IsTrigger = isTrigger });
     }
 
-    /// <summary>The mouth, whose zone the controller makes solid while it is busy, the approach, and the stack.</summary>
-    private readonly record struct Zones(Collider Mouth, CollisionController Near, CollisionController Stack);
+    /// <summary>The mouth, the lips that the controller makes solid while it is busy, the approach, and the stack.</summary>
+    private readonly record struct Zones(
+        CollisionController Mouth, Collider Lips, CollisionController Near, CollisionController Stack);
 }

@@ -15,6 +15,16 @@ internal sealed class Larder
     private const int ChunkCopies = 16;
     private const int EffectCopies = 4;
 
+    /// <summary>
+    /// How the keeper holds his forearms, in degrees: the elbows lower than the hands, so that the sleeves run down out
+    /// of the picture, and wider apart.
+    /// </summary>
+    private const float ForearmRise = 20;
+    private const float ForearmSplay = 25;
+
+    /// <summary>Where a hand goes after it lets go: down below the bank or the jetty, out of the picture.</summary>
+    private static readonly Vector3 Withdrawn = new(0, -1.5f, -0.6f);
+
     private readonly List<Pool> pools = [];
     private readonly SoundEventReceiver receiver;
     private readonly HandObject[] hands;
@@ -116,10 +126,10 @@ internal sealed class Larder
         var template = new SceneObject(name);
         template.Add(new Hand { Name = name, LifeTime = life });
         SceneObject look = forearm.AddTo(template, scale: 0.85f);
-        look.LocalRotation = Rotations.Euler(0, 0, -side * 25);
+        look.LocalRotation = Rotations.Euler(-ForearmRise, 0, -side * ForearmSplay);
         AnimationClip flick = AnimationClip.Once(name, 0.5f)
             .Turn(AnimationClip.Self, (0, Vector3.Zero), (0.12f, new Vector3(-28, 0, 0), Ease.Out), (0.5f, new Vector3(15, 0, 0)))
-            .Move(AnimationClip.Self, (0, Vector3.Zero), (0.12f, new Vector3(0, 0.05f, 0.1f)), (0.5f, new Vector3(0, -0.7f, -0.4f), Ease.In));
+            .Move(AnimationClip.Self, (0, Vector3.Zero), (0.12f, new Vector3(0, 0.05f, 0.1f)), (0.5f, Withdrawn, Ease.In));
         template.Add(new ClipPlayer(flick));
         Pooled(template, name, FedCopies * 2);
 

@@ -9,6 +9,12 @@ internal sealed class NoseBonks : Component
     /// <summary>One bump can touch the nose in a few steps running; it sounds once.</summary>
     private const float LeastGap = 0.25f;
 
+    /// <summary>
+    /// The speed away from the mouth, in metres a second, of something knocked back. Food that slips into a waiting
+    /// mouth touches its lips on the way in, and is not knocked back.
+    /// </summary>
+    private const float KnockedBack = 1;
+
     public SoundEventReceiver receiver = null!;
     public SceneObject flash = null!;
 
@@ -20,7 +26,7 @@ internal sealed class NoseBonks : Component
 
     private void Bonk(SceneObject fed)
     {
-        if (Clock.Now - lastBonk < LeastGap)
+        if (Clock.Now - lastBonk < LeastGap || !IsKnockedBack(fed))
         {
             return;
         }
@@ -28,5 +34,14 @@ internal sealed class NoseBonks : Component
         lastBonk = Clock.Now;
         receiver.Play(HippoSounds.Bonk);
         ObjectPool.Instance?.SpawnFromPool(flash.Name, flash, fed.Position, Quaternion.Identity);
+    }
+
+    private static bool IsKnockedBack(SceneObject fed)
+    {
+        SceneObject? mouth = Scene.FindAll<HippoController>()
+            .Select(hippo => hippo.Owner.Find(SpawnObject.MagnetName)!)
+            .MinBy(each => Vector3.Distance(each.Position, fed.Position));
+        return mouth is not null && fed.Get<RigidBody>() is { } body
+            && Vector3.Dot(body.Velocity, (fed.Position - mouth.Position).Normalized) > KnockedBack;
     }
 }

@@ -12,7 +12,7 @@ internal static class TuningPond
     private static readonly string[] Forcings = ["None", ConfigurationUI.BowlingOption, ConfigurationUI.AnvilOption, ConfigurationUI.BothOption];
     private static readonly string[] Haptics = ["20/80", "40/120", "60/200"];
 
-    public static Feeding Level => new("Tuning", Target: 100)
+    public static Feeding Level => new("Tuning", Target: 120)
     {
         // The ball and the anvil come first, so that the panel can force either of them.
         Serving = [(Dish.Ball, 10), (Dish.Anvil, 10), (Dish.Melon, 40), (Dish.Pear, 20), (Dish.Tangerine, 20)],
@@ -23,14 +23,17 @@ internal static class TuningPond
     public static HippoLevelsController AddTable(SceneObject stage) =>
         stage.AddChild("Hippo levels").Add(new HippoLevelsController());
 
-    /// <summary>Three levels that draw from the scene's dishes, each quicker than the last.</summary>
+    /// <summary>
+    /// Three levels that draw from the scene's dishes, each quicker than the last and each a longer play: about 25, 50
+    /// and 65 seconds. A handful eaten together earns 54, so no target is won by one or two lucky bites.
+    /// </summary>
     public static HippoLevelsConfig Table(Func<ObjectSpawn> element) => new()
     {
         Levels =
         [
-            new() { MaxPoints = 60, ObjectsChances = [element()] },
-            new() { MaxPoints = 100, SpawnSpeedModifier = 1.2f, RectlinearMoveSpeedModifier = 1.15f, ObjectsChances = [element()] },
-            new() { MaxPoints = 160, SpawnSpeedModifier = 1.4f, RectlinearMoveSpeedModifier = 1.3f, ObjectsChances = [element()] },
+            new() { MaxPoints = 120, ObjectsChances = [element()] },
+            new() { MaxPoints = 180, SpawnSpeedModifier = 1.2f, RectlinearMoveSpeedModifier = 1.15f, ObjectsChances = [element()] },
+            new() { MaxPoints = 240, SpawnSpeedModifier = 1.4f, RectlinearMoveSpeedModifier = 1.3f, ObjectsChances = [element()] },
         ],
     };
 

@@ -30,6 +30,10 @@ internal static class Waterside
     /// <summary>The width that the camera of a steering level keeps in view at the hippo: its head and its reach.</summary>
     private const float SteeringView = 3.4f;
 
+    /// <summary>Far enough behind the keeper that his hands at either end of the spawn line are in view.</summary>
+    private static readonly Vector3 SteeringEye = new(0, 2.9f, -9.8f);
+    private static readonly Vector3 SteeringTarget = new(0, 1.05f, -1.4f);
+
     /// <summary>
     /// The least lens of a throwing level, in degrees. The camera stands just behind the keeper's hands, so on a wide
     /// screen it still takes in the hands below the hippos.
@@ -71,10 +75,13 @@ internal static class Waterside
     /// <summary>The width beside all the hippos that the throwing camera keeps: a head each side, and some water.</summary>
     private const float BesideTheHippos = 2.6f;
 
-    /// <summary>The spawn line's grid: five places across the mouth's reach.</summary>
+    /// <summary>
+    /// The spawn line's grid: five places across the mouth's reach, close enough to the middle that the keeper's hands
+    /// are seen whole on the narrowest screen.
+    /// </summary>
     private const float LineStep = 0.2f;
-    private const float LineLeft = -0.7f;
-    private const float LineRight = 1.05f;
+    private const float LineLeft = -0.5f;
+    private const float LineRight = 0.75f;
 
     public static void Build(SceneObject stage, Feeding level, bool isTuning = false)
     {
@@ -146,7 +153,7 @@ internal static class Waterside
         }
         else
         {
-            stage.AddMainCamera(new Vector3(0, 2.5f, -8.2f), new Vector3(0, 1.05f, -1.4f), width: SteeringView);
+            stage.AddMainCamera(SteeringEye, SteeringTarget, width: SteeringView);
         }
     }
 

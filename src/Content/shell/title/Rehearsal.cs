@@ -18,12 +18,13 @@ internal static class Rehearsal
     }
 
     /// <summary>
-    /// A game's first bite, burst or tumble takes the engine and the rules down paths that would otherwise stop that
-    /// frame for the compiler.
+    /// A game's first bite, burst or tumble takes the engine, its physics library and the rules down paths that would
+    /// otherwise stop that frame for the compiler.
     /// </summary>
     public static void CompileAhead()
     {
         AheadOfNeed.Compile(typeof(World).Assembly);
+        AheadOfNeed.RehearsePhysics();
         AheadOfNeed.Compile(typeof(Shared.UserPart.SceneLoader).Assembly);
     }
 

@@ -35,10 +35,112 @@ public sealed class PondFeedingTests
         using Playthrough run = Start(scene);
         HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
 
-        // Eaten within the chew, not counted later when its life runs out.
+        // Eaten within the chew, not counted later when its life runs out, and with no bonk on the way in.
         Toss(food);
-        run.Player.Wait(4);
+        bool bonked = false;
+        float end = Clock.Now + 4;
+        run.Player.WaitUntil(() =>
+        {
+            bonked |= Scene.FindAll<ParticleObject>().Exists(effect => effect.Name == "Bump");
+            return Clock.Now > end;
+        });
+
         Assert.True(finish.currentScore > 0, $"a {food} was not eaten within four seconds");
+        Assert.False(bonked, $"a {food} bonked as it went into the open mouth");
+    });
+
+    /// <summary>
+    /// A second dish tossed while the hippo chews the first, or gulps a ball, either bounces off the busy mouth or is
+    /// caught as the mouth opens again; whatever goes into the mouth is eaten for its points, and nothing is left there.
+    /// </summary>
+    [Theory]
+    [InlineData("Watermelon", 0.6f)]
+    [InlineData("Watermelon", 1)]
+    [InlineData("Watermelon", 1.4f)]
+    [InlineData("Watermelon", 1.8f)]
+    [InlineData("Bowling ball", 0.8f)]
+    [InlineData("Bowling ball", 1.6f)]
+    public void FoodThatComesWhileTheHippoIsBusyIsNeverSwallowedForNothing(string first, float gap) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("HippoMindTheBalls");
+        HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
+        SceneObject seat = Scene.Find<HippoController>()!.Owner.Find("Seat")!;
+        var swallowed = new HashSet<SceneObject>();
+        void Watch(float seconds)
+        {
+            float end = Clock.Now + seconds;
+            run.Player.WaitUntil(() =>
+            {
+                swallowed.UnionWith(seat.Children.Where(child => child.Get<SpawnObject>() is not null));
+                return Clock.Now > end;
+            });
+        }
+
+        Toss(first);
+        Watch(gap);
+        SceneObject second = Toss("Watermelon");
+        Watch(4);
+
+        // The next dish, once any ball is spat out and gone, makes the hippo chew again, and would take along anything
+        // left in its mouth.
+        Toss("Watermelon");
+        Watch(5);
+
+        int melons = swallowed.Count(fed => fed.Name == "Watermelon");
+        Assert.True(melons >= 1, "the hippo ate nothing");
+        Assert.Equal(melons * PointsFor(SpawnObjectTag.Edible), finish.currentScore);
+        Assert.DoesNotContain(seat.Children, child => child.Get<SpawnObject>() is not null);
+        Assert.False(second.IsActive && second.Parent == seat, "the second dish waits in the mouth");
+    });
+
+    /// <summary>
+    /// The mouth waits a moment for the rest of a handful, and may take a ball meanwhile; the pieces are then eaten as
+    /// the ball goes down, not left in the mouth until their lives run out.
+    /// </summary>
+    [Fact]
+    public void AHandfulInTheMouthWhenABallIsGulpedIsEatenWithIt() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("HippoMindTheBalls");
+        HippoFinishUI finish = Scene.Find<HippoFinishUI>()!;
+        var states = new List<HippoHeadState>();
+        Scene.Find<HippoController>()!.OnHeadState += states.Add;
+        for (int i = 0; i < 3; i++)
+        {
+            Toss(Piece, Vector3.Right * 0.12f * (i - 1));
+            run.Player.Wait(0.06f);
+        }
+
+        run.Player.Wait(0.2f);
+        Toss("Bowling ball");
+        run.Player.Wait(4);
+
+        Assert.Equal(HippoHeadState.Bowling, states.First(state => state != HippoHeadState.AFK));
+        Assert.True(finish.currentScore > 0, "the pieces were not eaten with the ball");
+    });
+
+    [Fact]
+    public void AHandfulThatBouncesOffABusyMouthShowsNoCombo() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("HippoHandfuls");
+        HippoComboUi combo = Scene.Find<HippoComboUi>()!;
+        Toss("Watermelon");
+        run.Player.Wait(1);
+
+        int shown = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            Toss(Piece, Vector3.Right * 0.12f * (i - 1));
+            run.Player.Wait(0.06f);
+        }
+
+        float end = Clock.Now + 3;
+        run.Player.WaitUntil(() =>
+        {
+            shown = Math.Max(shown, combo.currentCounter);
+            return Clock.Now > end;
+        });
+
+        Assert.Equal(0, shown);
     });
 
     [Fact]

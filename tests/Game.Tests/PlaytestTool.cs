@@ -11,27 +11,68 @@ public static class PlaytestTool
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
+    // A run keeps about two cores busy: the game on one, and its compiling ahead of need on another. Started all at once
+    // on a small machine, they would only slow each other down, to the point of running out of patience; so a run
+    // waits for room before it starts, and its patience is counted from then.
+    private static readonly SemaphoreSlim Room = new(Math.Max(1, Environment.ProcessorCount / 2));
+
     /// <summary>Runs the tool and returns what it printed; fails with all of that unless the tool succeeds.</summary>
     public static string Run(params string[] switches)
     {
-        var command = new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, .. switches])
+        string name = $"playtest {string.Join(' ', switches)}";
+        Room.Wait();
+        try
+        {
+            using Process tool = Start(switches);
+            Task<string> output = tool.StandardOutput.ReadToEndAsync();
+            Task<string> errors = tool.StandardError.ReadToEndAsync();
+            if (!tool.WaitForExit(Patience))
+            {
+                tool.Kill(entireProcessTree: true);
+                Assert.Fail($"{name} ran for over {Patience.TotalMinutes} minutes.");
+            }
+
+            tool.WaitForExit();
+            string printed = (output.Result + errors.Result).Trim();
+            Assert.True(tool.ExitCode == 0, $"{name}:\n{printed}");
+            return printed;
+        }
+        finally
+        {
+            Room.Release();
+        }
+    }
+
+    /// <summary>Runs the tool and kills it after the given time, unless it has ended by then.</summary>
+    public static void RunAndKill(TimeSpan after, params string[] switches)
+    {
+        Room.Wait();
+        try
+        {
+            using Process tool = Start(switches);
+
+            // Read what it prints, so that a full pipe never holds it still at the moment it is killed.
+            tool.OutputDataReceived += (_, _) => { };
+            tool.ErrorDataReceived += (_, _) => { };
+            tool.BeginOutputReadLine();
+            tool.BeginErrorReadLine();
+            if (!tool.WaitForExit(after))
+            {
+                tool.Kill(entireProcessTree: true);
+            }
+
+            tool.WaitForExit();
+        }
+        finally
+        {
+            Room.Release();
+        }
+    }
+
+    private static Process Start(string[] switches) =>
+        Process.Start(new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, .. switches])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        };
-        using var tool = Process.Start(command)!;
-        Task<string> output = tool.StandardOutput.ReadToEndAsync();
-        Task<string> errors = tool.StandardError.ReadToEndAsync();
-        string name = $"playtest {string.Join(' ', switches)}";
-        if (!tool.WaitForExit(Patience))
-        {
-            tool.Kill(entireProcessTree: true);
-            Assert.Fail($"{name} ran for over {Patience.TotalMinutes} minutes.");
-        }
-
-        tool.WaitForExit();
-        string printed = (output.Result + errors.Result).Trim();
-        Assert.True(tool.ExitCode == 0, $"{name}:\n{printed}");
-        return printed;
-    }
+        })!;
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using KeepersDay.Content.Games;
 using KeepersDay.Content.Zoo;
@@ -43,28 +42,8 @@ public sealed class KillTests
         }
     }
 
-    private static void KillCampaignAfter(double seconds, string mode, DirectoryInfo data)
-    {
-        string[] switches = ["campaign", "--mode", mode, "--levels", "3", "--data-dir", data.FullName];
-        var command = new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, .. switches])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var tool = Process.Start(command)!;
-
-        // Read what it prints, so that a full pipe never holds it still at the moment it is killed.
-        tool.OutputDataReceived += (_, _) => { };
-        tool.ErrorDataReceived += (_, _) => { };
-        tool.BeginOutputReadLine();
-        tool.BeginErrorReadLine();
-        if (!tool.WaitForExit(TimeSpan.FromSeconds(seconds)))
-        {
-            tool.Kill(entireProcessTree: true);
-        }
-
-        tool.WaitForExit();
-    }
+    private static void KillCampaignAfter(double seconds, string mode, DirectoryInfo data) =>
+        PlaytestTool.RunAndKill(TimeSpan.FromSeconds(seconds), "campaign", "--mode", mode, "--levels", "3", "--data-dir", data.FullName);
 
     /// <summary>The money, buildings and pills on disk, as the next start will read them.</summary>
     private sealed record Snapshot(int Money, int Banked, int Pills, IReadOnlyDictionary<string, int> Buildings)

@@ -46,7 +46,7 @@ internal sealed class ViewPainter : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
-        PaintShadows(view, shadow, block);
+        PaintShadows(view, shadow, block, new ShadowReach(eye, list.Lighting, floor));
 
         viewBuffer.Fill([block]);
         target.Bind();
@@ -131,10 +131,10 @@ internal sealed class ViewPainter : IDisposable
         return (floor, MathF.Ceiling(ceiling));
     }
 
-    private void PaintShadows(DrawView view, ShadowFit shadow, ViewBlock block)
+    private void PaintShadows(DrawView view, ShadowFit shadow, ViewBlock block, ShadowReach reach)
     {
         StillShadowLayer layer = stillShadows.LayerFor(view.Camera);
-        StillShadowState state = QueueCasters(view, shadow, layer);
+        StillShadowState state = QueueCasters(view, shadow, layer, reach);
         viewBuffer.Fill([block.FromTheSun(shadow)]);
         shadowMap.Begin();
         switch (state)
@@ -193,9 +193,10 @@ internal sealed class ViewPainter : IDisposable
 
     /// <summary>
     /// Queues the casters whose shadows can fall in view: those that the layer is to hold as still, and the others,
-    /// which are drawn anew in every picture.
+    /// which are drawn anew in every picture. A map that is not kept needs only those whose shadows the eye can see;
+    /// a kept one needs all over which it may yet slide or turn.
     /// </summary>
-    private StillShadowState QueueCasters(DrawView view, ShadowFit shadow, StillShadowLayer layer)
+    private StillShadowState QueueCasters(DrawView view, ShadowFit shadow, StillShadowLayer layer, ShadowReach reach)
     {
         var frustum = new Frustum(shadow.WorldToClip);
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(view.Items);
@@ -223,7 +224,7 @@ internal sealed class ViewPainter : IDisposable
                     settledKeys.Add(key);
                 }
             }
-            else if (isInReach)
+            else if (isInReach && reach.Shows(boxes[i]))
             {
                 movingCasters.Add(item, i, depth: 0, radius: 0);
             }
@@ -237,8 +238,13 @@ internal sealed class ViewPainter : IDisposable
                 continue;
             }
 
+            // A layer that is kept must hold whatever the view may yet slide over; the rest is needed only where seen.
             bool isStill = state == StillShadowState.Unsettled ? isSettled : layer.Holds(key);
-            (isStill ? stillCasters : movingCasters).Add(items[index], index, depth: 0, radius: 0);
+            bool isKept = isStill && state != StillShadowState.Unsettled;
+            if (isKept || reach.Shows(boxes[index]))
+            {
+                (isStill ? stillCasters : movingCasters).Add(items[index], index, depth: 0, radius: 0);
+            }
         }
 
         stillCasters.Sort();

@@ -266,7 +266,9 @@ internal sealed class ViewPainter : IDisposable
         sky.Set("rise", new Vector4(rise, 0, 0));
         sky.Set("zenith", light.Zenith.ToVector());
         gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.ClipDistance0);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ClipDistance0);
     }
 }

@@ -100,14 +100,16 @@ public static class Grounds
     }
 
     // Drops the rows that lie, within a hair, on the straight between the rows kept on either side of them: a
-    // straight needs only its ends, and every row more is a sliver of triangles to draw.
+    // straight needs few rows, and every row more is a sliver of triangles to draw. A row is kept every few metres
+    // all the same, as the shadows on a triangle that reaches far off the screen are found less precisely.
     private static List<(Vector2 From, Vector2 To)> Thinned(List<(Vector2 From, Vector2 To)> rows)
     {
+        const float LongestRun = 2;
         List<(Vector2 From, Vector2 To)> kept = [rows[0]];
         int last = 0;
         for (int next = 2; next < rows.Count; next++)
         {
-            if (!IsStraight(rows, last, next))
+            if (!IsStraight(rows, last, next) || Vector2.Distance(rows[last].From, rows[next].From) > LongestRun)
             {
                 last = next - 1;
                 kept.Add(rows[last]);

@@ -16,7 +16,7 @@ internal sealed class ViewPainter : IDisposable
     private readonly DrawQueue stillCasters = new();
     private readonly DrawQueue movingCasters = new();
     private readonly DrawQueue bareCasters = new();
-    private readonly List<StillCaster> settledKeys = [];
+    private readonly List<(StillCaster Caster, Bounds Box)> settledKeys = [];
     private readonly List<StillCaster> standingKeys = [];
     private readonly List<(int Index, StillCaster Key, bool IsSettled, bool IsInReach)> standing = [];
     private readonly StillShadows stillShadows;
@@ -161,7 +161,8 @@ internal sealed class ViewPainter : IDisposable
         shadowMap.End();
     }
 
-    // Draws the kept casters on the strips that a slid layer leaves bare, each of them only where it reaches one.
+    // Draws the kept casters anew on the parts of the map that the layer leaves bare or that it must mend, each of
+    // them only where it reaches one.
     private void PaintBare(DrawView view, ShadowFit shadow, StillShadowLayer layer)
     {
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(view.Items);
@@ -185,6 +186,7 @@ internal sealed class ViewPainter : IDisposable
 
             bareCasters.Sort();
             gl.Scissor(x, y, (uint)width, (uint)height);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
             meshes.Paint(view, bareCasters, Pass.Solid, depthOnly: true);
         }
 
@@ -221,7 +223,7 @@ internal sealed class ViewPainter : IDisposable
                 standingKeys.Add(key);
                 if (settled)
                 {
-                    settledKeys.Add(key);
+                    settledKeys.Add((key, boxes[i]));
                 }
             }
             else if (isInReach && reach.Shows(boxes[i]))

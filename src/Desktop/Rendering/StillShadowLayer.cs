@@ -3,18 +3,18 @@ using Silk.NET.OpenGL;
 namespace KeepersDay.Desktop.Rendering;
 
 /// <summary>
-/// The depth of one view's still casters as the sun sees them, kept while the same casters stand under the same fit,
-/// so that a picture draws only the shadows of what moves.
+/// The depth of one view's still casters as the sun sees them, kept while the fit holds and mended where casters come
+/// or go, so that a picture draws only the shadows of what moves.
 /// </summary>
 internal sealed class StillShadowLayer : IDisposable
 {
+    // A texel more round a caster's shadow than its box covers, for the rounding of its edges.
+    private const int PatchMargin = 1;
+
     private readonly GL gl;
     private readonly int size;
     private readonly uint depth;
     private readonly uint framebuffer;
-    // A texel more round a caster's shadow than its box covers, for the rounding of its edges.
-    private const int PatchMargin = 1;
-
     private readonly Dictionary<StillCaster, Bounds> kept = [];
     private readonly HashSet<StillCaster> present = [];
     private readonly List<StillCaster> gone = [];

@@ -3,22 +3,27 @@ using Silk.NET.OpenGL;
 namespace KeepersDay.Desktop.Rendering;
 
 /// <summary>
-/// The depth of one view's still casters as the sun sees them, kept while the same casters stand under the same fit,
-/// so that a picture draws only the shadows of what moves.
+/// The depth of one view's still casters as the sun sees them, kept while the fit holds and mended where casters come
+/// or go, so that a picture draws only the shadows of what moves.
 /// </summary>
 internal sealed class StillShadowLayer : IDisposable
 {
+    // A texel more round a caster's shadow than its box covers, for the rounding of its edges.
+    private const int PatchMargin = 1;
+
     private readonly GL gl;
     private readonly int size;
     private readonly uint depth;
     private readonly uint framebuffer;
-    private readonly HashSet<StillCaster> kept = [];
+    private readonly Dictionary<StillCaster, Bounds> kept = [];
     private readonly HashSet<StillCaster> present = [];
-    private readonly (int X, int Y, int Width, int Height)[] bare = new (int, int, int, int)[2];
+    private readonly List<StillCaster> gone = [];
+    private readonly (int X, int Y, int Width, int Height)[] bare = new (int, int, int, int)[3];
     private Matrix4x4 keptFit;
     private Matrix4x4 lastFit;
     private bool isKept;
     private (int X, int Y) slide;
+    private (int X0, int Y0, int X1, int Y1)? patch;
 
     public StillShadowLayer(GL gl, int size)
     {
@@ -39,28 +44,24 @@ internal sealed class StillShadowLayer : IDisposable
     public long LastUsed { get; set; }
 
     /// <summary>
-    /// Compares this picture's fit and casters with those kept. The layer serves while the fit holds and all that it
-    /// holds still stands, whatever else has come or moves. Otherwise, once the fit has held for two pictures running,
-    /// the casters that have settled are worth keeping, and the answer says to draw them now.
+    /// Compares this picture's fit and casters with those kept. The layer serves while the fit holds, whatever else
+    /// has come or moves: it lets go of the casters that it holds and that have gone, takes in those that have settled,
+    /// and is drawn anew where their shadows lie. Otherwise, once the fit has held for two pictures running, the casters
+    /// that have settled are worth keeping, and the answer says to draw them now.
     /// </summary>
-    /// <param name="settled">The casters that have stood where they are for a few pictures.</param>
+    /// <param name="fit">The map's projection in this picture.</param>
+    /// <param name="settled">The casters that have stood where they are for a few pictures, with their boxes.</param>
     /// <param name="standing">All casters that no bones or wind move, whether settled or not.</param>
-    public StillShadowState Check(Matrix4x4 fit, List<StillCaster> settled, List<StillCaster> standing)
+    public StillShadowState Check(Matrix4x4 fit, List<(StillCaster Caster, Bounds Box)> settled, List<StillCaster> standing)
     {
         bool isLastFit = SlidesTo(lastFit, fit, out _);
         lastFit = fit;
-        if (isKept && HoldsAll(standing) && HoldsEach(settled))
+        patch = null;
+        if (isKept && SlidesTo(keptFit, fit, out slide))
         {
-            if (fit == keptFit)
-            {
-                return StillShadowState.Kept;
-            }
-
-            if (SlidesTo(keptFit, fit, out slide))
-            {
-                keptFit = fit;
-                return StillShadowState.Slid;
-            }
+            keptFit = fit;
+            Mend(settled, standing);
+            return slide == (0, 0) && patch is null ? StillShadowState.Kept : StillShadowState.Slid;
         }
 
         if (!isLastFit || settled.Count == 0)
@@ -70,13 +71,20 @@ internal sealed class StillShadowLayer : IDisposable
         }
 
         kept.Clear();
-        kept.UnionWith(settled);
+        foreach ((StillCaster caster, Bounds box) in settled)
+        {
+            kept.Add(caster, box);
+        }
+
         keptFit = fit;
         isKept = true;
         return StillShadowState.ToKeep;
     }
 
-    /// <summary>The parts of the map, in its pixels, that the slid layer leaves bare: none, one or two strips.</summary>
+    /// <summary>
+    /// The parts of the map, in its pixels, that the layer must have drawn anew: the strips that a slide leaves bare,
+    /// and the place of the shadows of the casters that have come or gone.
+    /// </summary>
     public ReadOnlySpan<(int X, int Y, int Width, int Height)> Bare
     {
         get
@@ -92,12 +100,17 @@ internal sealed class StillShadowLayer : IDisposable
                 bare[count++] = (1, slide.Y > 0 ? 1 : size - 1 + slide.Y, inner, Math.Abs(slide.Y));
             }
 
+            if (patch is (int x0, int y0, int x1, int y1))
+            {
+                bare[count++] = (x0, y0, x1 - x0, y1 - y0);
+            }
+
             return bare.AsSpan(0, count);
         }
     }
 
     /// <summary>Whether the layer holds a caster's shadow.</summary>
-    public bool Holds(StillCaster caster) => isKept && kept.Contains(caster);
+    public bool Holds(StillCaster caster) => isKept && kept.ContainsKey(caster);
 
     /// <summary>Starts drawing the still casters into the layer, with the map's viewport.</summary>
     public void Begin()
@@ -175,31 +188,56 @@ internal sealed class StillShadowLayer : IDisposable
         return true;
     }
 
-    private bool HoldsEach(List<StillCaster> casters)
-    {
-        foreach (StillCaster caster in casters)
-        {
-            if (!kept.Contains(caster))
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    // Whether every kept caster is still there, so that the layer shows no shadow of what has gone or moved.
-    private bool HoldsAll(List<StillCaster> standing)
+    // Lets go of the kept casters that no longer stand, takes in those that have settled, and notes where their
+    // shadows lie in the map, which must be drawn anew.
+    private void Mend(List<(StillCaster Caster, Bounds Box)> settled, List<StillCaster> standing)
     {
         present.Clear();
         foreach (StillCaster caster in standing)
         {
-            if (kept.Contains(caster))
+            present.Add(caster);
+        }
+
+        gone.Clear();
+        foreach ((StillCaster caster, Bounds box) in kept)
+        {
+            if (!present.Contains(caster))
             {
-                present.Add(caster);
+                gone.Add(caster);
+                Cover(box);
             }
         }
 
-        return present.Count == kept.Count;
+        foreach (StillCaster caster in gone)
+        {
+            kept.Remove(caster);
+        }
+
+        foreach ((StillCaster caster, Bounds box) in settled)
+        {
+            if (kept.TryAdd(caster, box))
+            {
+                Cover(box);
+            }
+        }
+    }
+
+    // Widens the patch to take in the texels that a caster in a box can shade, as far as they lie in the map.
+    private void Cover(in Bounds box)
+    {
+        Bounds inMap = box.Transformed(keptFit);
+        float perClip = (size - 2) / 2f;
+        int x0 = Math.Max(1, (int)MathF.Floor(1 + (inMap.Min.X + 1) * perClip) - PatchMargin);
+        int y0 = Math.Max(1, (int)MathF.Floor(1 + (inMap.Min.Y + 1) * perClip) - PatchMargin);
+        int x1 = Math.Min(size - 1, (int)MathF.Ceiling(1 + (inMap.Max.X + 1) * perClip) + PatchMargin);
+        int y1 = Math.Min(size - 1, (int)MathF.Ceiling(1 + (inMap.Max.Y + 1) * perClip) + PatchMargin);
+        if (x0 >= x1 || y0 >= y1)
+        {
+            return;
+        }
+
+        patch = patch is (int px0, int py0, int px1, int py1)
+            ? (Math.Min(px0, x0), Math.Min(py0, y0), Math.Max(px1, x1), Math.Max(py1, y1))
+            : (x0, y0, x1, y1);
     }
 }

@@ -16,8 +16,9 @@ internal enum StillShadowState
     Kept,
 
     /// <summary>
-    /// The fit has slid by whole texels: the layer is copied as far as it reaches, the kept casters are drawn on the
-    /// strips that it leaves bare, and the whole is kept for the new fit.
+    /// The fit has slid by whole texels, or casters that the layer holds have gone or settled: the layer is copied as
+    /// far as it reaches, the kept casters are drawn on the strips that it leaves bare and where the shadows of those
+    /// that came or went lie, and the whole is kept for the new fit.
     /// </summary>
     Slid,
 }

@@ -16,7 +16,7 @@ internal sealed class ViewPainter : IDisposable
     private readonly DrawQueue stillCasters = new();
     private readonly DrawQueue movingCasters = new();
     private readonly DrawQueue bareCasters = new();
-    private readonly List<StillCaster> settledKeys = [];
+    private readonly List<(StillCaster Caster, Bounds Box)> settledKeys = [];
     private readonly List<StillCaster> standingKeys = [];
     private readonly List<(int Index, StillCaster Key, bool IsSettled, bool IsInReach)> standing = [];
     private readonly StillShadows stillShadows;
@@ -46,7 +46,7 @@ internal sealed class ViewPainter : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.Blend);
-        PaintShadows(view, shadow, block);
+        PaintShadows(view, shadow, block, new ShadowReach(eye, list.Lighting, floor));
 
         viewBuffer.Fill([block]);
         target.Bind();
@@ -131,10 +131,10 @@ internal sealed class ViewPainter : IDisposable
         return (floor, MathF.Ceiling(ceiling));
     }
 
-    private void PaintShadows(DrawView view, ShadowFit shadow, ViewBlock block)
+    private void PaintShadows(DrawView view, ShadowFit shadow, ViewBlock block, ShadowReach reach)
     {
         StillShadowLayer layer = stillShadows.LayerFor(view.Camera);
-        StillShadowState state = QueueCasters(view, shadow, layer);
+        StillShadowState state = QueueCasters(view, shadow, layer, reach);
         viewBuffer.Fill([block.FromTheSun(shadow)]);
         shadowMap.Begin();
         switch (state)
@@ -161,7 +161,8 @@ internal sealed class ViewPainter : IDisposable
         shadowMap.End();
     }
 
-    // Draws the kept casters on the strips that a slid layer leaves bare, each of them only where it reaches one.
+    // Draws the kept casters anew on the parts of the map that the layer leaves bare or that it must mend, each of
+    // them only where it reaches one.
     private void PaintBare(DrawView view, ShadowFit shadow, StillShadowLayer layer)
     {
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(view.Items);
@@ -185,6 +186,7 @@ internal sealed class ViewPainter : IDisposable
 
             bareCasters.Sort();
             gl.Scissor(x, y, (uint)width, (uint)height);
+            gl.Clear(ClearBufferMask.DepthBufferBit);
             meshes.Paint(view, bareCasters, Pass.Solid, depthOnly: true);
         }
 
@@ -193,9 +195,10 @@ internal sealed class ViewPainter : IDisposable
 
     /// <summary>
     /// Queues the casters whose shadows can fall in view: those that the layer is to hold as still, and the others,
-    /// which are drawn anew in every picture.
+    /// which are drawn anew in every picture. A map that is not kept needs only those whose shadows the eye can see;
+    /// a kept one needs all over which it may yet slide or turn.
     /// </summary>
-    private StillShadowState QueueCasters(DrawView view, ShadowFit shadow, StillShadowLayer layer)
+    private StillShadowState QueueCasters(DrawView view, ShadowFit shadow, StillShadowLayer layer, ShadowReach reach)
     {
         var frustum = new Frustum(shadow.WorldToClip);
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(view.Items);
@@ -220,10 +223,10 @@ internal sealed class ViewPainter : IDisposable
                 standingKeys.Add(key);
                 if (settled)
                 {
-                    settledKeys.Add(key);
+                    settledKeys.Add((key, boxes[i]));
                 }
             }
-            else if (isInReach)
+            else if (isInReach && reach.Shows(boxes[i]))
             {
                 movingCasters.Add(item, i, depth: 0, radius: 0);
             }
@@ -237,8 +240,13 @@ internal sealed class ViewPainter : IDisposable
                 continue;
             }
 
+            // A layer that is kept must hold whatever the view may yet slide over; the rest is needed only where seen.
             bool isStill = state == StillShadowState.Unsettled ? isSettled : layer.Holds(key);
-            (isStill ? stillCasters : movingCasters).Add(items[index], index, depth: 0, radius: 0);
+            bool isKept = isStill && state != StillShadowState.Unsettled;
+            if (isKept || reach.Shows(boxes[index]))
+            {
+                (isStill ? stillCasters : movingCasters).Add(items[index], index, depth: 0, radius: 0);
+            }
         }
 
         stillCasters.Sort();
@@ -260,7 +268,9 @@ internal sealed class ViewPainter : IDisposable
         sky.Set("rise", new Vector4(rise, 0, 0));
         sky.Set("zenith", light.Zenith.ToVector());
         gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.ClipDistance0);
         gl.BindVertexArray(noVertices);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.Disable(EnableCap.ClipDistance0);
     }
 }

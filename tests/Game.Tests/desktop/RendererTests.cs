@@ -116,6 +116,27 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(ColorAt(new(0, 0, 3)).Red / (float)ColorAt(new(0, 0, -3)).Red, 0.4f, 0.8f);
     }
 
+    // A view that looks down a little over a wide floor, under a sun straight above it.
+    [Theory]
+    [InlineData(0, 8, 5, true)]
+    [InlineData(4, 1, -9, false)]
+    [InlineData(0, 1, -14, false)]
+    public void OnlyCastersWhoseShadowsCanFallInViewAreDrawnIntoTheMap(float x, float y, float z, bool isDrawn)
+    {
+        camera.IsOrthographic = false;
+        camera.Owner.Position = new Vector3(0, 2, -10);
+        camera.Owner.Rotation = Rotations.Euler(20, 0, 0);
+        Add(Vector3.Zero).Add(new Lighting { SunDirection = Vector3.Down });
+        Add(Vector3.Down / 2).Add(new MeshRenderer { Mesh = Shapes.Box(60, 1, 60).ToMesh(), CastsShadow = false });
+        world.Step();
+        int draws = photographer.Draw(world).Draws;
+
+        Add(new(x, y, z)).Add(new MeshRenderer { Mesh = Shapes.Sphere(1).ToMesh() });
+        world.Step();
+
+        Assert.Equal(draws + (isDrawn ? 1 : 0), photographer.Draw(world).Draws);
+    }
+
     [Fact]
     public void AStillShadowThatIsKeptFollowsItsCasterWhenItMovesOrGoes()
     {

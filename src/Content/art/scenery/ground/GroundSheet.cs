@@ -4,18 +4,27 @@ namespace KeepersDay.Content.Art;
 internal static class GroundSheet
 {
     /// <summary>A sheet through rows and columns of points, with a cover's texture coordinates.</summary>
-    public static Mesh Through(int rows, int columns, Func<int, int, Vertex> vertexAt)
+    public static Mesh Through(int rows, int columns, Func<int, int, Vertex> vertexAt) =>
+        Laid(Sheet(rows, columns, vertexAt));
+
+    /// <summary>A sheet through rows and columns of points, to lay alone or beside others in one mesh.</summary>
+    public static Surface Sheet(int rows, int columns, Func<int, int, Vertex> vertexAt)
     {
-        Mesh mesh = Shapes.Grid(rows, columns, (row, column) => (vertexAt(row, column).Position, Vector3.Up)).ToMesh();
-        mesh.Uvs = new Vector2[mesh.VertexCount];
-        for (int i = 0; i < mesh.VertexCount; i++)
+        Surface grid = Shapes.Grid(rows, columns, (row, column) => (vertexAt(row, column).Position, Vector3.Up));
+        var vertices = new Vertex[grid.Vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
         {
-            Vertex vertex = vertexAt(i / columns, i % columns);
-            mesh.Normals[i] = vertex.Normal;
-            mesh.Colors[i] = vertex.Color;
-            mesh.Uvs[i] = vertex.Position.XZ / GroundCover.TileSize;
+            vertices[i] = vertexAt(i / columns, i % columns);
         }
 
+        return new Surface(vertices, grid.Triangles.ToArray());
+    }
+
+    /// <summary>Sheets as a mesh, with a cover's texture coordinates.</summary>
+    public static Mesh Laid(Surface sheets)
+    {
+        Mesh mesh = sheets.ToMesh();
+        mesh.Uvs = Array.ConvertAll(mesh.Positions, position => position.XZ / GroundCover.TileSize);
         return mesh;
     }
 

@@ -46,8 +46,18 @@ public static class Grounds
     public static SceneObject Path(SceneObject parent, GroundCover cover, float width, params Vector2[] through)
     {
         Vector2[] line = Centreline(through);
-        SceneObject path = parent.AddSheet("Path", Ribbon(line, width / 2, 2 * Layer, Color.White), cover.Material);
-        path.AddSheet("Rim", Ribbon(line, width / 2 + RimWidth, 1.6f * Layer, Rim), cover.Material);
+        float half = width / 2;
+        Mesh ribbon = GroundSheet.Laid(Band(line, (-1, half), (1, half), 2 * Layer, Color.White));
+        SceneObject path = parent.AddSheet("Path", ribbon, cover.Material);
+
+        // The rim runs only along the edges, as the path hides the rest: a pixel of ground that another hides costs
+        // a renderer without a GPU nearly as much as one that shows.
+        float inner = MathF.Max(half - RimWidth, 0);
+        Mesh rim = GroundSheet.Laid(new MeshBuilder()
+            .Add(Band(line, (-1, half + RimWidth), (-1, inner), 1.6f * Layer, Rim))
+            .Add(Band(line, (1, inner), (1, half + RimWidth), 1.6f * Layer, Rim))
+            .ToSurface());
+        path.AddSheet("Rim", rim, cover.Material);
         return path;
     }
 
@@ -65,16 +75,70 @@ public static class Grounds
         return share * (playSize / 2 + 20) + MathF.Pow(share, 9) * HorizonDistance;
     }
 
-    private static Mesh Ribbon(Vector2[] line, float halfWidth, float height, Color color)
+    /// <summary>
+    /// A round-ended band along a line, between two edges, each so far from the line on one side of it (-1 the left,
+    /// 1 the right).
+    /// </summary>
+    private static Surface Band(Vector2[] line, (int Side, float Reach) from, (int Side, float Reach) to, float height, Color color)
     {
         const int CapRows = 5;
-        return GroundSheet.Through(line.Length + 2 * CapRows, 2, (row, side) =>
+        var rows = new List<(Vector2 From, Vector2 To)>();
+        for (int row = 0; row < line.Length + (2 * CapRows); row++)
         {
             int i = Math.Clamp(row - CapRows, 0, line.Length - 1);
             Vector2 ahead = (line[Math.Min(i + 1, line.Length - 1)] - line[Math.Max(i - 1, 0)]).Normalized;
-            Vector2 across = new Vector2(ahead.Y, -ahead.X) * (2 * side - 1);
+            var right = new Vector2(ahead.Y, -ahead.X);
             (float sin, float cos) = MathF.SinCos((row - CapRows - i) * MathF.PI / 2 / CapRows);
-            return new Vertex((line[i] + (across * cos + ahead * sin) * halfWidth).At(height), Vector3.Up, color);
-        });
+            rows.Add((Edge(from), Edge(to)));
+
+            Vector2 Edge((int Side, float Reach) edge) => line[i] + (((right * (edge.Side * cos)) + (ahead * sin)) * edge.Reach);
+        }
+
+        List<(Vector2 From, Vector2 To)> kept = Thinned(rows);
+        return GroundSheet.Sheet(kept.Count, 2, (row, column) =>
+            new Vertex((column == 0 ? kept[row].From : kept[row].To).At(height), Vector3.Up, color));
+    }
+
+    // Drops the rows that lie, within a hair, on the straight between the rows kept on either side of them: a
+    // straight needs few rows, and every row more is a sliver of triangles to draw. A row is kept every few metres
+    // all the same, as the shadows on a triangle that reaches far off the screen are found less precisely.
+    private static List<(Vector2 From, Vector2 To)> Thinned(List<(Vector2 From, Vector2 To)> rows)
+    {
+        const float LongestRun = 2;
+        List<(Vector2 From, Vector2 To)> kept = [rows[0]];
+        int last = 0;
+        for (int next = 2; next < rows.Count; next++)
+        {
+            if (!IsStraight(rows, last, next) || Vector2.Distance(rows[last].From, rows[next].From) > LongestRun)
+            {
+                last = next - 1;
+                kept.Add(rows[last]);
+            }
+        }
+
+        kept.Add(rows[^1]);
+        return kept;
+    }
+
+    private static bool IsStraight(List<(Vector2 From, Vector2 To)> rows, int first, int last)
+    {
+        const float Hair = 0.002f;
+        for (int i = first + 1; i < last; i++)
+        {
+            if (OffSegment(rows[i].From, rows[first].From, rows[last].From) > Hair
+                || OffSegment(rows[i].To, rows[first].To, rows[last].To) > Hair)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static float OffSegment(Vector2 point, Vector2 from, Vector2 to)
+    {
+        Vector2 along = to - from;
+        float share = Maths.Clamp01(Vector2.Dot(point - from, along) / MathF.Max(along.LengthSquared(), 1e-12f));
+        return Vector2.Distance(point, from + (along * share));
     }
 }

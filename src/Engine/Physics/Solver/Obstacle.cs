@@ -87,7 +87,7 @@ internal sealed class Obstacle : Solid
         RemoveShapes();
         if (facets is null)
         {
-            shapes.Add(new ConvexShape(measures));
+            shapes.Add(solver.NewShape(measures));
         }
         else
         {

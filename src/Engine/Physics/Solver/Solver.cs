@@ -19,6 +19,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     private readonly TriangleEdgeCollisionFilter innerEdges = new();
     private readonly Dictionary<ulong, Solid> solidsByShape = [];
     private readonly Stack<SolverBody> spareBodies = [];
+    private readonly Stack<ConvexShape> spareShapes = [];
     private readonly LayerMatrix layers;
     private readonly ContactBook contacts;
     private readonly Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> mayMeet;
@@ -39,13 +40,64 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     /// <summary>
     /// A static body with no shapes. Bodies are reused, since pooled objects come and go all the time.
     /// </summary>
-    public SolverBody Rent()
+    public SolverBody Rent() => spareBodies.TryPop(out SolverBody? spare) ? spare : NewBody();
+
+    public void Return(SolverBody body)
     {
-        if (spareBodies.TryPop(out SolverBody? spare))
+        body.AllowedMotion = MotionAxes.All;
+        body.EnableCcd = false;
+        body.MotionType = MotionType.Static;
+        spareBodies.Push(body);
+    }
+
+    /// <summary>A shape to attach, reused where one has been detached, since shapes come and go with bodies.</summary>
+    public ConvexShape NewShape(in Convex convex)
+    {
+        if (!spareShapes.TryPop(out ConvexShape? shape))
         {
-            return spare;
+            return new ConvexShape(convex);
         }
 
+        shape.Convex = convex;
+        return shape;
+    }
+
+    /// <summary>
+    /// Keeps at least this many spare bodies and shapes, and the room that they take in the world's tables, so that
+    /// as many bodies of one collider each can come in later without making garbage.
+    /// </summary>
+    public void Reserve(int bodies)
+    {
+        var far = Convex.Sphere(new Vector3(0, -1e4f, 0), 1);
+        var made = new List<(SolverBody Body, ConvexShape Shape)>();
+        for (int i = spareBodies.Count; i < bodies; i++)
+        {
+            made.Add((NewBody(), new ConvexShape(far)));
+        }
+
+        for (int i = spareShapes.Count + made.Count; i < bodies; i++)
+        {
+            made.Add((Rent(), new ConvexShape(far)));
+        }
+
+        // Passing the shapes through the world once grows its tables to hold them all at the same time.
+        foreach ((SolverBody body, ConvexShape shape) in made)
+        {
+            body.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+
+        foreach ((SolverBody body, ConvexShape shape) in made)
+        {
+            body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            spareShapes.Push(shape);
+            spareBodies.Push(body);
+        }
+
+        solidsByShape.EnsureCapacity(solidsByShape.Count + bodies);
+    }
+
+    private SolverBody NewBody()
+    {
         // Gravity and drag are the driver's: Jitter's own would act a step late.
         SolverBody body = world.CreateRigidBody();
         body.AffectedByGravity = false;
@@ -54,14 +106,6 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         body.DeactivationTime = TimeToSleep;
         body.MotionType = MotionType.Static;
         return body;
-    }
-
-    public void Return(SolverBody body)
-    {
-        body.AllowedMotion = MotionAxes.All;
-        body.EnableCcd = false;
-        body.MotionType = MotionType.Static;
-        spareBodies.Push(body);
     }
 
     public void Attach(RigidBodyShape shape, SolverBody body, Solid solid)
@@ -77,6 +121,10 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         {
             shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
             solidsByShape.Remove(shape.ShapeId);
+            if (shape is ConvexShape convex)
+            {
+                spareShapes.Push(convex);
+            }
         }
     }
 

@@ -13,6 +13,10 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 {
     private const float RestingSpeed = 0.1f;
     private const float RestingSpin = 0.25f;
+
+    // Those of a body lying in a heap of its kind, the ones nearly touching included, which the solver watches too.
+    private const int ContactsInAHeap = 4;
+
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
     private readonly Jitter2.World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (12, 4) };
@@ -86,6 +90,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         }
 
+        ReserveContacts(made);
         foreach ((SolverBody body, ConvexShape shape) in made)
         {
             body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
@@ -94,6 +99,28 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         }
 
         solidsByShape.EnsureCapacity(solidsByShape.Count + bodies);
+    }
+
+    /// <summary>
+    /// Has the world make, and keep for later, what it takes for the contacts among as many bodies lying in a heap.
+    /// </summary>
+    private void ReserveContacts(List<(SolverBody Body, ConvexShape Shape)> heap)
+    {
+        var made = new List<Arbiter>(heap.Count * ContactsInAHeap);
+        for (int i = 0; i < heap.Count; i++)
+        {
+            for (int k = 1; k <= ContactsInAHeap && i + k < heap.Count; k++)
+            {
+                ((SolverBody body, ConvexShape shape), (SolverBody otherBody, ConvexShape other)) = (heap[i], heap[i + k]);
+                world.GetOrCreateArbiter(shape.ShapeId, other.ShapeId, body, otherBody, out Arbiter arbiter);
+                made.Add(arbiter);
+            }
+        }
+
+        foreach (Arbiter arbiter in made)
+        {
+            world.Remove(arbiter);
+        }
     }
 
     private SolverBody NewBody()

@@ -72,30 +72,26 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     /// </summary>
     public void Reserve(int bodies)
     {
+        if (spareBodies.Count >= bodies && spareShapes.Count >= bodies)
+        {
+            return;
+        }
+
+        // All of them pass through the world at once, far below everything, which grows its tables to hold them.
         var far = Convex.Sphere(new Vector3(0, -1e4f, 0), 1);
-        var made = new List<(SolverBody Body, ConvexShape Shape)>();
-        for (int i = spareBodies.Count; i < bodies; i++)
+        var heap = new List<(SolverBody Body, ConvexShape Shape)>(bodies);
+        for (int i = 0; i < bodies; i++)
         {
-            made.Add((NewBody(), new ConvexShape(far)));
+            heap.Add((Rent(), NewShape(far)));
+            heap[^1].Body.AddShape(heap[^1].Shape, MassInertiaUpdateMode.Preserve);
         }
 
-        for (int i = spareShapes.Count + made.Count; i < bodies; i++)
-        {
-            made.Add((Rent(), new ConvexShape(far)));
-        }
-
-        // Passing the shapes through the world once grows its tables to hold them all at the same time.
-        foreach ((SolverBody body, ConvexShape shape) in made)
-        {
-            body.AddShape(shape, MassInertiaUpdateMode.Preserve);
-        }
-
-        ReserveContacts(made);
-        foreach ((SolverBody body, ConvexShape shape) in made)
+        ReserveContacts(heap);
+        foreach ((SolverBody body, ConvexShape shape) in heap)
         {
             body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
             spareShapes.Push(shape);
-            spareBodies.Push(body);
+            Return(body);
         }
 
         solidsByShape.EnsureCapacity(solidsByShape.Count + bodies);

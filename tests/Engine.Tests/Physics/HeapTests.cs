@@ -41,7 +41,7 @@ public sealed class HeapTests
         test.Run(2);
         AssertStacked(column);
 
-        // At rest each hands its solver body and shape on to the obstacle that stands for it; woken, it takes them back.
+        // At rest each hands its solver body on to the obstacle that stands for it; woken, it takes one back.
         column.ForEach(crate => crate.IsKinematic = true);
         test.Step(3);
         column.ForEach(crate => crate.IsKinematic = false);

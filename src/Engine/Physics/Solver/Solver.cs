@@ -17,6 +17,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     // Those of a body lying in a heap of its kind, the ones nearly touching included, which the solver watches too.
     private const int ContactsInAHeap = 4;
 
+    private const int ShapesPerBody = 2;
+
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
     private readonly Jitter2.World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (12, 4) };
@@ -54,7 +56,10 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         spareBodies.Push(body);
     }
 
-    /// <summary>A shape to attach, reused where one has been detached, since shapes come and go with bodies.</summary>
+    /// <summary>
+    /// A shape to attach: one made ahead of need while there are any. A detached shape is not used again, since its
+    /// number, by which the solver orders its work, would change how things fall.
+    /// </summary>
     public ConvexShape NewShape(in Convex convex)
     {
         if (!spareShapes.TryPop(out ConvexShape? shape))
@@ -67,12 +72,13 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     }
 
     /// <summary>
-    /// Keeps at least this many spare bodies and shapes, and the room that they take in the world's tables, so that
-    /// as many bodies of one collider each can come in later without making garbage.
+    /// Keeps at least this many spare bodies, two shapes for each, one to fall with and one to rest with, and the room
+    /// that they take in the world's tables, so that as many bodies of one collider each can come in and come to rest
+    /// later without making garbage.
     /// </summary>
     public void Reserve(int bodies)
     {
-        if (spareBodies.Count >= bodies && spareShapes.Count >= bodies)
+        if (spareBodies.Count >= bodies && spareShapes.Count >= ShapesPerBody * bodies)
         {
             return;
         }
@@ -94,7 +100,12 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
             Return(body);
         }
 
-        solidsByShape.EnsureCapacity(solidsByShape.Count + bodies);
+        while (spareShapes.Count < ShapesPerBody * bodies)
+        {
+            spareShapes.Push(new ConvexShape(far));
+        }
+
+        solidsByShape.EnsureCapacity(solidsByShape.Count + ShapesPerBody * bodies);
     }
 
     /// <summary>
@@ -144,10 +155,6 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         {
             shape.RigidBody.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
             solidsByShape.Remove(shape.ShapeId);
-            if (shape is ConvexShape convex)
-            {
-                spareShapes.Push(convex);
-            }
         }
     }
 

@@ -17,6 +17,12 @@ public static class Physics
     public static void SetLayersCollide(int first, int second, bool collide) =>
         PhysicsWorld.Current.Layers.Set(first, second, collide);
 
+    /// <summary>
+    /// Makes room in the simulation, ahead of need, for this many more bodies of one collider each: for a burst of
+    /// copies that would otherwise make garbage as each comes in.
+    /// </summary>
+    public static void Reserve(int bodies) => PhysicsWorld.Current.Reserve(bodies);
+
     /// <summary>Finds the nearest collider along a ray. A collider that the ray starts inside is not hit.</summary>
     public static bool Raycast(
         Ray ray,

@@ -51,6 +51,13 @@ internal sealed class PhysicsWorld : IDisposable
         body.Remove();
     }
 
+    public void Reserve(int count)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(count);
+        solver.Reserve(count);
+        bodies.EnsureCapacity(bodies.Count + count);
+    }
+
     public void Add(Joint joint) => joints.Add(joint);
 
     public void Remove(Joint joint) => joints.Remove(joint);

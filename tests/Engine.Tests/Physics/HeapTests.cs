@@ -30,6 +30,34 @@ public sealed class HeapTests
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 50);
     }
 
+    [Fact]
+    public void Bodies_that_room_was_made_for_stack_as_others_do_and_again_after_resting_as_kinematic()
+    {
+        using var test = new TestWorld();
+        Floor();
+        Physics.Reserve(8);
+        List<RigidBody> column = [.. Enumerable.Range(0, 4).Select(i => Crate(Vector3.Up * (0.5f + i * 1.02f)))];
+        Ball(new Vector3(3, 0.25f, 0));
+        test.Run(2);
+        AssertStacked(column);
+
+        // At rest each hands its solver body on to the obstacle that stands for it; woken, it takes one back.
+        column.ForEach(crate => crate.IsKinematic = true);
+        test.Step(3);
+        column.ForEach(crate => crate.IsKinematic = false);
+        column[^1].AddForce(Vector3.Up * 2, ForceMode.VelocityChange);
+        test.Run(3);
+        AssertStacked(column);
+
+        static void AssertStacked(List<RigidBody> column)
+        {
+            for (int i = 0; i < column.Count; i++)
+            {
+                AssertNear(Vector3.Up * (0.5f + i), column[i].Owner.Position, within: 0.05f);
+            }
+        }
+    }
+
     private static string Play(bool withQueries)
     {
         using var test = new TestWorld();

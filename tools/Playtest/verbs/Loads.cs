@@ -39,7 +39,7 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
             // Measured in the same scene each round, the last of the list, so that rounds compare.
             if ((load + 1) % Scenes.Count == 0)
             {
-                int gpuObjects = Enumerable.Range(0, PicturesToSettle).Select(_ => photographer.Draw(run.World).GpuObjects).Last();
+                int gpuObjects = Settle(photographer, run.World);
                 rounds.Add(new Round(MemoryNow(), GC.GetGCMemoryInfo().TotalCommittedBytes, Environment.WorkingSet, gpuObjects));
             }
         }
@@ -58,6 +58,21 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
     // are figures, not checks: they show where the live objects alone would not.
     private static string Rounds(List<Round> rounds) => string.Join(", ", rounds.Select(each =>
         $"{each.Memory >> 20} MB ({each.Committed >> 20} MB held, {each.Process >> 20} MB in the process) {each.GpuObjects} GPU objects"));
+
+    /// <summary>
+    /// Draws until what the scenes before left on the GPU has been freed, and counts what is left. A plain loop, since
+    /// asking a query for its last picture would draw that one alone.
+    /// </summary>
+    private static int Settle(Photographer photographer, World world)
+    {
+        int gpuObjects = 0;
+        for (int picture = 0; picture < PicturesToSettle; picture++)
+        {
+            gpuObjects = photographer.Draw(world).GpuObjects;
+        }
+
+        return gpuObjects;
+    }
 
     private static long MemoryNow()
     {

@@ -12,7 +12,13 @@ internal sealed partial class Salon
     private static readonly Vector2 FloorStrokeStart = new(-200, -260);
     private const float StrokeLength = 300;
     private const float HintTextAbove = 330;
-    private const float HintWidth = 860;
+
+    /// <summary>
+    /// Within the 823 canvas pixels of the narrowest screen, with a margin at each side, and low enough for words small
+    /// enough that each hint stays on one line.
+    /// </summary>
+    private const float HintWidth = 760;
+    private const float HintHeight = 96;
 
     /// <summary>A hint for each stage of a first level, each shown while its stage runs until the player gets it.</summary>
     private void AddHints(LevelHud hud, TrashObjectController trash, DirtyWoolController washing, WoolFallController clippers)
@@ -39,7 +45,7 @@ internal sealed partial class Salon
         Vector2 from = start ?? StrokeStart;
         TutorialHand hand = hint.AddHand(gesture).At(from.X, from.Y);
         hand.Reach = new Vector2(StrokeLength, 0);
-        hint.AddHint(text, HintWidth).At(Align.Bottom, 0, HintTextAbove);
+        hint.AddHint(text, HintWidth, HintHeight).At(Align.Bottom, 0, HintTextAbove);
         return hint.Owner;
     }
 }

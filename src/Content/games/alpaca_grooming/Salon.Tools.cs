@@ -19,8 +19,11 @@ internal sealed partial class Salon
 
     private static readonly Prop[] TrashKinds = [GroomingProps.Twig, GroomingProps.Burrs, GroomingProps.LeafBunch, GroomingProps.Sweet];
 
-    /// <summary>The vacuum's canister stands on the grass just off the stand, at the side of the view.</summary>
-    private const float CanisterTurn = 52;
+    /// <summary>
+    /// The vacuum's canister stands on the grass just off the stand, behind it and to the side, where even the narrowest
+    /// screen shows it whole.
+    /// </summary>
+    private const float CanisterTurn = 140;
     private const float CanisterOut = 1.85f;
 
     private static Vector3 ToolHome => Rotations.Yaw(CameraYaw + ToolHomeTurn) * Vector3.Back * ToolHomeOut + Vector3.Up * ToolHomeHeight;

@@ -4,14 +4,19 @@ using SolverBody = Jitter2.Dynamics.RigidBody;
 
 namespace KeepersDay.Engine;
 
-/// <summary>Carries an active <see cref="RigidBody"/> into the solver before each step, and back out after it.</summary>
+/// <summary>
+/// Carries an active <see cref="RigidBody"/> into the solver before each step, and back out after it. Its solver body
+/// is taken only while it is needed: a kinematic body without joints has its colliders stand in the solver on their
+/// own, so that it hands its body back, and a tuft that comes to rest on the floor costs one solver body, not two.
+/// </summary>
 internal sealed class BodyDriver
 {
     private readonly RigidBody settings;
     private readonly Solver solver;
-    private readonly Follower follower;
     private readonly List<BodyPart> parts = [];
     private readonly List<Joint> joints = [];
+    private SolverBody? body;
+    private Follower? follower;
     private MassLayout layout = MassLayout.Shapeless;
     private BodyDriver? above;
     private int seenAncestry;
@@ -26,11 +31,10 @@ internal sealed class BodyDriver
     {
         this.settings = settings;
         this.solver = solver;
-        Body = solver.Rent();
-        follower = new Follower(Body);
     }
 
-    public SolverBody Body { get; }
+    /// <summary>The solver's body, taken on first use.</summary>
+    public SolverBody Body => body ?? TakeBody();
 
     public SceneObject Owner => settings.Owner;
 
@@ -52,12 +56,17 @@ internal sealed class BodyDriver
         Reshape();
     }
 
+    /// <summary>Lets go of a part, whose shape the solver has already taken off the body.</summary>
     public void Remove(BodyPart part)
     {
         if (parts.Remove(part))
         {
-            Solver.WakeNeighbours(Body);
             Reshape();
+            if (!IsDynamic && joints.Count == 0 && parts.Count == 0)
+            {
+                // Now, so that the obstacle which takes the part's place can have the same body.
+                HandBodyBack();
+            }
         }
     }
 
@@ -96,14 +105,17 @@ internal sealed class BodyDriver
     public void Wake()
     {
         IsSleeping = false;
-        Body.SetActivationState(true);
+        body?.SetActivationState(true);
     }
 
     public void Sleep()
     {
         IsSleeping = true;
-        (Body.Data.Velocity, Body.Data.AngularVelocity) = (JVector.Zero, JVector.Zero);
-        Body.SetActivationState(false);
+        if (body is not null)
+        {
+            (body.Data.Velocity, body.Data.AngularVelocity) = (JVector.Zero, JVector.Zero);
+            body.SetActivationState(false);
+        }
     }
 
     public void Push(Vector3 newtons, Vector3? point)
@@ -131,7 +143,7 @@ internal sealed class BodyDriver
             parts[^1].Remove();
         }
 
-        solver.Return(Body);
+        HandBodyBack();
     }
 
     public void Prepare(Vector3 gravity, bool regroup)
@@ -143,9 +155,16 @@ internal sealed class BodyDriver
         }
 
         isUnwritten = true;
+        if (!IsDynamic && joints.Count == 0)
+        {
+            // Its colliders, if any, are obstacles of their own by now.
+            HandBodyBack();
+            return;
+        }
+
         if (IsDynamic != (Body.MotionType == MotionType.Dynamic))
         {
-            follower.Rest();
+            follower!.Rest();
             Body.MotionType = IsDynamic ? MotionType.Dynamic : MotionType.Static;
             isInPlace = false;
             if (IsDynamic)
@@ -210,6 +229,29 @@ internal sealed class BodyDriver
         }
 
         seen = new Sighting(Owner, Body);
+    }
+
+    /// <summary>
+    /// Takes a body from the solver. Its mass and place are laid out afresh at the next step, as for a body just made.
+    /// </summary>
+    private SolverBody TakeBody()
+    {
+        body = solver.Rent();
+        body.SetActivationState(!IsSleeping);
+        follower = new Follower(body);
+        isMisshapen = true;
+        isInPlace = false;
+        return body;
+    }
+
+    private void HandBodyBack()
+    {
+        if (body is not null)
+        {
+            follower!.Rest();
+            solver.Return(body);
+            (body, follower, isInPlace) = (null, null, false);
+        }
     }
 
     private void LayOutMass()
@@ -296,12 +338,12 @@ internal sealed class BodyDriver
         Vector3 centre = CentreAt(Owner.Position, Owner.Rotation);
         if (isInPlace)
         {
-            follower.Follow(centre, Owner.Rotation, glideAtOnce: true);
+            follower!.Follow(centre, Owner.Rotation, glideAtOnce: true);
         }
         else
         {
             Body.AllowedMotion = MotionAxes.All;
-            follower.Jump(centre, Owner.Rotation);
+            follower!.Jump(centre, Owner.Rotation);
             isInPlace = true;
         }
     }

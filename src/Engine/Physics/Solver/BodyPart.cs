@@ -12,7 +12,7 @@ internal sealed class BodyPart : Solid
         this.host = host;
         this.solver = solver;
         Measures = proxy.Collider.Place(ToFrameOf(host.Owner));
-        Shape = new ConvexShape(Measures);
+        Shape = solver.NewShape(Measures);
         host.Add(this);
     }
 
@@ -25,8 +25,14 @@ internal sealed class BodyPart : Solid
 
     public override void Remove()
     {
-        host.Remove(this);
+        // What rests on the part is woken while it still touches it.
+        if (Shape.RigidBody is { } body)
+        {
+            Solver.WakeNeighbours(body);
+        }
+
         solver.Detach(Shape);
+        host.Remove(this);
     }
 
     protected override void Regroup() => solver.Regroup(Shape);

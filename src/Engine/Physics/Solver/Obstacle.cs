@@ -13,7 +13,7 @@ internal sealed class Obstacle : Solid
     private readonly Solver solver;
     private readonly SolverBody body;
     private readonly Follower follower;
-    private readonly List<RigidBodyShape> shapes = [];
+    private RigidBodyShape[] shapes = [];
     private Convex measures;
     private FacetTree? facets;
 
@@ -55,7 +55,7 @@ internal sealed class Obstacle : Solid
         follower.Follow(Owner.Position, Owner.Rotation, glideAtOnce: false);
         Matrix4x4 toBody = ToFrameOf(Owner);
         Convex now = Proxy.Collider.Place(toBody);
-        if (shapes.Count == 0 || facets != Proxy.Shape.Facets || !now.IsCloseTo(measures, Rounding))
+        if (shapes.Length == 0 || facets != Proxy.Shape.Facets || !now.IsCloseTo(measures, Rounding))
         {
             (measures, facets) = (now, Proxy.Shape.Facets);
             Reshape(toBody);
@@ -85,14 +85,9 @@ internal sealed class Obstacle : Solid
         }
 
         RemoveShapes();
-        if (facets is null)
-        {
-            shapes.Add(new ConvexShape(measures));
-        }
-        else
-        {
-            shapes.AddRange(TriangleShape.CreateAllShapes(ToTriangles(facets, toBody)));
-        }
+        shapes = facets is null
+            ? [solver.NewShape(measures)]
+            : [.. TriangleShape.CreateAllShapes(ToTriangles(facets, toBody))];
 
         foreach (RigidBodyShape shape in shapes)
         {
@@ -108,6 +103,6 @@ internal sealed class Obstacle : Solid
             solver.Detach(shape);
         }
 
-        shapes.Clear();
+        shapes = [];
     }
 }

@@ -13,12 +13,19 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 {
     private const float RestingSpeed = 0.1f;
     private const float RestingSpin = 0.25f;
+
+    // Those of a body lying in a heap of its kind, the ones nearly touching included, which the solver watches too.
+    private const int ContactsInAHeap = 4;
+
+    private const int ShapesPerBody = 2;
+
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
     private readonly Jitter2.World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (12, 4) };
     private readonly TriangleEdgeCollisionFilter innerEdges = new();
     private readonly Dictionary<ulong, Solid> solidsByShape = [];
     private readonly Stack<SolverBody> spareBodies = [];
+    private readonly Stack<ConvexShape> spareShapes = [];
     private readonly LayerMatrix layers;
     private readonly ContactBook contacts;
     private readonly Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> mayMeet;
@@ -39,13 +46,92 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     /// <summary>
     /// A static body with no shapes. Bodies are reused, since pooled objects come and go all the time.
     /// </summary>
-    public SolverBody Rent()
+    public SolverBody Rent() => spareBodies.TryPop(out SolverBody? spare) ? spare : NewBody();
+
+    public void Return(SolverBody body)
     {
-        if (spareBodies.TryPop(out SolverBody? spare))
+        body.AllowedMotion = MotionAxes.All;
+        body.EnableCcd = false;
+        body.MotionType = MotionType.Static;
+        spareBodies.Push(body);
+    }
+
+    /// <summary>
+    /// A shape to attach: one made ahead of need while there are any. A detached shape is not used again, since its
+    /// number, by which the solver orders its work, would change how things fall.
+    /// </summary>
+    public ConvexShape NewShape(in Convex convex)
+    {
+        if (!spareShapes.TryPop(out ConvexShape? shape))
         {
-            return spare;
+            return new ConvexShape(convex);
         }
 
+        shape.Convex = convex;
+        return shape;
+    }
+
+    /// <summary>
+    /// Keeps at least this many spare bodies, two shapes for each, one to fall with and one to rest with, and the room
+    /// that they take in the world's tables, so that as many bodies of one collider each can come in and come to rest
+    /// later without making garbage.
+    /// </summary>
+    public void Reserve(int bodies)
+    {
+        if (spareBodies.Count >= bodies && spareShapes.Count >= ShapesPerBody * bodies)
+        {
+            return;
+        }
+
+        // All of them pass through the world at once, far below everything, which grows its tables to hold them.
+        var far = Convex.Sphere(new Vector3(0, -1e4f, 0), 1);
+        var heap = new List<(SolverBody Body, ConvexShape Shape)>(bodies);
+        for (int i = 0; i < bodies; i++)
+        {
+            heap.Add((Rent(), NewShape(far)));
+            heap[^1].Body.AddShape(heap[^1].Shape, MassInertiaUpdateMode.Preserve);
+        }
+
+        ReserveContacts(heap);
+        foreach ((SolverBody body, ConvexShape shape) in heap)
+        {
+            body.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
+            spareShapes.Push(shape);
+            Return(body);
+        }
+
+        while (spareShapes.Count < ShapesPerBody * bodies)
+        {
+            spareShapes.Push(new ConvexShape(far));
+        }
+
+        solidsByShape.EnsureCapacity(solidsByShape.Count + ShapesPerBody * bodies);
+    }
+
+    /// <summary>
+    /// Has the world make, and keep for later, what it takes for the contacts among as many bodies lying in a heap.
+    /// </summary>
+    private void ReserveContacts(List<(SolverBody Body, ConvexShape Shape)> heap)
+    {
+        var made = new List<Arbiter>(heap.Count * ContactsInAHeap);
+        for (int i = 0; i < heap.Count; i++)
+        {
+            for (int k = 1; k <= ContactsInAHeap && i + k < heap.Count; k++)
+            {
+                ((SolverBody body, ConvexShape shape), (SolverBody otherBody, ConvexShape other)) = (heap[i], heap[i + k]);
+                world.GetOrCreateArbiter(shape.ShapeId, other.ShapeId, body, otherBody, out Arbiter arbiter);
+                made.Add(arbiter);
+            }
+        }
+
+        foreach (Arbiter arbiter in made)
+        {
+            world.Remove(arbiter);
+        }
+    }
+
+    private SolverBody NewBody()
+    {
         // Gravity and drag are the driver's: Jitter's own would act a step late.
         SolverBody body = world.CreateRigidBody();
         body.AffectedByGravity = false;
@@ -54,14 +140,6 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         body.DeactivationTime = TimeToSleep;
         body.MotionType = MotionType.Static;
         return body;
-    }
-
-    public void Return(SolverBody body)
-    {
-        body.AllowedMotion = MotionAxes.All;
-        body.EnableCcd = false;
-        body.MotionType = MotionType.Static;
-        spareBodies.Push(body);
     }
 
     public void Attach(RigidBodyShape shape, SolverBody body, Solid solid)

@@ -20,8 +20,9 @@ public sealed class CutParticleSystem : Component
     public float spawnRandomDistance = 3;
 
     /// <summary>
-    /// Copies of each template made at the start, so that cutting, which sheds dozens, does not build them as it
-    /// goes. They wait outside the scene; once they run out, copies are made when needed.
+    /// Copies of each template made at the start, with room for their bodies in the simulation, so that cutting,
+    /// which sheds dozens, does not build them as it goes. They wait outside the scene; once they run out, copies are
+    /// made when needed.
     /// </summary>
     public int readyPerTemplate;
 
@@ -64,6 +65,7 @@ public sealed class CutParticleSystem : Component
 
         cutInput.OnCutHair += OnCutHair;
         cutInput.OnCutHairInPosition += OnCutHairInPosition;
+        Physics.Reserve(prefabs.Length * readyPerTemplate);
         foreach (WoolFallRiged prefab in prefabs)
         {
             var copies = new Stack<WoolFallRiged>(readyPerTemplate);

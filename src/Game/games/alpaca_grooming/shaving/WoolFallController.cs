@@ -157,10 +157,11 @@ public sealed partial class WoolFallController : Component
             canInteractObjects = false;
         }
 
-        InputInfo[] touches = InputInfo.GetTouches();
-        InputInfo touch = touches.Length > 0 ? touches[^1] : default;
+        // The last of the touches, read in place: a list of them all each frame would be garbage.
+        bool isTouched = Input.TouchCount > 0;
+        InputInfo touch = isTouched ? InputInfo.ConvertTouch(Input.Touches[Input.TouchCount - 1]) : default;
         bool ranAndMissed = false;
-        if (touches.Length == 0 || !touch.InputHoldValue || !AllowShave)
+        if (!isTouched || !touch.InputHoldValue || !AllowShave)
         {
             EndStroke();
         }

@@ -47,11 +47,13 @@ public sealed class WoolColorController : Component
             }
 
             info.Factor = f;
+            wools[i] = info;
             info.Renderer.Material.Color = Color.Lerp(info.StartColor, info.EndColor, f);
         }
     }
 
-    public sealed class WoolInfo
+    /// <summary>A fade in progress. A value, so that a close crop's hundreds of fades make no garbage of their own.</summary>
+    public struct WoolInfo
     {
         public required Renderer Renderer { get; init; }
 

@@ -4,7 +4,9 @@ namespace Alpaca_haircut_objects;
 
 /// <summary>
 /// One tuft of the coat: kinematic on the animal until it detaches, then a falling body that is nudged off the animal
-/// when it sticks, and that freezes once it has landed and gone to sleep.
+/// when it sticks, and that freezes once it has landed and gone to sleep. The nudging and the wait for sleep are watches
+/// of its own rather than routines, since a close crop sheds them by the hundred: each begins at most once in a tuft's
+/// life, and stopping the tuft ends either.
 /// </summary>
 public sealed class WoolFallRiged : Component, ICollisionListener
 {
@@ -22,8 +24,11 @@ public sealed class WoolFallRiged : Component, ICollisionListener
     public Material? fallMaterial;
 
     private RigidBody? rigidbody;
-    private Routine? noStickRoutine;
-    private Routine? stoppingRoutine;
+    private Watch watch;
+    private bool hasBeenNudged;
+    private bool hasLanded;
+    private int stepsFalling;
+    private Quaternion nudgeTurn;
 
     public Material? FallMaterial => fallMaterial;
 
@@ -69,7 +74,12 @@ public sealed class WoolFallRiged : Component, ICollisionListener
 
         Owner.Position += Owner.Up * (LiftShare * SizeOf(Collider));
         OnStartFall?.Invoke();
-        noStickRoutine ??= StartRoutine(NoStick());
+        if (!hasBeenNudged)
+        {
+            hasBeenNudged = true;
+            watch = Watch.Nudging;
+        }
+
         WoolColorController.AddWool(this);
     }
 
@@ -95,15 +105,16 @@ public sealed class WoolFallRiged : Component, ICollisionListener
         IsStoped = true;
         Enabled = false;
         rigidbody?.IsKinematic = true;
-        StopAllRoutines();
+        watch = Watch.None;
     }
 
     void ICollisionListener.OnCollisionEnter(Collision collision)
     {
-        if (collision.Object.Tag == GroundTag && stoppingRoutine is null && this.IsAlive())
+        if (collision.Object.Tag == GroundTag && !hasLanded && this.IsAlive())
         {
-            StopAllRoutines();
-            stoppingRoutine = StartRoutine(WaitForSleep());
+            hasLanded = true;
+            watch = Watch.Landing;
+            StopOnceAsleep();
         }
     }
 
@@ -118,28 +129,53 @@ public sealed class WoolFallRiged : Component, ICollisionListener
         Collider = Owner.Get<Collider>();
     }
 
-    private IEnumerator<Wait> WaitForSleep()
+    /// <summary>
+    /// Nudges a tuft that sticks to the animal, each time half a turn from the last. The turn starts from its rotation
+    /// after the first step of the fall, and the first test follows the second, on the speed that it left.
+    /// </summary>
+    protected override void OnPhysicsStep()
     {
-        while (rigidbody is { IsSleeping: false })
+        if (watch != Watch.Nudging)
         {
-            yield return Wait.NextFrame;
+            return;
         }
 
-        StopFall();
+        stepsFalling++;
+        if (stepsFalling == 2)
+        {
+            nudgeTurn = Owner.Rotation;
+        }
+        else if (stepsFalling > 2 && rigidbody is { } body && body.Velocity.Length() <= StuckSpeed)
+        {
+            nudgeTurn *= HalfTurn;
+            body.AddForce(nudgeTurn * startForce * UnstickShare);
+        }
     }
 
-    private IEnumerator<Wait> NoStick()
+    protected override void OnFrame()
     {
-        yield return Wait.PhysicsStep;
-        Quaternion turn = Owner.Rotation;
-        while (true)
+        if (watch == Watch.Landing)
         {
-            yield return Wait.PhysicsStep;
-            if (rigidbody is { } body && body.Velocity.Length() <= StuckSpeed)
-            {
-                turn *= HalfTurn;
-                body.AddForce(turn * startForce * UnstickShare);
-            }
+            StopOnceAsleep();
         }
+    }
+
+    private void StopOnceAsleep()
+    {
+        if (rigidbody is not { IsSleeping: false })
+        {
+            StopFall();
+        }
+    }
+
+    private enum Watch
+    {
+        None,
+
+        /// <summary>Falling, and pushed along whenever it barely moves.</summary>
+        Nudging,
+
+        /// <summary>On the ground, until its body sleeps.</summary>
+        Landing,
     }
 }

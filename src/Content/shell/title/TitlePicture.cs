@@ -12,7 +12,8 @@ internal static class TitlePicture
     {
         stage.AddMainCamera(new Vector3(0, 4.4f, -13), new Vector3(0, 1.9f, -1), width: 5.8f);
 
-        // Under the canvas on which the rate-us popup may open.
-        stage.AddCanvas("Name", order: -1).AddLogo().At(Align.Top, 0, -370).Pops().Bobs(8, 2.4f);
+        // Where the loading screen that follows shows it, so that it stays put as that screen fades in; under the canvas
+        // on which the rate-us popup may open.
+        stage.AddCanvas("Name", order: -1).AddLogo().At(0, 200).Pops().Bobs(8, 2.4f);
     }
 }

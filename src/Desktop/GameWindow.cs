@@ -85,6 +85,7 @@ internal sealed unsafe class GameWindow : IDisposable
             {
                 Show(world);
                 launch.Shown();
+                renderer.PrepareAhead();
             }
 
             SleepUntilNextFrame(since: now);

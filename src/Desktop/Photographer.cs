@@ -18,6 +18,7 @@ public sealed class Photographer : IDisposable
     {
         this.height = height;
         renderer = new WorldRenderer(window.Gl);
+        renderer.PrepareAhead();
     }
 
     /// <summary>Draws the world's last frame and waits until the picture is done, as a benchmark needs.</summary>

@@ -29,6 +29,33 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);
     }
 
+    /// <summary>
+    /// A driver may build its way of making smaller copies anew for each shape of texture, by whether each side is a
+    /// power of two and by how large the copies are; built while a picture is drawn, it stops that picture. Making a
+    /// small texture of each shape builds them all at once.
+    /// </summary>
+    public static void PrepareMipmaps(GL gl)
+    {
+        const uint PowerOfTwo = 64, Other = 96;
+        (uint, uint)[] shapes = [(PowerOfTwo, PowerOfTwo), (Other, PowerOfTwo), (PowerOfTwo, Other), (Other, Other)];
+        byte[] pixels = new byte[Other * Other * 4];
+        uint handle = gl.GenTexture();
+        gl.BindTexture(Flat, handle);
+        foreach ((uint width, uint height) in shapes)
+        {
+            fixed (byte* start = pixels)
+            {
+                gl.TexImage2D(
+                    Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            }
+
+            gl.GenerateMipmap(Flat);
+        }
+
+        gl.BindTexture(Flat, 0);
+        gl.DeleteTexture(handle);
+    }
+
     public void Bind()
     {
         gl.BindTexture(Flat, handle);

@@ -15,6 +15,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ViewPainter views;
     private readonly OverlayPainter overlay;
     private RenderTarget scene;
+    private bool isPrepared;
 
     public WorldRenderer(GL gl)
     {
@@ -31,6 +32,19 @@ internal sealed class WorldRenderer : IDisposable
 
     /// <summary>The last picture, finished.</summary>
     public RenderTarget Picture { get; private set; }
+
+    /// <summary>
+    /// Has the driver build, ahead of need, what it would otherwise build in the middle of a picture when a texture of
+    /// a new shape first appears. It takes a moment once, so a window calls it after its first picture is shown.
+    /// </summary>
+    public void PrepareAhead()
+    {
+        if (!isPrepared)
+        {
+            GpuTexture.PrepareMipmaps(gl);
+            isPrepared = true;
+        }
+    }
 
     public PictureStats Render(World world, int width, int height)
     {

@@ -41,6 +41,7 @@ public sealed record Bench(Setup Setup)
             ["step_ms_p50"] = Percentile(steps, 50),
             ["step_ms_p99"] = Percentile(steps, 99),
             ["draw_ms_p50"] = Percentile(draws, 50),
+            ["draw_ms_max"] = WorstAfterFirst(draws),
             ["bytes_per_frame"] = Math.Round(bytes.Average()),
             ["triangles"] = Percentile(triangles, 50),
         });
@@ -66,6 +67,9 @@ public sealed record Bench(Setup Setup)
             run.Player.Wait(IdleSeconds);
         }
     }
+
+    // The first picture makes the GPU's copies of the whole scene; a picture after it that takes long is a hitch.
+    private static double WorstAfterFirst(List<double> draws) => Math.Round(draws.Skip(1).DefaultIfEmpty().Max(), 2);
 
     private static double Percentile(List<double> values, int percent) =>
         Math.Round(values.Order().ElementAtOrDefault((values.Count - 1) * percent / 100), 2);

@@ -77,7 +77,16 @@ public sealed class PullOutTests
     public void OnTheFirstLevelCactiThatTheChuteDoesNotTakeToTheBinFailTheTry() => Isolated.Run(() =>
     {
         using Playthrough run = Start("PullOutPins");
-        foreach (string name in new[] { "Upper", "Lower", "Chute", "Cacti" })
+        foreach (string name in new[] { "Upper", "Lower" })
+        {
+            Pull(run, name);
+            run.Player.Wait(2.5f);
+        }
+
+        // The second stage has a hand of its own, which the first stage's pulls left alone.
+        SceneObject secondHand = Scene.FindNamed("FirstChute")!.Find("Hint")!;
+        Assert.True(secondHand.ActiveSelf);
+        foreach (string name in new[] { "Chute", "Cacti" })
         {
             Pull(run, name);
             run.Player.Wait(2.5f);

@@ -1,4 +1,5 @@
 using KeepersDay.Content.Art;
+using KeepersDay.Content.Games;
 using KeepersDay.Playtest;
 using Shared;
 
@@ -19,16 +20,55 @@ public sealed class HintLayoutTests
         { "CorralFirstSweep", "Tap to begin", 3f / 4 },
     };
 
+    /// <summary>Every game's first level, on the narrowest, the usual and the widest screen.</summary>
+    public static TheoryData<string, float> FirstLevels
+    {
+        get
+        {
+            var levels = new TheoryData<string, float>();
+            foreach (MiniGame game in Catalogue.Games)
+            {
+                foreach (float aspect in new[] { 9f / 21, 9f / 16, 3f / 4 })
+                {
+                    levels.Add(game.Levels[0].SceneName, aspect);
+                }
+            }
+
+            return levels;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Crowded))]
     public void HintsHoldTheirWordsAndOverlapNeitherEachOtherNorThePill(string scene, string hint, float aspect) => Isolated.Run(() =>
     {
-        Setup setup = Setup.For(scene) with { Aspect = aspect, Prepare = PillTutorialDue };
-        using var run = new Playthrough(setup);
-        run.Shell.WaitForScene();
+        using Playthrough run = Start(scene, aspect);
         run.Player.WaitUntil(() => Shown(hint) is not null && Shown(PillHint) is not null, patience: 25, what: "the hint and the pill's");
         run.Player.Wait(0.5f);
+        AssertLaidOut();
+    });
 
+    [Theory]
+    [MemberData(nameof(FirstLevels))]
+    public void EveryFirstLevelsHintsKeepTheRuleUntilThePillHintHasShown(string scene, float aspect) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(scene, aspect);
+        for (float end = Clock.RealNow + 14; Clock.RealNow < end;)
+        {
+            run.Player.Wait(0.5f);
+            AssertLaidOut();
+        }
+    });
+
+    private static Playthrough Start(string scene, float aspect)
+    {
+        var run = new Playthrough(Setup.For(scene) with { Aspect = aspect, Prepare = PillTutorialDue });
+        run.Shell.WaitForScene();
+        return run;
+    }
+
+    private static void AssertLaidOut()
+    {
         List<HintPlate> plates = [.. Scene.FindAll<HintPlate>().Where(plate => plate.IsShown)];
         List<(string What, Rect Box)> boxes =
         [
@@ -52,7 +92,7 @@ public sealed class HintLayoutTests
             UiRect rect = plate.Owner.Require<UiRect>();
             Assert.True(label.HeightToFit(rect.Size.X) <= rect.Size.Y + 0.5f, $"\"{label.Text}\" needs more than its {rect.Size}");
         });
-    });
+    }
 
     private static void PillTutorialDue(World world)
     {

@@ -41,7 +41,7 @@ public static class PillButton
         UiRect hint = shown.AddBox("Hint").Hidden();
         hint.AddSunburst(420).Owner.SiblingIndex = 0;
         hint.Owner.SiblingIndex = 0;
-        hint.AddHint("Try a super pill!", 400).At(-85, 350).Pops().Owner.Require<HintPlate>().StandsFast = true;
+        hint.AddHint("Try a super pill!", 400).At(-85, 365).Pops().Owner.Require<HintPlate>().StandsFast = true;
         hint.AddIcon(Glyphs.ArrowDown, 130).At(0, 190).Tinted(Hue.Gold.Light).Bobs(16, 0.7f).Owner.Add(new KeepsClear());
         return hint.Owner;
     }

@@ -64,7 +64,7 @@ internal sealed class SettingsFile(DataDirectory directory)
 
         try
         {
-            return Parse(File.ReadAllText(path));
+            return Parse(RegularFile.ReadText(path));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || FileErrors.Covers(error))
         {

@@ -1,3 +1,4 @@
+using KeepersDay.Content.Shell;
 using KeepersDay.Playtest;
 using Shared;
 using Shared.UI;
@@ -57,6 +58,29 @@ public sealed class ScreenFlowTests
             Assert.False(Scene.FindNamed("Music switch")!.Require<Toggle>().IsOn);
             Assert.True(Scene.FindNamed("Sound switch")!.Require<Toggle>().IsOn);
             Assert.Null(Scene.FindNamed("Withdraw consent"));
+        });
+        Directory.Delete(data, recursive: true);
+    }
+
+    // A full disk, or a directory where a settings file belongs, fails every save: the player is told so over every
+    // scene until a save gets through, and the log says it once.
+    [Fact]
+    public void APlayerWhoseProgressCannotBeSavedIsToldUntilItCanBe()
+    {
+        string data = Directory.CreateTempSubdirectory("keepers-day-").FullName;
+        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(data, "settings.tmp"));
+        Isolated.Run(() =>
+        {
+            using Playthrough run = (Setup() with { DataDirectory = data, IsDamaged = true }).Start();
+            run.Tap("Win");
+            run.Player.WaitUntil(() => Shows(Notices.CannotSave), what: "the warning");
+            run.Shell.GoOn();
+            run.Player.Wait(3);
+            Assert.True(Shows(Notices.CannotSave));
+            Assert.Equal(1, run.Log.Count("The settings could not be saved"));
+
+            obstacle.Delete();
+            run.Player.WaitUntil(() => !Shows(Notices.CannotSave), what: "the warning to go");
         });
         Directory.Delete(data, recursive: true);
     }

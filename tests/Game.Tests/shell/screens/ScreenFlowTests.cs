@@ -29,6 +29,10 @@ public sealed class ScreenFlowTests
         string[] completions = [.. run.Analytics().Where(call => call.Contains("trackLevelCompleted"))];
         Assert.Equal(6, completions.Length);
         Assert.Equal(5, run.Log.Count(TapGame.OwnHandlerLine));
+
+        // The funnel counts each of the first finishes once, whichever button ended the level.
+        string[] finishes = [.. run.Analytics().Where(call => call.Contains("game_finish_"))];
+        Assert.Equal([.. Enumerable.Range(1, 6).Select(n => $"game_finish_{n}")], finishes.Select(call => call.Split('"')[^2]));
     });
 
     [Fact]

@@ -1,5 +1,6 @@
 using KeepersDay.Content.Shell;
 using KeepersDay.Playtest;
+using KeepersDay.Publisher;
 using Shared;
 using Shared.UI;
 using static KeepersDay.Game.Tests.Screens;
@@ -49,7 +50,15 @@ public sealed class ScreenFlowTests
             Assert.Null(Player.Button("Win"));
             run.Tap("Privacy policy");
             Assert.Contains(run.Log.Lines, line => line.EndsWith("privacy.html"));
-            run.Tap("Settings", "Withdraw consent", "Win");
+            Assert.True(Shows(Browser.CannotOpen), "No handler for the page, and the player was not told.");
+
+            // Withdrawing asks first; kept, nothing changes.
+            run.Tap("Settings", "Withdraw consent", "Keep consent");
+            Assert.True(OrboKit.isGdprApplicable);
+            run.Tap("Withdraw consent", "Yes, withdraw");
+            Assert.False(OrboKit.isGdprApplicable);
+            Assert.True(Shows(SettingsPanel.ConsentWithdrawn));
+            run.Tap("Win");
             run.Shell.GoOn();
         });
         Isolated.Run(() =>
@@ -133,7 +142,9 @@ public sealed class ScreenFlowTests
         Assert.Null(Player.Button("Rate") ?? Player.Button("Next") ?? Player.Button("Settings"));
         run.Tap("Star 4", "Rate");
         run.WaitForNextScene();
-        Assert.Contains(run.Log.Lines, line => line.Contains("market://details"));
+        // A desktop has no store to take the store's own link: it gets the entry's web page.
+        Assert.Contains(run.Log.Lines, line => line.Contains($"https://play.google.com/store/apps/details?id={BuildSettings.ApplicationIdentifier}"));
+        Assert.True(Shows(Browser.CannotOpen));
         Assert.Equal(2, UserProgress.CountOfCompletedLevels);
     });
 

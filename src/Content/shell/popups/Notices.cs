@@ -28,7 +28,7 @@ public static class Notices
 
     private static void AddToast(Canvas canvas)
     {
-        Label line = canvas.AddHint("", 820).At(0, -520).Named("Toast");
+        Label line = canvas.AddHint("", 760, 130).At(0, -520).Named("Toast");
         canvas.Owner.Add(new Toast { content = line.Owner.Add(new CanvasGroup { Interactable = false }), text = line });
     }
 }

@@ -70,6 +70,20 @@ public sealed class StoredSettingsTests : IDisposable
 
     // A pipe would keep the game waiting at its start, before any picture, for a writer that never comes; a device
     // would feed it for ever.
+    [Fact]
+    public void APipeInTheTemporaryFilesPlaceDoesNotHoldASave()
+    {
+        using World world = Start();
+        string unfinished = directory.PathOf("settings.tmp");
+        if (!Pipes.TryMake(unfinished))
+        {
+            return;
+        }
+
+        Assert.True(Pipes.IsPassedBy(unfinished, () => SaveLevel(world, 3)), "The save waited on the pipe.");
+        Assert.Contains("\"level\": 3", File.ReadAllText(SettingsPath));
+    }
+
     [Theory]
     [InlineData("pipe")]
     [InlineData("endless device")]

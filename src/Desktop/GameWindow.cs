@@ -41,6 +41,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string RendererName => window.Gl.GetStringS(StringName.Renderer);
 
+    /// <summary>How many of the system's units of size the display has for each usual one, as 1.5 for 150 %.</summary>
+    public float DisplayScale => SDL_GetWindowDisplayScale(window.Handle);
+
     /// <summary>Gives the world's screen the window's shape.</summary>
     public void Fit(World world)
     {

@@ -2,7 +2,10 @@ using KeepersDay.Content;
 using KeepersDay.Desktop;
 using Shared.UserPart;
 
-Wine.AvoidFreedCallStubs();
+if (Wine.PlayInCopy(args) is int copysExitCode)
+{
+    return copysExitCode;
+}
 
 // The game can be played once the first scene after the title has loaded and its loading screen has faded.
 static bool IsPlayable() => Scene.Find<SceneLoader>() is { isLoadingAnyNow: false, CurrentSceneInfo.IsEmpty: false };

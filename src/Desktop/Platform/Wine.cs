@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace KeepersDay.Desktop;
@@ -5,21 +6,38 @@ namespace KeepersDay.Desktop;
 /// <summary>What the Windows build does differently when Wine runs it.</summary>
 internal static class Wine
 {
-    private const string InterpretedInvoke = "Switch.System.Reflection.ForceInterpretedInvoke";
+    private const string SplitCodeMemory = "DOTNET_EnableWriteXorExecute";
 
     /// <summary>
-    /// Calls through reflection without the small methods that the runtime otherwise compiles for a call made more
-    /// than once. Under Wine, freeing such a method once its cache is collected aborts the process ("Internal CLR
-    /// error" in the finalizer) while the runtime maps its code memory writable and executable apart, as it does by
-    /// default. Any program that invokes a constructor by reflection twice and then collects meets it under Wine 8,
-    /// and none does on Windows; the engine builds scene objects that way. Must run before the first such call.
+    /// Under Wine, plays in a copy of this process whose runtime maps its compiled code writable and executable at
+    /// once, and answers the copy's exit code; elsewhere, or in that copy, answers nothing and lets this one play.
     /// </summary>
-    public static void AvoidFreedCallStubs()
+    /// <remarks>
+    /// By default the runtime keeps a writable view and an executable view of its code apart, which Wine 8 does not
+    /// serve: the process aborts with "Internal CLR error" when a method that the runtime compiled for reflection is
+    /// freed, and at other times faults executing code it has just compiled. Any .NET program that calls a constructor
+    /// by reflection twice and then collects meets the first under Wine, and none does on Windows. The runtime reads
+    /// the setting only from its environment before it starts, hence the copy.
+    /// </remarks>
+    public static int? PlayInCopy(string[] arguments)
     {
-        if (IsHost())
+        string? program = Environment.ProcessPath;
+        bool isOwnProgram = program is not null && Path.GetFileNameWithoutExtension(program) != "dotnet";
+        if (!isOwnProgram || Environment.GetEnvironmentVariable(SplitCodeMemory) == "0" || !IsHost())
         {
-            AppContext.SetSwitch(InterpretedInvoke, true);
+            return null;
         }
+
+        var start = new ProcessStartInfo(program!) { UseShellExecute = false };
+        foreach (string argument in arguments)
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        start.Environment[SplitCodeMemory] = "0";
+        using Process copy = Process.Start(start)!;
+        copy.WaitForExit();
+        return copy.ExitCode;
     }
 
     private static bool IsHost() =>

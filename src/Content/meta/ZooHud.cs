@@ -18,6 +18,7 @@ public sealed class ZooHud
     private const float CoinSize = 86;
     private const int OverZooOrder = 0;
     private const float NudgeSeconds = 0.5f;
+    private const float CoinReach = 240;
 
     // Narrow enough to leave the money counter clear on the slimmest screens.
     private const float QuestWidth = 460;
@@ -137,6 +138,11 @@ public sealed class ZooHud
         });
 
         Button coins = new SceneObject("Templates").AddRoundButton(Icons.Coins, Hue.Gold, 120).At(Align.BottomLeft).Named("Coins").Bobs(10);
+
+        // The bubble bobs over a walking visitor, so it answers a finger well beyond its rim.
+        SceneObject reach = coins.AddBox("Reach", CoinReach, CoinReach).Owner;
+        reach.Add(new HitArea());
+        reach.SiblingIndex = 0;
         Button vip = new SceneObject("Templates").AddRoundButton(Icons.Ad, Hue.Purple, 130).At(Align.BottomLeft).Named("Vip").Pulses(0.08f);
         Image wishBubble = new SceneObject("Templates").AddImage(Plates.Card, 150, 150).At(Align.BottomLeft).Named("Wish");
         wishBubble.TakesHits = true;

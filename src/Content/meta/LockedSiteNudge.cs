@@ -7,7 +7,7 @@ namespace KeepersDay.Content.Zoo;
 /// On a locked site: a tap on it shakes the lock over it with a dull knock, so that the player sees the site heard the
 /// tap and is not open yet.
 /// </summary>
-internal sealed class LockedSiteNudge : Component
+public sealed class LockedSiteNudge : Component
 {
     private const float TapReach = 100;
     private const float Seconds = 0.45f;

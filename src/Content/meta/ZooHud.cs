@@ -19,6 +19,7 @@ public sealed class ZooHud
     private const int OverZooOrder = 0;
     private const float NudgeSeconds = 0.5f;
     private const float CoinReach = 240;
+    private const float SideGive = 0.4f;
 
     // Narrow enough to leave the money counter clear on the slimmest screens.
     private const float QuestWidth = 460;
@@ -64,11 +65,12 @@ public sealed class ZooHud
         return coin.Owner;
     }
 
-    // Wide enough to bring the outermost strolls, where the VIP may stand, to the middle of the narrowest screen.
+    // The view holds the zoo's whole width, so the rig pans along the main path only, with a little give to the sides;
+    // a return that slides it towards a side building glides back to the middle.
     private static Bounds PanBounds(float height)
     {
-        Vector3 near = ZooCameras.EyeFor(new Vector3(-8, 0, ZooGrounds.Entrance + 6));
-        Vector3 far = ZooCameras.EyeFor(new Vector3(8, 0, ZooGrounds.Far - 5));
+        Vector3 near = ZooCameras.EyeFor(new Vector3(-SideGive, 0, ZooGrounds.Entrance + 6));
+        Vector3 far = ZooCameras.EyeFor(new Vector3(SideGive, 0, ZooGrounds.Far - 5));
         return new Bounds(new Vector3(near.X, height - 1, near.Z), new Vector3(far.X, height + 1, far.Z));
     }
 

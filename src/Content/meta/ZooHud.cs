@@ -78,6 +78,9 @@ public sealed class ZooHud
     {
         Label count = top.AddCounter(Icons.Coin, "0", 250, 84).At(Align.TopRight, -150, -80);
         UiRect icon = count.Owner.Parent!.Find("Icon")!.Require<UiRect>();
+
+        // The counter is solid to a finger, so that a tap on it never reaches a visitor's coin bubble drawn beneath it.
+        count.Owner.Require<Image>().TakesHits = true;
         return count.Owner.Parent!.Add(new UiUserCurrencyShower
         {
             countText = count,

@@ -36,6 +36,9 @@ public static class ZooProgress
         display.Owner.Add(new PanelHider { startFromHiden = false, speed = 4 });
         display.Owner.Add(new MetaObjectDisabler { activeForSimpleMeta = true });
         Image panel = display.AddImage(Plates.Card, Width, Height).Named("Body");
+
+        // Solid to a finger, like the money counter, so that the visitors' bubbles beneath it cannot be tapped through.
+        panel.TakesHits = true;
         Image picture = panel.AddImage(null, Picture, Picture).At(Align.TopLeft, Inset + (Picture / 2), -Inset - (Picture / 2));
         Button toBuilding = picture.Owner.Add(new Button());
         picture.TakesHits = true;

@@ -23,9 +23,7 @@ public sealed class ZooHudTests
     [MemberData(nameof(Shapes))]
     public void TheTargetCardsPartsAndItsNeighboursNeverOverlap(float aspect) => TinyGame.Test(game =>
     {
-        Open(game, aspect);
-        UserMeta.UserSimpleGameProgress.CurrentTarget = UserMeta.MetaRemoteConfigOverrides.ProgressSequence[0];
-        game.Run(0.5f);
+        Open(game, aspect, withTarget: true);
 
         SceneObject target = Scene.FindNamed("Target")!;
         Rect card = RectOf(target, "Body");
@@ -51,6 +49,37 @@ public sealed class ZooHudTests
         Assert.False(Overlap(card, speedUp), $"the speed-up {speedUp} lies on the card {card}");
         Assert.False(Overlap(counter, speedUp), "the speed-up lies on the money counter");
         Assert.True(counter.Max.X <= Screen.Width && speedUp.Max.X <= Screen.Width);
+    });
+
+    // A visitor's coin bubble that floats up under the money counter stays under it, and a tap there is not the coin's;
+    // elsewhere the bubble answers a finger beyond its rim.
+    [Fact]
+    public void TheHudLiesOverTheVisitorsCoins() => TinyGame.Test(game =>
+    {
+        Open(game, Screen.MinAspect, withTarget: true);
+        Assert.False(Scene.Find<UiSelectNextProgressTarget>()!.IsPlaying || Scene.Find<UiClaimGameProgress>()!.IsPlaying);
+        UiVisitorsPanel visitors = Scene.Find<UiVisitorsPanel>()!;
+        Button coin = Scene.Spawn(visitors.moneyButtonPrefab, visitors.rootCanvas.Owner);
+        int taps = 0;
+        coin.Clicked += () => taps++;
+        Vector2 counter = Scene.Find<UiUserCurrencyShower>()!.countText!.Rect.ScreenRect.Center;
+        coin.Require<UiRect>().AnchoredPosition = counter;
+        game.Run(0.1f);
+        Assert.Equal(counter, coin.Require<UiRect>().ScreenRect.Center, (a, b) => Vector2.Distance(a, b) < 20);
+
+        game.World.TouchScreen.Press(0, counter);
+        game.Run(0.1f);
+        game.World.TouchScreen.Release(0, counter);
+        game.Run(0.1f);
+        Assert.Equal(0, taps);
+
+        // Well beyond the bubble's rim, within its reach, and on nothing of the HUD's.
+        Vector2 below = counter - new Vector2(100, 100);
+        game.World.TouchScreen.Press(0, below);
+        game.Run(0.1f);
+        game.World.TouchScreen.Release(0, below);
+        game.Run(0.1f);
+        Assert.Equal(1, taps);
     });
 
     [Theory]
@@ -114,7 +143,7 @@ public sealed class ZooHudTests
         Assert.Equal((shown, isShown), (price.priceText.Text, price.priceRoot.ActiveSelf));
     });
 
-    private static void Open(TinyGame game, float aspect)
+    private static void Open(TinyGame game, float aspect, bool withTarget = false)
     {
         game.World.Resize(aspect);
         game.Publisher = new PublisherSetup { Strings = English.Table(Catalogue.Games) };
@@ -129,8 +158,14 @@ public sealed class ZooHudTests
             _ = new ZooHud(stage, ZooPlan.For(Catalogue.Games, freeBuild: false), new ZooCameras(stage));
         });
         game.Start(Shared.UserPart.GameMode.Meta);
+        if (withTarget)
+        {
+            // The den's next level costs more than the tiny zoo's starting money, so no claim comes up.
+            UserMeta.UserSimpleGameProgress.CurrentTarget = UserMeta.MetaRemoteConfigOverrides.ProgressSequence[1];
+        }
+
         Scene.Load(Name);
-        game.Run(0.2f);
+        game.Run(0.5f);
     }
 
     // A camera straight over the origin, where every tiny site stands; only the barn's site can be hit, and it opens

@@ -14,7 +14,9 @@ public static class Enclosures
     public const float Depth = 7.4f;
 
     private const float Opening = 1.8f;
-    private const float MarkerHeight = 4.2f;
+
+    // High enough that the arrow over the target stays clear of the play button over the same enclosure.
+    private const float MarkerHeight = 5.2f;
     private const float AnimalSpacing = 2.2f;
 
     public static ParticleSystem Fireworks { get; } = Effects.Fireworks(1.2f);

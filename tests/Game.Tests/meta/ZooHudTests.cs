@@ -95,6 +95,9 @@ public sealed class ZooHudTests
         Rect card = Scene.FindNamed("Variant0")!.Require<UiRect>().ScreenRect;
         Assert.Equal(Screen.Width / 2, card.Center.X, 1f);
         Assert.True(card.Min.X >= 0 && card.Max.X <= Screen.Width);
+
+        // Beside the choice the target card asks the same question, rather than calling the zoo finished.
+        Assert.Equal("What shall we build next?", Scene.Find<UiSimpleGameProgress>()!.progressTitleText!.Text);
     });
 
     [Theory]

@@ -20,6 +20,7 @@ public sealed class ZooHud
     private const float NudgeSeconds = 0.5f;
     private const float CoinReach = 240;
     private const float SideGive = 0.4f;
+    private const float FarthestLook = 11;
 
     // Narrow enough to leave the money counter clear on the slimmest screens.
     private const float QuestWidth = 460;
@@ -66,11 +67,13 @@ public sealed class ZooHud
     }
 
     // The view holds the zoo's whole width, so the rig pans along the main path only, with a little give to the sides;
-    // a return that slides it towards a side building glides back to the middle.
+    // a return that slides it towards a side building glides back to the middle. Looking no further than a little past
+    // the middle row shows the far row whole under the target card, and keeps the near row's play buttons above the big
+    // play button.
     private static Bounds PanBounds(float height)
     {
         Vector3 near = ZooCameras.EyeFor(new Vector3(-SideGive, 0, ZooGrounds.Entrance + 6));
-        Vector3 far = ZooCameras.EyeFor(new Vector3(SideGive, 0, ZooGrounds.Far - 5));
+        Vector3 far = ZooCameras.EyeFor(new Vector3(SideGive, 0, FarthestLook));
         return new Bounds(new Vector3(near.X, height - 1, near.Z), new Vector3(far.X, height + 1, far.Z));
     }
 

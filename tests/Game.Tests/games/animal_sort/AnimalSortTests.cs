@@ -30,6 +30,22 @@ public sealed class AnimalSortTests
         Assert.Equal(FenceDirection.Left, FenceController.Direction);
     });
 
+    /// <summary>The tutorial hand shows what a tap does, and then the level waits for the player's own taps.</summary>
+    [Fact]
+    public void TheTutorialHandSwingsTheGatesAFewTimesAndThenLeavesThemToThePlayer() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("AnimalSortFirstGate");
+        int swings = 0;
+        FenceInputController.OnSwipe += (_, isTutor) => swings += isTutor ? 1 : 0;
+        run.Player.Wait(6);
+        Assert.InRange(swings, 2, 4);
+        Assert.True(Scene.FindNamed("Tutorial", includeInactive: true)!.IsActive);
+
+        run.Player.Wait(20);
+        Assert.InRange(swings, 2, 4);
+        Assert.Equal(FenceDirection.Left, FenceController.Direction);
+    });
+
     [Fact]
     public void TheRefereeAnnouncesTheLastAnimalAndThenTheWinOnce() => Isolated.Run(() =>
     {

@@ -18,6 +18,13 @@ internal sealed class Kitchen
     private const float BowlColumnSpacing = 3.4f;
 
     /// <summary>
+    /// With a bowl the food rises wide of it, too young to be cut, and comes down toward it: the saws stand on that
+    /// way down, where their cut goes through the food and where they are seen whole.
+    /// </summary>
+    private const float BowlSawSpacing = 2;
+    private const float SawHeight = 1.1f;
+
+    /// <summary>
     /// The width kept in view in the plane of the throws: the columns and the food's reach, and with a bowl also the
     /// columns beside it. A square screen shows more, with its lens no narrower than the least.
     /// </summary>
@@ -191,7 +198,8 @@ internal sealed class Kitchen
     private void AddPill()
     {
         hud.AddPill();
-        SceneObject[] saws = [.. Columns().Select(x => Saw.AddTo(stage, new Vector3(x, 1.1f, 0)))];
+        float spread = course.HasBowl ? BowlSawSpacing / BowlColumnSpacing : 1;
+        SceneObject[] saws = [.. Columns().Select(x => Saw.AddTo(stage, new Vector3(x * spread, SawHeight, 0)))];
         stage.AddChild("Booster").Add(new FoodSlicePillController { objectsToActivate = saws });
     }
 

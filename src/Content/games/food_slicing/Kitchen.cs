@@ -40,8 +40,12 @@ internal sealed class Kitchen
     private const string Cheer = "Action-1";
     private const string Feast = "FinishAction";
 
-    /// <summary>The tutorial hand's swipe, in metres, and its board's metres for each hundred pixels.</summary>
-    private const float HandSwipe = 2.2f;
+    /// <summary>
+    /// The tutorial hand's swipe, in metres, and its board's metres for each hundred pixels. The swipe starts left of
+    /// the middle by the glove's width, which trails to the right of the fingertip, so that all of it stays in view.
+    /// </summary>
+    private const float HandSwipe = 1.5f;
+    private const float GloveWidth = 0.6f;
     private const float HandScale = 0.4f;
     private const float FoodReach = 0.35f;
 
@@ -208,7 +212,7 @@ internal sealed class Kitchen
     {
         // On a board in the world, so that the swipe crosses the frozen food at every shape of screen.
         // The food reaches the zone with its top, so its middle is lower.
-        Vector3 across = new(-HandSwipe / 2, TutorialHeight.Y - FoodReach, -0.2f);
+        Vector3 across = new((-HandSwipe / 2) - (GloveWidth / 2), TutorialHeight.Y - FoodReach, -0.2f);
         WorldCanvas board = stage.AddBillboard("Tutorial board", across, HandScale);
         SceneObject hand = board.AddSwipingHand(HandSwipe / HandScale * 100, 0).Owner;
         hand.Name = "Tutorial hand";

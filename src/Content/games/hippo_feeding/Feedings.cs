@@ -4,8 +4,10 @@ namespace KeepersDay.Content.Games.HippoFeeding;
 internal static class Feedings
 {
     /// <summary>Big and small food, and now and then a handful: the player learns to turn the head.</summary>
-    public static Feeding FirstBites => new(nameof(FirstBites), Target: 240)
+    public static Feeding FirstBites => new(nameof(FirstBites), Target: 280)
     {
+        // Wider than the other levels' inner places: nothing comes where the mouth waits while the player learns.
+        Places = [-0.92f, -0.78f, 0.78f, 0.92f],
         Serving = [(Dish.Melon, 45), (Dish.Apple, 30), (Dish.Tangerine, 25)],
         Hint = Hint.Drag,
         Pace = 2.6f,

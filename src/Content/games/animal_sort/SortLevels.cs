@@ -29,7 +29,7 @@ internal static class SortLevels
     public static SortLevel Carrots => TwoGates with
     {
         Setting = Setting.Jungle,
-        Target = 6,
+        Target = 5,
         Spacing = 3.8f,
         Treats = [new(-1.5f, -3.6f), new(0.3f, 2.3f)],
     };

@@ -7,7 +7,7 @@ internal static class Feedings
     public static Feeding FirstBites => new(nameof(FirstBites), Target: 280)
     {
         // Wider than the other levels' inner places: nothing comes where the mouth waits while the player learns.
-        Places = [-0.92f, -0.78f, 0.78f, 0.92f],
+        Places = [-0.9f, -0.78f, 0.78f, 0.9f],
         Serving = [(Dish.Melon, 45), (Dish.Apple, 30), (Dish.Tangerine, 25)],
         Hint = Hint.Drag,
         Pace = 2.6f,

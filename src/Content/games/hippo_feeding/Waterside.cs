@@ -28,7 +28,7 @@ internal static class Waterside
     private const float FinishDelay = 1.6f;
 
     /// <summary>The width that the camera of a steering level keeps in view at the hippo: its head and its reach.</summary>
-    private const float SteeringView = 4.6f;
+    private const float SteeringView = 5.2f;
 
     /// <summary>Far enough behind the keeper that his hands at either end of the spawn line are in view.</summary>
     private static readonly Vector3 SteeringEye = new(0, 2.9f, -9.8f);

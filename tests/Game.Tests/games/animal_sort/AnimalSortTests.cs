@@ -61,8 +61,9 @@ public sealed class AnimalSortTests
 
         // The species that is complete first, and the last animal of the other, in either order; then the win.
         Assert.Matches(@"^(lions True, last Alpaka|last Alpaka, lions True|alpacas True, last Lion|last Lion, alpacas True), (lions|alpacas) False, won$", string.Join(", ", heard));
-        Assert.Equal((3, 3), (referee.CurrentScoreLion, referee.CurrentScoreAlpaka));
-        Assert.All(referee.Collision, entry => Assert.Equal("3/3", entry.CountLabel.Text));
+        int target = referee.targetCount;
+        Assert.Equal((target, target), (referee.CurrentScoreLion, referee.CurrentScoreAlpaka));
+        Assert.All(referee.Collision, entry => Assert.Equal($"{target}/{target}", entry.CountLabel.Text));
     });
 
     [Fact]

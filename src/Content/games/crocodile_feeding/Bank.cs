@@ -75,7 +75,7 @@ internal sealed partial class Bank
         Rules.Add(new ZoomDepth { zoom = Zoom, depth = ZoomIn });
         Vibration = Rules.Add(HoldFeel.Mapper());
         Hud.AddFinish(Rules, meals, FinishDelay);
-        Fade = Hud.Fade.Owner.Add(new FadeHandler());
+        Fade = Hud.AddFailFade();
     }
 
     public Creature Croc { get; }

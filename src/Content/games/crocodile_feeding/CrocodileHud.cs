@@ -42,6 +42,10 @@ internal static class CrocodileHud
         return finish;
     }
 
+    /// <summary>The fail fade goes to plain black, not to the shell's navy: a bite is the end of a try.</summary>
+    public static FadeHandler AddFailFade(this LevelHud hud) =>
+        hud.Fade.Tinted(Color.Black.Faded(0)).Owner.Add(new FadeHandler());
+
     private static (SceneObject Hint, CanvasGroup Group, Label Text) AddHint(UiRect parent, string name, string text, HandGesture gesture)
     {
         UiRect hint = parent.AddBox(name, 700, 420).At(Align.Bottom, 0, HintY).Hidden();

@@ -1,5 +1,7 @@
 using KeepersDay.Playtest;
 using MonkeyRun;
+using Shared;
+using Shared.UI;
 
 namespace KeepersDay.Game.Tests;
 
@@ -39,6 +41,54 @@ public sealed class MonkeyRunnerTests
         tower.OnClickPill();
 
         Assert.Equal((true, false), (tower.SmallMonkeys.ActiveSelf, tower.GiantApe.ActiveSelf));
+    });
+
+    [Fact]
+    public void ThePillButtonGoesShortOfTheLineAndAPillOnItsWayStillBringsTheApe() => Isolated.Run(() =>
+    {
+        using Playthrough run = StartWithPills(Piles);
+        MonkeyTower tower = Scene.Find<MonkeyTower>()!;
+        PillController pill = tower.pillController!;
+        run.Player.Tap(Player.At(0.5f, 0.6f));
+        run.Player.Wait(0.5f);
+        Assert.True(pill.pillObj.ActiveSelf);
+
+        // The line laid just ahead of the stack (its trigger off, so that only the distance counts): the button goes,
+        // and a pill swallowed now still counts.
+        tower.finishLine!.Require<BoxCollider>().Enabled = false;
+        tower.finishLine.Position = tower.Pivot.Position + tower.Owner.Forward * (tower.pillClosesBefore + 0.5f);
+        run.Player.Wait(0.05f);
+        Assert.True(pill.pillObj.ActiveSelf);
+        run.Player.Wait(0.3f);
+        Assert.Equal((false, true), (pill.pillObj.ActiveSelf, tower.pillIsActive));
+        tower.OnClickPill();
+        Assert.Equal((false, true), (tower.SmallMonkeys.ActiveSelf, tower.GiantApe.ActiveSelf));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePillButtonComesBackWithTheRaceAfterALostTry(bool pillTaken) => Isolated.Run(() =>
+    {
+        using Playthrough run = StartWithPills(Piles);
+        PillController pill = Scene.Find<PillController>()!;
+        run.Player.Tap(Player.At(0.5f, 0.6f));
+        run.Player.Wait(0.5f);
+        if (pillTaken)
+        {
+            pill.OnClickPillButton();
+            run.Player.Wait(1);
+        }
+
+        Scene.Find<SceneHandler>()!.ReloadLevel();
+        run.Player.Wait(1.5f);
+        run.Player.Tap(Player.At(0.5f, 0.6f));
+        run.Player.Wait(0.5f);
+        int left = Pills.Count;
+        Assert.True(pill.pillObj.ActiveSelf);
+
+        pill.OnClickPillButton();
+        Assert.Equal(left - 1, Pills.Count);
     });
 
     [Fact]
@@ -157,6 +207,13 @@ public sealed class MonkeyRunnerTests
         Framing.AssertInView(foot, "the bottom monkey");
         Framing.AssertInView(foot + Vector3.Up * (Tall * MonkeyHeight), "the top of the tower");
     });
+
+    private static Playthrough StartWithPills(string scene)
+    {
+        var run = new Playthrough(Setup.For(scene) with { Prepare = _ => StoredSettings.SetInt(GlobalConstants.Prefs.PILL_COUNT, 3) });
+        run.Shell.WaitForScene();
+        return run;
+    }
 
     private static Playthrough Start(string scene)
     {

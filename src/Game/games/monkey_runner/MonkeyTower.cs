@@ -210,6 +210,7 @@ public sealed class MonkeyTower : Component
         SmallMonkeys.ActiveSelf = true;
         GiantApe.ActiveSelf = false;
         soundEventReceiver?.Play(pufEffect);
+        ClearShovedCrates();
     }
 
     public void DeactivatePill()
@@ -263,6 +264,19 @@ public sealed class MonkeyTower : Component
             SceneObject pivot = Pivot;
             pivot.LocalPosition = new Vector3(Maths.Lerp(pivot.LocalPosition.X, 0, autopilotTime), pivot.LocalPosition.Y, 0);
             autopilotTime += Clock.Delta / AutopilotSeconds;
+        }
+    }
+
+    // The crates that the ape smashed loose roll on ahead of it; left lying at the line, they would knock monkeys off
+    // the stack that comes back there. They go with the ape.
+    private void ClearShovedCrates()
+    {
+        foreach (BoxCollisionDetector crate in Owner.Root.GetAllInChildren<BoxCollisionDetector>(includeInactive: true))
+        {
+            if (!crate.Enabled)
+            {
+                Scene.Destroy(crate.Owner);
+            }
         }
     }
 

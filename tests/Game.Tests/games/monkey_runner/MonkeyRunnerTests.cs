@@ -92,6 +92,23 @@ public sealed class MonkeyRunnerTests
     });
 
     [Fact]
+    public void TheApeTakesTheCratesItShovedAwayAtTheLineAndTheStackComesBackWhole() => Isolated.Run(() =>
+    {
+        using Playthrough run = StartWithPills(Piles);
+        MonkeyTower tower = Scene.Find<MonkeyTower>()!;
+        run.Player.Tap(Player.At(0.5f, 0.6f));
+        run.Player.Wait(0.5f);
+        tower.pillController!.OnClickPillButton();
+        run.Player.WaitUntil(() => tower.GiantApe.ActiveSelf, patience: 2);
+        run.Player.WaitUntil(() => !tower.GiantApe.ActiveSelf, patience: 60);
+        int back = tower.monkeyCount;
+
+        Assert.DoesNotContain(Scene.FindAll<BoxCollisionDetector>(), crate => !crate.Enabled);
+        run.Player.Wait(0.4f);
+        Assert.Equal(back, tower.monkeyCount);
+    });
+
+    [Fact]
     public void AViewLeftBehindOnTheStepsGoesWithItsTrack() => Isolated.Run(() =>
     {
         using Playthrough run = Start(FirstRun);

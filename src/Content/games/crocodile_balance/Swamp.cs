@@ -49,7 +49,7 @@ internal static class Swamp
         rules.Add(new BalanceController
         {
             deadZone = new Vector2(-level.Drift * 0.12f, level.Drift * 0.12f),
-            directionRange = new Vector2(-level.Drift, level.Drift),
+            directionRange = new Vector2(level.Wind - level.Drift, level.Wind + level.Drift),
             changeDirectionDelay = level.Gusts,
         });
         rules.Add(new BalanceInputController());

@@ -18,17 +18,17 @@ internal static class Courses
         Speed = 5.5f,
     };
 
-    /// <summary>Tall piles that cost three monkeys, a gap to thread, and a crate that slides.</summary>
-    public static Course TallPiles => new("MonkeyRunPiles", Monkeys: 2, Steps: 4,
-        new Straight(18, new Waiting(7, 0.7f, 3), new Crates(11, -0.6f, Tiers: 3), new Waiting(11, 0.8f),
+    /// <summary>Tall piles that cost three monkeys, holes and a gap to thread, and a crate that slides.</summary>
+    public static Course TallPiles => new("MonkeyRunPiles", Monkeys: 2, Steps: 5,
+        new Straight(18, new Hole(3.5f, -0.6f), new Waiting(7, 0.7f, 3), new Crates(11, -0.6f, Tiers: 3), new Waiting(11, 0.8f),
             new Waiting(15, -0.7f, 2)),
         Turn.Left,
         new Straight(18, new Crates(4, -0.75f, 1.3f, Tiers: 3), new Crates(4, 0.95f, Tiers: 3), new Waiting(8, 0, 3),
-            new Sliding(13, 0, Reach: 0.9f, Speed: 1.6f, Tiers: 2), new Waiting(15.5f, 0.6f, 2)),
+            new Hole(10.5f, -0.7f), new Sliding(13, 0, Reach: 0.9f, Speed: 1.6f, Tiers: 2), new Waiting(15.5f, 0.6f, 2)),
         Turn.Left,
         new Straight(12, new Hole(4, 0.7f), new Hole(4, -0.7f), new Waiting(8, -0.7f, 3)),
         Turn.Right,
-        new Straight(14, new Crates(4, 0, 1.4f, Tiers: 2), new Waiting(8, 0.8f, 2), new Waiting(8, -0.8f, 2)));
+        new Straight(14, new Crates(4, 0, 1.4f, Tiers: 2), new Waiting(8, 0.8f, 2), new Waiting(8, -0.8f, 2), new Hole(11.5f, 0)));
 
     /// <summary>Spinning arms, sliding piles and holes in turn, on a longer track.</summary>
     public static Course Spinners => new("MonkeyRunSpinners", Monkeys: 2, Steps: 5,

@@ -28,7 +28,7 @@ public sealed class MonkeyRunnerTests
             speeds.Add(tower.movmentController.normalSpeed);
         }
 
-        Assert.Equal([5.72f, 4.94f, 4.225f, 4.225f], speeds, (a, b) => MathF.Abs(a - b) < 1e-3f);
+        Assert.Equal([5.72f, 5.2f, 5.2f, 5.2f], speeds, (a, b) => MathF.Abs(a - b) < 1e-3f);
     });
 
     [Fact]
@@ -106,6 +106,24 @@ public sealed class MonkeyRunnerTests
         Assert.DoesNotContain(Scene.FindAll<BoxCollisionDetector>(), crate => !crate.Enabled);
         run.Player.Wait(0.4f);
         Assert.Equal(back, tower.monkeyCount);
+    });
+
+    [Theory]
+    [InlineData(FirstRun, 0, "steps")]
+    [InlineData(Piles, -0.19f, "crates")]
+    public void TheLostTrySaysWhetherTheWayOrTheStepsTookTheLastMonkey(string level, float drag, string said) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(level);
+        Vector2 start = Player.At(0.5f, 0.4f);
+        run.Player.Press(start);
+        run.Player.MoveTo(start + new Vector2(drag * Screen.Width, 0), 0.3f);
+        run.Player.Release();
+        static Label? Advice() => Scene.FindAll<Label>().FirstOrDefault(label =>
+            label.Owner.IsActive && (label.Text.StartsWith("Steer to", StringComparison.Ordinal) || label.Text.StartsWith("Too few", StringComparison.Ordinal)));
+        run.Player.WaitUntil(() => Advice() is not null, patience: 60);
+
+        Label advice = Advice()!;
+        Assert.Contains(said, advice.Text, StringComparison.Ordinal);
     });
 
     [Fact]

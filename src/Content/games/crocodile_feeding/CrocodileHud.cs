@@ -61,6 +61,7 @@ internal static class CrocodileHud
         CanvasGroup group = hint.Owner.Add(new CanvasGroup { BlocksPointer = false, Interactable = false });
         Label label = hint.AddLabel(text, 84).At(Align.Top, 0, -40);
         label.TakesHits = false;
+        label.Owner.Add(new HintPlate());
         hint.AddHand(gesture).At(Align.Bottom, 40, 150);
         return (hint.Owner, group, label);
     }

@@ -92,6 +92,15 @@ public static class Scene
         where T : class
     {
         var found = new List<T>();
+        FindAll(found, includeInactive);
+        return found;
+    }
+
+    /// <summary>Fills a list with what the other form returns, for a look-up made every frame that must make no garbage.</summary>
+    public static void FindAll<T>(List<T> found, bool includeInactive = false)
+        where T : class
+    {
+        found.Clear();
         foreach (SceneObject root in Graph.Roots)
         {
             if (root.IsVisibleToLookUps(includeInactive))
@@ -99,8 +108,6 @@ public static class Scene
                 root.Collect(found, includeInactive);
             }
         }
-
-        return found;
     }
 
     public static SceneObject? FindNamed(string name, bool includeInactive = false) =>

@@ -17,6 +17,11 @@ public sealed class HintPlate : Component
     private static int made;
 
     private readonly int order = made++;
+
+    // Kept from frame to frame, since a hint looks round the screen in every frame that it is shown.
+    private readonly List<Rect> obstacles = [];
+    private readonly List<KeepsClear> marks = [];
+    private readonly List<HintPlate> hints = [];
     private Vector2? builtAt;
     private Vector2 builtSize;
     private (string Text, float Width) fittedFor;
@@ -84,13 +89,22 @@ public sealed class HintPlate : Component
             return;
         }
 
-        List<Rect> obstacles = [.. Obstacles(canvas, pixels)];
+        FindObstacles(canvas, pixels);
+        float gap = Gap * pixels;
         float lift = 0;
         for (int pass = 0; pass < Passes; pass++)
         {
             Rect at = Moved(Wanted, lift);
-            float? clear = obstacles.Where(other => Overlaps(at, other, Gap * pixels)).Select(other => (float?)(other.Max.Y + (Gap * pixels) - at.Min.Y)).Max();
-            if (clear is not { } more)
+            float more = 0;
+            foreach (Rect other in obstacles)
+            {
+                if (Overlaps(at, other, gap))
+                {
+                    more = MathF.Max(more, other.Max.Y + gap - at.Min.Y);
+                }
+            }
+
+            if (more <= 0)
             {
                 break;
             }
@@ -134,21 +148,24 @@ public sealed class HintPlate : Component
     }
 
     /// <summary>What this hint keeps clear of, on its own canvas: marked elements, hints that stand fast, and lower hints.</summary>
-    private IEnumerable<Rect> Obstacles(UiRect canvas, float pixels)
+    private void FindObstacles(UiRect canvas, float pixels)
     {
-        foreach (KeepsClear mark in Scene.FindAll<KeepsClear>())
+        obstacles.Clear();
+        Scene.FindAll(marks);
+        foreach (KeepsClear mark in marks)
         {
             if (mark.Owner.IsActive && Seen(mark.Owner) && OnScreenCanvas(mark.Owner) == canvas)
             {
-                yield return FullBox(mark.Owner.Require<UiRect>(), pixels);
+                obstacles.Add(FullBox(mark.Owner.Require<UiRect>(), pixels));
             }
         }
 
-        foreach (HintPlate other in Scene.FindAll<HintPlate>())
+        Scene.FindAll(hints);
+        foreach (HintPlate other in hints)
         {
             if (other != this && other.IsShown && OnScreenCanvas(other.Owner) == canvas && (other.StandsFast || IsBelow(other)))
             {
-                yield return other.Placed;
+                obstacles.Add(other.Placed);
             }
         }
     }

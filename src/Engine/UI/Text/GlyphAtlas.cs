@@ -19,8 +19,13 @@ internal sealed class GlyphAtlas
     private int shelfY;
     private int shelfHeight;
 
+    public GlyphAtlas() => Advances = Advance;
+
     /// <summary>A letter's picture. Its box is in font sizes from the pen's place on the base line.</summary>
     public readonly record struct Glyph(Texture Page, Rect Uv, Rect Box);
+
+    /// <summary><see cref="Advance"/> as one delegate, made once, so that laying out a label every frame makes no garbage.</summary>
+    public Func<char, float> Advances { get; }
 
     /// <summary>How far a letter moves the pen, in font sizes.</summary>
     public float Advance(char letter) =>

@@ -51,7 +51,7 @@ public class Label : Graphic
     internal override void Paint(UiPainter painter)
     {
         Rect area = Area;
-        block.LayOut(this, area.Size, painter.Glyphs.Advance);
+        block.LayOut(this, area.Size, painter.Glyphs.Advances);
         if (Depth > 0)
         {
             PaintOutlines(painter, area, Depth);

@@ -8,8 +8,8 @@ namespace KeepersDay.Playtest;
 /// <summary>
 /// Draws every frame with the game's own renderer while a scene stands untouched and then takes random input, after
 /// which a bot must still win. The zoo is soaked by campaigns that leave each card and panel standing before they
-/// answer it: the intro's starting window, the claim card, the choice of the next target, the speed-up, the bonus
-/// offers and the settings.
+/// answer it: the intro's starting window, the claim card, the choice of the next target, the speed-up and the bonus
+/// offers. Each level's settings stand open too.
 /// </summary>
 /// <param name="StandSeconds">Game time for which a scene, card or panel stands untouched.</param>
 /// <param name="StirSeconds">Game time of random input on a level.</param>
@@ -40,17 +40,19 @@ public sealed record Soak(Setup Setup, float StandSeconds, float StirSeconds, in
         Func<string> pictures = DrawEveryFrame(run, photographer);
         run.Shell.WaitForScene();
         run.Player.Wait(StandSeconds);
+        StandInSettings(run);
         string after = new Fuzz(Setup, StirSeconds).StirAndRecover(run);
         return $"stood {StandSeconds:0} s, stirred {StirSeconds:0} s, {after}; {pictures()}".Replace(", ;", ";");
     }
 
-    // The intro's campaign ends in the starting window; the other opens the zoo at once, with its settings.
+    // The intro's campaign meets the starting window after its first levels; the other opens the zoo at once.
     private string Zoo(Photographer photographer, string mode)
     {
-        bool withSettings = mode != Playtest.Campaign.Intro;
         var campaign = new Campaign(Setup, mode, MostLevels) { Until = Deeds };
         using var run = new Playthrough(campaign.Start);
-        DrawEveryFrame(run, photographer);
+
+        // The levels between are soaked on their own; here the pictures are of the zoo and of the finish screens.
+        Func<string> pictures = DrawEveryFrame(run, photographer, () => ZooBot.IsInZoo || run.Shell.IsFinishShown);
         var stood = new List<string>();
         var zoo = new ZooBot(run)
         {
@@ -75,7 +77,7 @@ public sealed record Soak(Setup Setup, float StandSeconds, float StirSeconds, in
         run.Shell.WaitForScene();
         if (ZooBot.IsInZoo)
         {
-            StandInZoo(run, withSettings);
+            run.Player.Wait(StandSeconds);
         }
 
         string played = campaign.Play(run, zoo);
@@ -89,28 +91,29 @@ public sealed record Soak(Setup Setup, float StandSeconds, float StirSeconds, in
             run.Player.Wait(StandSeconds);
         }
 
-        return $"{mode}: stood before {string.Join(" ", stood)}; {played}";
+        return $"{mode}: stood before {string.Join(" ", stood)}; {played}; {pictures()}";
     }
 
-    // The zoo as it opens, and then with the settings open, each left alone.
-    private void StandInZoo(Playthrough run, bool withSettings)
+    // A level's settings, open for a while over the level.
+    private void StandInSettings(Playthrough run)
     {
-        run.Player.Wait(StandSeconds);
-        if (withSettings)
-        {
-            run.Player.TapButton("Settings");
-            run.Player.Wait(StandSeconds);
-            run.Player.KeepOn(run.Shell.ClosePopup, () => Player.Button("Close") is null, what: "the settings to close");
-        }
+        run.Player.TapButton("Settings");
+        run.Player.Wait(StandSeconds / 4);
+        run.Player.KeepOn(run.Shell.ClosePopup, () => Player.Button("Close") is null, what: "the settings to close");
     }
 
-    // Has the renderer draw after each frame of the game, as the window does, and answers how many pictures it has
-    // drawn and the median time of one.
-    private static Func<string> DrawEveryFrame(Playthrough run, Photographer photographer)
+    // Has the renderer draw after each frame of the game, as the window does, or after each while something holds,
+    // and answers how many pictures it has drawn and the median time of one.
+    private static Func<string> DrawEveryFrame(Playthrough run, Photographer photographer, Func<bool>? isDrawn = null)
     {
         var times = new List<double>();
         run.Stepped += (_, _) =>
         {
+            if (isDrawn?.Invoke() == false)
+            {
+                return;
+            }
+
             long start = Stopwatch.GetTimestamp();
             photographer.Draw(run.World);
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);

@@ -29,7 +29,7 @@ internal static class CommandLine
     public static RootCommand Root() => new("Plays Keeper's Day by pointer, with no window.")
     {
         Seed, DataDirectory, Aspect, RemoteConfig, Damaged, ScenesVerb(), PlayVerb(), CampaignVerb(), FuzzVerb(), LazyVerb(), LoadsVerb(), BenchVerb(), CutBenchVerb(),
-        GalleryVerb(),
+        SoakVerb(), GalleryVerb(),
     };
 
     private static Command ScenesVerb()
@@ -104,6 +104,24 @@ internal static class CommandLine
         return verb;
     }
 
+    private static Command SoakVerb()
+    {
+        var stand = new Option<float>("--stand") { Description = "Game time for which each scene, card and panel stands untouched.", DefaultValueFactory = _ => 20 };
+        var stir = new Option<float>("--stir") { Description = "Game time of random input on each level.", DefaultValueFactory = _ => 20 };
+        var height = new Option<int>("--height") { Description = "The pictures' height in pixels.", DefaultValueFactory = _ => 480 };
+        var mode = new Option<string>("--mode") { Description = "The zoo's campaign, meta or intro.", DefaultValueFactory = _ => Campaign.Meta }
+            .AcceptOnlyFromAmong(Campaign.Meta, Campaign.Intro);
+        var verb = new Command("soak", "Draws every frame while each scene stands, then takes random input; a bot must then win. meta soaks the zoo's cards.")
+        {
+            Target, stand, stir, height, mode,
+        };
+        verb.SetAction(line => ForEachScene(
+            line,
+            setup => new Soak(setup, line.GetValue(stand), line.GetValue(stir), line.GetValue(height), line.GetValue(mode)!).Run(),
+            isDrawing: true));
+        return verb;
+    }
+
     private static Command CutBenchVerb()
     {
         var verb = new Command("bench-cut", "Times cuts of each food, as a JSON line each.");
@@ -134,7 +152,7 @@ internal static class CommandLine
         };
     }
 
-    private static int ForEachScene(ParseResult line, Func<Setup, string> work, bool isMeasuring = false)
+    private static int ForEachScene(ParseResult line, Func<Setup, string> work, bool isMeasuring = false, bool isDrawing = false)
     {
         Setup[] setups = [.. Targets.Named(line.GetRequiredValue(Target)).Select(scene => SetupFor(scene, line))];
         if (setups.Length == 0)
@@ -146,7 +164,7 @@ internal static class CommandLine
         bool Succeeds(Setup setup) => Report.Try(setup.Boot.Scene!, () => work(setup), remarkOnly: isMeasuring);
 
         // Drawing belongs to the main thread, and a data directory to one run at a time.
-        bool oneByOne = isMeasuring || setups[0] is not { Shots: null, DataDirectory: null };
+        bool oneByOne = isMeasuring || isDrawing || setups[0] is not { Shots: null, DataDirectory: null };
         int successes = oneByOne ? setups.Count(Succeeds) : setups.AsParallel().Count(Succeeds);
         return successes == setups.Length ? 0 : 1;
     }

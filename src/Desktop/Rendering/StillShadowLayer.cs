@@ -50,7 +50,10 @@ internal sealed class StillShadowLayer : IDisposable
     /// that have settled are worth keeping, and the answer says to draw them now.
     /// </summary>
     /// <param name="fit">The map's projection in this picture.</param>
-    /// <param name="settled">The casters that have stood where they are for a few pictures, with their boxes.</param>
+    /// <param name="settled">
+    /// The casters that have stood where they are for a few pictures, with their boxes. A caster that is named twice,
+    /// being two items alike, is held once.
+    /// </param>
     /// <param name="standing">All casters that no bones or wind move, whether settled or not.</param>
     public StillShadowState Check(Matrix4x4 fit, List<(StillCaster Caster, Bounds Box)> settled, List<StillCaster> standing)
     {
@@ -73,7 +76,6 @@ internal sealed class StillShadowLayer : IDisposable
         kept.Clear();
         foreach ((StillCaster caster, Bounds box) in settled)
         {
-            // Two things alike in one place, such as two treats put down on one spot, cast one shadow.
             kept.TryAdd(caster, box);
         }
 

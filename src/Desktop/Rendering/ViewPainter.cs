@@ -17,6 +17,7 @@ internal sealed class ViewPainter : IDisposable
     private readonly DrawQueue movingCasters = new();
     private readonly DrawQueue bareCasters = new();
     private readonly List<(StillCaster Caster, Bounds Box)> settledKeys = [];
+    private readonly HashSet<StillCaster> settledOnce = [];
     private readonly List<StillCaster> standingKeys = [];
     private readonly List<(int Index, StillCaster Key, bool IsSettled, bool IsInReach)> standing = [];
     private readonly StillShadows stillShadows;
@@ -205,6 +206,7 @@ internal sealed class ViewPainter : IDisposable
         stillCasters.Clear();
         movingCasters.Clear();
         settledKeys.Clear();
+        settledOnce.Clear();
         standingKeys.Clear();
         standing.Clear();
         for (int i = 0; i < items.Length; i++)
@@ -221,7 +223,10 @@ internal sealed class ViewPainter : IDisposable
             {
                 standing.Add((i, key, settled, isInReach));
                 standingKeys.Add(key);
-                if (settled)
+
+                // Two items alike in mesh, material and place, such as two pooled copies that stand on one spot, cast
+                // one shadow: the layer holds it once.
+                if (settled && settledOnce.Add(key))
                 {
                     settledKeys.Add((key, boxes[i]));
                 }

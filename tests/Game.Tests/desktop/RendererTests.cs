@@ -178,6 +178,30 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // Pooled copies may stand on one spot: alike in mesh, material and place, they cast one shadow between them.
+    [Fact]
+    public void TwoAlikeCastersOnOneSpotKeepTheirShadowUntilBothHaveGone()
+    {
+        Mesh ball = Shapes.Sphere(1).ToMesh();
+        SceneObject[] twins = [UnderTheSun(), Add(new(-8, 8, 3))];
+        foreach (SceneObject twin in twins)
+        {
+            twin.Add(new MeshRenderer { Mesh = ball });
+        }
+
+        foreach (SceneObject twin in twins)
+        {
+            for (int picture = 0; picture < 5; picture++)
+            {
+                Assert.InRange(Shade(new(0, 0, 3)), 0.4f, 0.8f);
+            }
+
+            twin.ActiveSelf = false;
+        }
+
+        Assert.InRange(Shade(new(0, 0, 3)), 0.95f, 1.05f);
+    }
+
     [Fact]
     public void KeptShadowsSlideWithAMovingViewAndWhatItComesToCastsToo()
     {

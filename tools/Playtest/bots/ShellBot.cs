@@ -10,6 +10,9 @@ public sealed class ShellBot(Playthrough run)
     /// <summary>The buttons that lead on from a won level while taking no offer, in order of preference.</summary>
     private static readonly string[] WaysOn = ["Close", "NoThanks", "Claim", "Next"];
 
+    /// <summary>Called when the finish screen is up and a way on from it shows, before the bot takes it.</summary>
+    public Action? BeforeGoingOn { get; set; }
+
     /// <summary>How many lost tries the game has reported.</summary>
     public int Losses => run.Log.Count("LevelFailed Level:");
 
@@ -64,6 +67,7 @@ public sealed class ShellBot(Playthrough run)
         Player.WaitUntil(() => WayOn is not null, what: "a way on from the finish screen");
         Player.Wait(0.6f);
         Player.Shoot("finish");
+        BeforeGoingOn?.Invoke();
         Player.KeepOn(TapWayOn, () => IsLoading, what: "the next scene");
         WaitForScene();
         // A counter that damaged data left at its top counts no further.

@@ -30,6 +30,9 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
 
     private Player Player => run.Player;
 
+    /// <summary>Called with a button's name just before the bot taps it.</summary>
+    public Action<string>? BeforeTap { get; init; }
+
     /// <summary>What the bot has done so far, counted by kind.</summary>
     public Dictionary<string, int> Done { get; } = [];
 
@@ -116,6 +119,12 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
         }
 
         Player.Shoot(what);
+        BeforeTap?.Invoke(name);
+        if (!Player.CanTap(button))
+        {
+            return false;
+        }
+
         Player.Tap(button);
         Count(what);
         Player.Wait(0.4f);

@@ -38,13 +38,21 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels, bool ToTheEn
     /// <exception cref="PlaytestFailure">The bot stalled, the money did not add up, or the game logged an error.</exception>
     public string Run() => Isolated.Run(() =>
     {
-        Setup setup = Setup with
-        {
-            Boot = Setup.Boot with { Scene = null, FreeBuild = Mode == Free },
-            RemoteConfig = Setup.RemoteConfig ?? (Mode == Intro ? IntroMode : EarlyVisitors),
-        };
-        using var run = new Playthrough(setup);
-        var zoo = new ZooBot(run, TakesAds);
+        using var run = new Playthrough(Start);
+        return Play(run, new ZooBot(run, TakesAds));
+    });
+
+    /// <summary>How a run of the campaign starts: from a fresh install, with the mode's remote configuration.</summary>
+    internal Setup Start => Setup with
+    {
+        Boot = Setup.Boot with { Scene = null, FreeBuild = Mode == Free },
+        RemoteConfig = Setup.RemoteConfig ?? (Mode == Intro ? IntroMode : EarlyVisitors),
+    };
+
+    /// <summary>Plays the campaign in a run made from <see cref="Start"/>, with a bot for the zoo.</summary>
+    internal string Play(Playthrough run, ZooBot zoo)
+    {
+        Setup setup = Start;
         var games = new List<string>();
         var claims = new List<int>();
         int? finishedAfter = null;
@@ -90,7 +98,7 @@ public sealed record Campaign(Setup Setup, string Mode, int Levels, bool ToTheEn
         IEnumerable<string> done = zoo.Done.Where(entry => entry.Value > 0).OrderBy(entry => entry.Key).Select(entry => $"{entry.Key} {entry.Value}");
         string end = finishedAfter is { } levels ? $"; finished the zoo after {levels} levels" : "";
         return $"began with {savings}: {string.Join(", ", done)}; claimed after levels {string.Join(" ", claims)}; {Variety(games)}{end}";
-    });
+    }
 
     // How many of the games the campaign met, and how often one game came twice running.
     private static string Variety(List<string> games)

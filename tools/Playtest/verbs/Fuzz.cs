@@ -14,14 +14,19 @@ public sealed record Fuzz(Setup Setup, float Seconds)
     public string Run() => Isolated.Run(() =>
     {
         using var run = new Playthrough(Setup);
+        run.Shell.WaitForScene();
+        return StirAndRecover(run);
+    });
 
+    /// <summary>Stirs a run whose scene has loaded, then has a bot win whichever level that leaves running.</summary>
+    internal string StirAndRecover(Playthrough run)
+    {
         // Frantic tapping may well be refused, and the refusal is logged.
         run.Log.Expect("Can't finish level when loading");
         run.Log.Expect("Can't skip level when loading");
-        run.Shell.WaitForScene();
         Stir(run, new Random(Setup.Seed));
         return Recover(run);
-    });
+    }
 
     private static Vector2 Anywhere(Random random) => Player.At(random.NextSingle(), random.NextSingle());
 

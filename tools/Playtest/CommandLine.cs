@@ -28,7 +28,7 @@ internal static class CommandLine
 
     public static RootCommand Root() => new("Plays Keeper's Day by pointer, with no window.")
     {
-        Seed, DataDirectory, Aspect, RemoteConfig, Damaged, ScenesVerb(), PlayVerb(), CampaignVerb(), FuzzVerb(), LoadsVerb(), BenchVerb(), CutBenchVerb(),
+        Seed, DataDirectory, Aspect, RemoteConfig, Damaged, ScenesVerb(), PlayVerb(), CampaignVerb(), FuzzVerb(), LazyVerb(), LoadsVerb(), BenchVerb(), CutBenchVerb(),
         GalleryVerb(),
     };
 
@@ -73,6 +73,14 @@ internal static class CommandLine
         var seconds = new Option<float>("--seconds") { Description = "Game time for each scene.", DefaultValueFactory = _ => 60 };
         var verb = new Command("fuzz", "Random input, after which a bot must still win.") { Target, seconds, Shots };
         verb.SetAction(line => ForEachScene(line, setup => new Fuzz(setup, line.GetValue(seconds)).Run()));
+        return verb;
+    }
+
+    private static Command LazyVerb()
+    {
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds, from --seed on, to try.", DefaultValueFactory = _ => 3 };
+        var verb = new Command("lazy", "Plays each level idle, with one tap, one hold, random taps and a scribble: none may win it.") { Target, seeds };
+        verb.SetAction(line => ForEachScene(line, setup => new Lazy(setup, line.GetValue(seeds)).Run()));
         return verb;
     }
 

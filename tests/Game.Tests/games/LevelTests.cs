@@ -4,7 +4,8 @@ namespace KeepersDay.Game.Tests;
 
 /// <summary>
 /// Every level of the catalogue, played by pointer from the game's start to the next scene: won, lost and then won on
-/// the narrowest screen, won with the pill on the widest, and stirred by random input. Each play is a run of the playtest
+/// the narrowest screen, won with the pill on the widest, and stirred by random input; and played lazily, which must
+/// not win it. Each play is a run of the playtest
 /// tool. The plays are dealt out over several classes, because classes run side by side and the cases of one class do not.
 /// </summary>
 public static class LevelTests
@@ -13,6 +14,10 @@ public static class LevelTests
     public const string LostThenWon = "lost then won";
     public const string WonWithThePill = "won with the pill";
     public const string Stirred = "stirred";
+    public const string PlayedLazily = "played lazily";
+
+    /// <summary>The lazy plays take the most time, so each level gets one seed, and the levels between them get three.</summary>
+    private const int LazySeeds = 3;
 
     private const int Shards = 16;
 
@@ -27,6 +32,7 @@ public static class LevelTests
         Won => ["play", scene],
         LostThenWon => ["play", scene, "--lose", "--seed", "2", "--aspect", "9:21"],
         WonWithThePill => ["play", scene, "--pill", "--seed", "3", "--aspect", "3:4"],
+        PlayedLazily => ["lazy", scene, "--seeds", "1", "--seed", $"{1 + (Array.IndexOf(Targets.Named("all"), scene) % LazySeeds)}"],
         _ => ["fuzz", scene, "--seconds", "20", "--seed", "4"],
     };
 
@@ -55,6 +61,7 @@ public static class LevelTests
         [
             .. Targets.Named("all").SelectMany(scene => new[] { Won, LostThenWon, WonWithThePill }.Select(play => (play, scene))),
             .. Targets.Listed.Select(each => (Stirred, each.Scene)),
+            .. Targets.Named("all").Select(scene => (PlayedLazily, scene)),
         ];
     }
 

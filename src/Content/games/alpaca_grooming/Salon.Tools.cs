@@ -112,6 +112,7 @@ internal sealed partial class Salon
             woolFallTargetFactor = level.ShaveTarget,
         });
         controller.Enabled = false;
+        rules.Add(new WoolLeftGlow { clippers = controller });
         return controller;
     }
 

@@ -9,8 +9,8 @@ internal static class Groomings
     /// <summary>Twigs and burrs to pick out, then mud to sponge off.</summary>
     public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 6, MudPatches = (4, 5), Hinted = true };
 
-    /// <summary>Shaving closer than the first cut, and then the floor to vacuum.</summary>
-    public static Grooming TidyUp => new("AlpacaTidyUp") { Shave = true, Floor = true, Hinted = true, ShaveTarget = 0.9f };
+    /// <summary>Twigs to pick out, shaving closer than the first cut, and then the floor to vacuum.</summary>
+    public static Grooming TidyUp => new("AlpacaTidyUp") { Trash = true, Shave = true, Floor = true, Hinted = true, TrashCount = 4, ShaveTarget = 0.85f };
 
     /// <summary>The whole visit: trash, mud, clippers and vacuum.</summary>
     public static Grooming FullService => new("AlpacaFullService")

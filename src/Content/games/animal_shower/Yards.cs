@@ -39,7 +39,7 @@ internal static class Yards
         Aim = Yard.Aiming.Drag,
         Teaches = Yard.Lesson.Steer,
         Camera = Yard.CameraRig.Turning,
-        Splash = 1.1f,
+        HiddenVisits = 3,
         Open = [new(0, 1.5f), new(-1.2f, 2.5f), new(1, 2.9f), new(-0.3f, 3.7f)],
         Hidden = [new(-1.6f, 4.8f, 150, Left, Up), new(1.7f, 4.9f, 210, All), new(-1.1f, 0.6f, 110)],
         Mood = [new(-1, 2.8f)],

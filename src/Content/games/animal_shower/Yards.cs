@@ -16,9 +16,9 @@ internal static class Yards
         Splash = 1.1f,
         OpenVisits = 1,
         HiddenVisits = 3,
-        Open = [new(-1.8f, 1.5f, 160), new(-1.3f, 0.2f, 140)],
-        Hidden = [new(-2, 4.7f, 150, Left), new(-2.2f, 2.9f, 120, Up), new(-1, -0.4f, 200, All)],
-        Mood = [new(-1.6f, 0.9f)],
+        Open = [new(-1.35f, 1.7f, 165), new(-1.05f, 0.3f, 150)],
+        Hidden = [new(-1.8f, 4.7f, 150, Left), new(-1.8f, 3, 120, Up), new(-1, -0.4f, 200, All)],
+        Mood = [new(-1.2f, 1)],
         Finish = [new(0, 1.6f)],
         Props =
         [

@@ -102,7 +102,11 @@ public sealed class AlpacaGroomingTests
         TrashObject target = Scene.FindAll<TrashObject>().MaxBy(each => Vector3.Dot(each.Owner.Up, -Camera.Main!.Owner.Forward))!;
         Vector2 pixel = Player.Sees(target.Owner.ToWorld(target.Require<SphereCollider>().Center));
 
-        run.Player.Drag(pixel + new Vector2(-120, 0), pixel, 0.3f);
+        // From a place beside it where no other thing is caught.
+        Vector2 start = new[] { new Vector2(-120, 0), new Vector2(120, 0), new Vector2(0, -120), new Vector2(0, 120) }
+            .Select(offset => pixel + offset)
+            .First(place => !(Physics.Raycast(Camera.Main!.ScreenToRay(place), out RayHit hit, 100) && hit.Object.Get<TrashObject>() is not null));
+        run.Player.Drag(start, pixel, 0.3f);
         Assert.Equal(0, trash.ActivatedObjectsCount);
 
         pixel = Player.Sees(target.Owner.ToWorld(target.Require<SphereCollider>().Center));

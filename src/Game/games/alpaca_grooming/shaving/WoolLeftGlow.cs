@@ -18,7 +18,7 @@ public sealed class WoolLeftGlow : Component
     /// <summary>Seconds of one glow and fade.</summary>
     public float pulseSeconds = 1.1f;
 
-    public Color glowColor = new(1, 0.95f, 0.55f);
+    public Color glowColor = new(1, 0.78f, 0.3f);
 
     public WoolFallController? clippers;
 

@@ -7,7 +7,7 @@ internal static class Groomings
     public static Grooming FirstCut => new("AlpacaFirstCut") { Shave = true, Coat = Coat.Caramel, Hinted = true };
 
     /// <summary>Twigs and burrs to pick out, then mud to sponge off.</summary>
-    public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 7, MudPatches = (5, 6), Hinted = true };
+    public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 6, MudPatches = (5, 6), Hinted = true };
 
     /// <summary>Twigs to pick out, shaving closer than the first cut, and then the floor to vacuum.</summary>
     public static Grooming TidyUp => new("AlpacaTidyUp") { Trash = true, Shave = true, Floor = true, Hinted = true, TrashCount = 4, ShaveTarget = 0.85f };

@@ -23,11 +23,7 @@ public static class Boot
             MetaScene.Build(stage, ZooPlan.For(options.Games, options.FreeBuild));
             stage.WithClickSounds();
         });
-        if (options.Scene is { } scene && !library.HasScene(scene))
-        {
-            throw new UnknownSceneException(scene, library.SceneNames);
-        }
-
+        CheckScene(options);
         library.AddScene(TitleScene.Name, stage => TitleScene.Build(stage, options));
 
         OrboKit.setUp(new PublisherSetup
@@ -38,6 +34,20 @@ public static class Boot
         });
         OrboKitApp.init();
         Scene.Load(TitleScene.Name);
+    }
+
+    /// <summary>Refuses options that name a scene the game lacks, before anything is opened or written.</summary>
+    /// <exception cref="UnknownSceneException">The options name a scene that does not exist.</exception>
+    public static void CheckScene(BootOptions options)
+    {
+        IEnumerable<string> known = options.Games
+            .SelectMany(game => game.Levels.Concat(game.TuningScenes))
+            .Select(level => level.SceneName)
+            .Append(MetaScene.Name);
+        if (options.Scene is { } scene && !known.Contains(scene))
+        {
+            throw new UnknownSceneException(scene, known);
+        }
     }
 
     private static void AddGames(ContentLibrary library, IEnumerable<MiniGame> games)

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Globalization;
 using KeepersDay.Content;
 using static KeepersDay.Desktop.WindowOptions;
 
@@ -27,7 +28,12 @@ public sealed class CommandLine
     };
 
     private readonly Option<string> scene = new("--scene") { Description = "Start in this scene", HelpName = "NAME" };
-    private readonly Option<int?> seed = new("--seed") { Description = "Seed the random numbers", HelpName = "N" };
+    private readonly Option<int?> seed = new("--seed")
+    {
+        Description = "Seed the random numbers",
+        HelpName = "N",
+        CustomParser = ParseSeed,
+    };
     private readonly Option<bool> debugMenu = new("--debug-menu") { Description = "Offer the debug menu" };
     private readonly Option<bool> freeBuild = new("--free-build") { Description = "Build the zoo in any order" };
     private readonly Option<bool> adsUnavailable = new("--ads-unavailable") { Description = "Have no ad to show" };
@@ -50,6 +56,17 @@ public sealed class CommandLine
             return BadUsage;
         }
 
+        // Before the data directory is opened, so that a mistyped name leaves the last run's log where it was.
+        try
+        {
+            Boot.CheckScene(BootFrom(result));
+        }
+        catch (UnknownSceneException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return BadUsage;
+        }
+
         return result.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
     }
 
@@ -63,6 +80,18 @@ public sealed class CommandLine
         }
 
         argument.AddError($"'{text}' is not a size like 540x960, with sides from {SmallestSide} to {LargestSide}.");
+        return null;
+    }
+
+    private static int? ParseSeed(ArgumentResult argument)
+    {
+        string text = argument.Tokens[0].Value;
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+        {
+            return seed;
+        }
+
+        argument.AddError($"'{text}' is not a seed: give a whole number from {int.MinValue} to {int.MaxValue}.");
         return null;
     }
 

@@ -42,7 +42,8 @@ public static class DesktopHost
 
         try
         {
-            Log.Info($"{options.Title} starts with seed {options.Seed} on {window.RendererName}");
+            Log.Info(
+                $"{options.Title} starts with seed {options.Seed} on {window.RendererName}, the display at {window.DisplayScale:P0}");
             window.Fit(world);
             boot(world);
             window.Play(world, signals, isPlayable);

@@ -26,8 +26,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         window = GlWindow.OnDisplay(options.Title);
         (int width, int height) = options.Size ?? FittedToDisplay();
+        SDL_SetWindowMinimumSize(window.Handle, WindowOptions.SmallestWindow.Width, WindowOptions.SmallestWindow.Height);
         SDL_SetWindowSize(window.Handle, width, height);
-        SDL_SetWindowMinimumSize(window.Handle, WindowOptions.SmallestSide, WindowOptions.SmallestSide);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_SyncWindow(window.Handle);
         SDL_GL_SetSwapInterval(1);
@@ -40,6 +40,9 @@ internal sealed unsafe class GameWindow : IDisposable
     public Gamepad Gamepad { get; }
 
     public string RendererName => window.Gl.GetStringS(StringName.Renderer);
+
+    /// <summary>How many of the system's units of size the display has for each usual one, as 1.5 for 150 %.</summary>
+    public float DisplayScale => SDL_GetWindowDisplayScale(window.Handle);
 
     /// <summary>Gives the world's screen the window's shape.</summary>
     public void Fit(World world)
@@ -64,6 +67,7 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             Fit(world);
             ReadEvents(pointers, keys);
+            Obey(keys, world);
             long now = Stopwatch.GetTimestamp();
             double elapsed = Stopwatch.GetElapsedTime(last, now).TotalSeconds;
             last = now;
@@ -129,6 +133,20 @@ internal sealed unsafe class GameWindow : IDisposable
                     keys.Read(next);
                     break;
             }
+        }
+    }
+
+    private void Obey(KeyReader keys, World world)
+    {
+        if (keys.TakeFullScreenToggle())
+        {
+            bool isFull = (SDL_GetWindowFlags(window.Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+            SDL_SetWindowFullscreen(window.Handle, !isFull);
+        }
+
+        if (keys.TakeBack())
+        {
+            BackKey.Press(world.TouchScreen);
         }
     }
 

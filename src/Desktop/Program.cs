@@ -2,6 +2,11 @@ using KeepersDay.Content;
 using KeepersDay.Desktop;
 using Shared.UserPart;
 
+if (Wine.PlayInCopy(args) is int copysExitCode)
+{
+    return copysExitCode;
+}
+
 // The game can be played once the first scene after the title has loaded and its loading screen has faded.
 static bool IsPlayable() => Scene.Find<SceneLoader>() is { isLoadingAnyNow: false, CurrentSceneInfo.IsEmpty: false };
 

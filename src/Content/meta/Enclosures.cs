@@ -14,7 +14,9 @@ public static class Enclosures
     public const float Depth = 7.4f;
 
     private const float Opening = 1.8f;
-    private const float MarkerHeight = 4.2f;
+
+    // High enough that the arrow over the target stays clear of the play button over the same enclosure.
+    private const float MarkerHeight = 5.2f;
     private const float AnimalSpacing = 2.2f;
 
     public static ParticleSystem Fireworks { get; } = Effects.Fireworks(1.2f);
@@ -37,7 +39,8 @@ public static class Enclosures
         scatter.Add(Shrubs.TallGrass, new Vector3(-2, 0, 1), 20);
         scatter.Add(Shrubs.TallGrass, new Vector3(2.2f, 0, -0.5f), 70);
         scatter.Add(Rocks.Mossy, new Vector3(0.6f, 0, 1.6f), 30, 0.8f);
-        root.AddBillboard("Lock", new Vector3(0, 2.2f, 0), 1.1f).AddIcon(Icons.Lock, 130).Bobs(8);
+        Image padlock = root.AddBillboard("Lock", new Vector3(0, 2.2f, 0), 1.1f).AddIcon(Icons.Lock, 130).Bobs(8);
+        root.Add(new LockedSiteNudge { lockObject = padlock.Owner, knock = ZooSounds.Locked });
     });
 
     public static SceneObject Plot(Exhibit exhibit) => Template($"{exhibit.Id} plot", root =>
@@ -135,7 +138,9 @@ public static class Enclosures
         }
 
         float scale = SizeOf(exhibit.Animal);
-        var reach = new Vector2(Width * share * 0.28f, Depth * share * 0.25f);
+        // A long body turns every way as it roams, so its middle keeps further in from the fence.
+        float keep = exhibit.Animal == Cast.Crocodile ? 0.5f : 1;
+        var reach = new Vector2(Width * share * 0.28f * keep, Depth * share * 0.25f * keep);
         List<SceneObject> animals = [];
         for (int i = 0; i <= grown; i++)
         {
@@ -152,7 +157,7 @@ public static class Enclosures
 
     // Each kind at the size that reads well from the zoo's camera, the small ones larger than life.
     private static float SizeOf(Species animal) =>
-        animal == Cast.Elephant ? 0.9f : animal == Cast.Monkey ? 1.8f : animal == Cast.Hippo || animal == Cast.Crocodile ? 1.05f : 1.25f;
+        animal == Cast.Elephant ? 0.9f : animal == Cast.Monkey ? 1.8f : animal == Cast.Hippo ? 1.05f : animal == Cast.Crocodile ? 0.8f : 1.25f;
 
     private static SceneObject Template(string name, Action<SceneObject> build)
     {

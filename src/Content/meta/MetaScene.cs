@@ -56,7 +56,9 @@ public static class MetaScene
     {
         SceneObject site = stage.AddChild($"Site {exhibit.Id}", exhibit.Site.At());
         site.Add(new ZooBuildingZone { zooBuildingConfig = building });
-        SceneObject playAt = site.AddChild("Play here", new Vector3(0, 2.2f, -Enclosures.Depth * 0.35f));
+        // Near the middle of the enclosure rather than at its front, so that it stands clear above the zoo's big play
+        // button even when the view is panned to the far end.
+        SceneObject playAt = site.AddChild("Play here", new Vector3(0, 2.2f, -Enclosures.Depth * 0.1f));
         site.Add(new ZooBuildingZoneGamesController { startGameButtonPosition = playAt });
         site.Add(new ZooBuildingZoneReadyToBuildController());
         site.Add(new BoxCollider { Size = new Vector3(Enclosures.Width, 1, Enclosures.Depth), Center = Vector3.Up * 0.5f });

@@ -45,6 +45,8 @@ public static class ZooCards
         return LatePreview.Of(() => Previews.Of(exhibit.Animal));
     }
 
+    // From the top: the ribbon with the name, the level's picture and the live preview, the level's number over what it
+    // opens, the price, and the claim button; each on a band of its own, so that none hides another.
     private static SceneObject Card()
     {
         Image panel = new SceneObject("Templates").AddPanel(780, 1180, " ", Hue.Green).Named("Level card");
@@ -52,15 +54,17 @@ public static class ZooCards
         // The building's name goes on the panel's own ribbon.
         Label title = panel.Owner.Find("Title")!.Require<Label>();
         Image picture = panel.AddImage(null, 150, 150).At(Align.TopLeft, 120, -120);
-        panel.AddPreviewWindow(600, 420).At(0, 170);
+        panel.AddPreviewWindow(560, 340).At(0, 225);
         panel.Owner.Add(new UiBuildingLevelInfoMainBuilding
         {
-            header2Text = panel.AddText("", 40, 640, lines: 2).At(0, -110),
+            header2Text = panel.AddText("", 44, 640).At(0, 15),
             header2LocalizeKey = ZooTexts.NewLevel,
-            newBuildingsRoot = panel.AddRow(16, 200).At(0, -250).Owner,
+            newBuildingsRoot = panel.AddRow(16, 275).At(0, -150).Owner,
             newBuildingPrefab = StartingWindow.NewBuildingEntry(),
         });
-        Button claim = panel.AddButton("Build it!", Hue.Orange, Glyphs.Hammer, 520, 170).At(Align.Bottom, 0, 120).Named("Claim").Pulses();
+        Label price = panel.AddCounter(Icons.Coin, "0", 260, 80).At(0, -340).Named("Price");
+        panel.Owner.Add(new UiBuildingLevelInfoPrice { priceText = price, priceRoot = price.Owner });
+        Button claim = panel.AddButton("Build it!", Hue.Orange, Glyphs.Hammer, 520, 170).At(Align.Bottom, 0, 110).Named("Claim").Pulses();
         UiBuildingLevelInfo card = panel.Owner.Add(new UiBuildingLevelInfo
         {
             buildingImageCurrentLevel = picture,

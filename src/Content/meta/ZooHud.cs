@@ -18,6 +18,9 @@ public sealed class ZooHud
     private const float CoinSize = 86;
     private const int OverZooOrder = 0;
     private const float NudgeSeconds = 0.5f;
+    private const float CoinReach = 240;
+    private const float SideGive = 0.4f;
+    private const float FarthestLook = 11;
 
     // Narrow enough to leave the money counter clear on the slimmest screens.
     private const float QuestWidth = 460;
@@ -63,11 +66,14 @@ public sealed class ZooHud
         return coin.Owner;
     }
 
-    // Wide enough to bring the outermost strolls, where the VIP may stand, to the middle of the narrowest screen.
+    // The view holds the zoo's whole width, so the rig pans along the main path only, with a little give to the sides;
+    // a return that slides it towards a side building glides back to the middle. Looking no further than a little past
+    // the middle row shows the far row whole under the target card, and keeps the near row's play buttons above the big
+    // play button.
     private static Bounds PanBounds(float height)
     {
-        Vector3 near = ZooCameras.EyeFor(new Vector3(-8, 0, ZooGrounds.Entrance + 6));
-        Vector3 far = ZooCameras.EyeFor(new Vector3(8, 0, ZooGrounds.Far - 5));
+        Vector3 near = ZooCameras.EyeFor(new Vector3(-SideGive, 0, ZooGrounds.Entrance + 6));
+        Vector3 far = ZooCameras.EyeFor(new Vector3(SideGive, 0, FarthestLook));
         return new Bounds(new Vector3(near.X, height - 1, near.Z), new Vector3(far.X, height + 1, far.Z));
     }
 
@@ -75,6 +81,9 @@ public sealed class ZooHud
     {
         Label count = top.AddCounter(Icons.Coin, "0", 250, 84).At(Align.TopRight, -150, -80);
         UiRect icon = count.Owner.Parent!.Find("Icon")!.Require<UiRect>();
+
+        // The counter is solid to a finger, so that a tap on it never reaches a visitor's coin bubble drawn beneath it.
+        count.Owner.Require<Image>().TakesHits = true;
         return count.Owner.Parent!.Add(new UiUserCurrencyShower
         {
             countText = count,
@@ -137,6 +146,11 @@ public sealed class ZooHud
         });
 
         Button coins = new SceneObject("Templates").AddRoundButton(Icons.Coins, Hue.Gold, 120).At(Align.BottomLeft).Named("Coins").Bobs(10);
+
+        // The bubble bobs over a walking visitor, so it answers a finger well beyond its rim.
+        SceneObject reach = coins.AddBox("Reach", CoinReach, CoinReach).Owner;
+        reach.Add(new HitArea());
+        reach.SiblingIndex = 0;
         Button vip = new SceneObject("Templates").AddRoundButton(Icons.Ad, Hue.Purple, 130).At(Align.BottomLeft).Named("Vip").Pulses(0.08f);
         Image wishBubble = new SceneObject("Templates").AddImage(Plates.Card, 150, 150).At(Align.BottomLeft).Named("Wish");
         wishBubble.TakesHits = true;

@@ -15,6 +15,9 @@ public static class ZooPanels
     private const float Beat = 0.05f;
     private const int Slots = 2;
     private const float BonusLift = 140;
+    private const float SlotWidth = 380;
+    private const float SlotHeight = 620;
+    private const float SlotGap = 24;
 
     public static void AddClaim(UiRect over, ZooCameras cameras)
     {
@@ -75,7 +78,9 @@ public static class ZooPanels
             focusCamera = cameras.Choice.Owner,
             mainCamera = cameras.Main.Owner,
         });
-        choice.variants = [.. Enumerable.Range(0, Slots).Select(slot => AddSlot(cards, choice, slot))];
+        // A row, so that a single card stands in the middle; narrow enough for two on the slimmest screen.
+        UiRect row = cards.AddRow(SlotGap, SlotHeight).At(0, 60).Owner.Require<UiRect>();
+        choice.variants = [.. Enumerable.Range(0, Slots).Select(slot => AddSlot(row, choice, slot))];
         choice.variantsTimeLine = root.Owner.AddChild("Choice timeline").Add(new TimelineDirector
         {
             Timeline = new Storyboard()
@@ -145,12 +150,12 @@ public static class ZooPanels
 
     private static UiSelectNextProgressTarget.VariantInfo AddSlot(UiRect content, UiSelectNextProgressTarget choice, int slot)
     {
-        Image card = content.AddPanel(460, 620, "", Hue.Purple).At((slot - 0.5f) * 500, 60).Named($"Variant{slot}").Pops(0.1f * slot);
-        Label name = card.AddText("", 44, 400, lines: 2).At(0, -150);
-        Image picture = card.AddImage(null, 240, 240).At(0, 70);
-        Label fresh = card.AddRibbon("New!", Hue.Green, 380, 120).At(Align.Top, 0, 10);
-        Label grow = card.AddRibbon("Upgrade", Hue.Orange, 380, 120).At(Align.Top, 0, 10);
-        Button pick = card.AddButton("Choose", Hue.Green, null, 340, 130).At(Align.Bottom, 0, 60).Named($"Choose{slot}");
+        Image card = content.AddPanel(SlotWidth, SlotHeight, "", Hue.Purple).Named($"Variant{slot}").Pops(0.1f * slot);
+        Label name = card.AddText("", 40, SlotWidth - 50, lines: 2).At(0, -118);
+        Image picture = card.AddImage(null, 220, 220).At(0, 90);
+        Label fresh = card.AddRibbon("New!", Hue.Green, SlotWidth - 60, 120).At(Align.Top, 0, 10);
+        Label grow = card.AddRibbon("Upgrade", Hue.Orange, SlotWidth - 60, 120).At(Align.Top, 0, 10);
+        Button pick = card.AddButton("Choose", Hue.Green, null, SlotWidth - 80, 130).At(Align.Bottom, 0, 60).Named($"Choose{slot}");
         pick.OnClick(() => choice.OnClickVariant(slot));
         return new UiSelectNextProgressTarget.VariantInfo
         {

@@ -7,38 +7,63 @@ using Shared.UI;
 
 namespace KeepersDay.Content.Zoo;
 
-/// <summary>The target at the top of the zoo: its building's picture and name, and the money against its price.</summary>
+/// <summary>
+/// The target at the top of the zoo: its building's picture and name on one row, the bar of money against the price
+/// under them, and the figures under the bar, each on room of its own. The speed-up sits apart, under the money counter,
+/// so that a tap meant for the card never lands on it.
+/// </summary>
 public static class ZooProgress
 {
     // Narrow enough to leave room for the money counter on the narrowest screen.
     private const float Width = 480;
-    private const float BarWidth = 290;
-    private const float HalfBar = 135;
-    private const float BarY = -40;
+    private const float Height = 330;
+    private const float Picture = 150;
+    private const float Inset = 20;
+
+    private const float BarWidth = 400;
+    private const float BarHeight = 50;
+    private const float BarY = -212;
+    private const float Gap = 52;
+    private const float HalfBar = (BarWidth - Gap) / 2;
+    private const float Knob = 58;
+    private const float FiguresY = -282;
 
     public static UiSimpleGameProgress Add(UiRect top, Canvas canvas)
     {
         // The display hides its root when there is nothing to show, and must stay findable meanwhile.
-        UiRect display = top.AddBox("Target", Width, 230).At(Align.TopLeft, (Width / 2) + 30, -165);
+        UiRect display = top.AddBox("Target", Width, Height).At(Align.TopLeft, (Width / 2) + 30, -(Height / 2) - 40);
         display.Owner.Add(new CanvasGroup());
         display.Owner.Add(new PanelHider { startFromHiden = false, speed = 4 });
         display.Owner.Add(new MetaObjectDisabler { activeForSimpleMeta = true });
-        Image panel = display.AddImage(Plates.Card, Width, 230).Named("Body");
-        Image picture = panel.AddImage(null, 150, 150).At(Align.Left, 95, 0);
+        Image panel = display.AddImage(Plates.Card, Width, Height).Named("Body");
+
+        // Solid to a finger, like the money counter, so that the visitors' bubbles beneath it cannot be tapped through.
+        panel.TakesHits = true;
+        Image picture = panel.AddImage(null, Picture, Picture).At(Align.TopLeft, Inset + (Picture / 2), -Inset - (Picture / 2));
         Button toBuilding = picture.Owner.Add(new Button());
         picture.TakesHits = true;
-        Label title = panel.AddText("", 36, 300, lines: 2).At(Align.Top, 75, -52);
+        float titleWidth = Width - Picture - (3 * Inset);
+        Label title = panel.AddText("", 38, titleWidth, lines: 2)
+            .At(Align.TopRight, -Inset - (titleWidth / 2), -Inset - (Picture / 2));
 
-        UiRect bars = panel.AddBox("Bars", BarWidth, 60).At(75, BarY);
-        ProgressBar single = bars.AddProgressBar(Icons.Star);
-        ProgressBar first = bars.AddProgressBar(Icons.Star).Sized(HalfBar, 56).At(-HalfBar / 2 - 10, 0);
-        ProgressBar second = bars.AddProgressBar(Icons.Star).Sized(HalfBar, 56).At(HalfBar / 2 + 10, 0);
-        Image done = bars.AddIcon(Glyphs.Tick, 60).At(-10, 0).Tinted(Hue.Green.Main);
-        Image notDone = bars.AddIcon(Icons.Lock, 56).At(-10, 0);
-        Label money = bars.AddBadge("0", Hue.Gold, 64).At(0, -52);
-        Button speedUp = panel.AddRoundButton(Icons.Ad, Hue.Purple, 110).At(Align.BottomRight, -20, -20).Named("SpeedUp").Pulses(0.08f);
+        // The bars and their knob: the knob is the coin that rides the bar and that the coins fly to.
+        UiRect bars = panel.AddBox("Bars", BarWidth, Knob).At(Align.Top, 0, BarY);
+        ProgressBar single = AddBar(bars, BarWidth, 0);
+        ProgressBar first = AddBar(bars, HalfBar, -(HalfBar + Gap) / 2);
+        ProgressBar second = AddBar(bars, HalfBar, (HalfBar + Gap) / 2);
+        Image done = bars.AddIcon(Glyphs.Tick, 44).Tinted(Hue.Green.Main);
+        Image notDone = bars.AddIcon(Icons.Lock, 44);
+        Image knob = bars.AddIcon(Icons.Coin, Knob).Named("Knob");
+        knob.TakesHits = false;
 
-        UiRect icon = money.Owner.Require<UiRect>();
+        UiRect figures = panel.AddBox("Figures", BarWidth, 56).At(Align.Top, 0, FiguresY);
+        Label money = figures.Write("0", 44).Outlined(Candy.Navy);
+        money.Wraps = false;
+        Button speedUp = top.AddRoundButton(Icons.Ad, Hue.Purple, 120).At(Align.TopRight, -110, -250).Named("SpeedUp").Pulses(0.08f);
+        speedUp.Owner.Add(new MetaObjectDisabler { activeForSimpleMeta = true });
+
+        float halfTrack = (BarWidth / 2) - (Knob / 2);
+        float halfStep = (HalfBar + Gap) / 2;
         var progress = display.Owner.Add(new UiSimpleGameProgress
         {
             root = panel.Owner,
@@ -46,7 +71,7 @@ public static class ZooProgress
             {
                 rootCanvas = canvas,
                 flyingMoneyPrefab = ZooHud.FlyingCoin(),
-                targetTransform = icon,
+                targetTransform = knob.Owner.Require<UiRect>(),
             },
             buildingImage = picture,
             brogressBar = single,
@@ -54,21 +79,30 @@ public static class ZooProgress
             brogressBarPart2 = second,
             iconPart1Complete = done.Owner,
             iconPart1NotComplete = notDone.Owner,
-            moneyRoot = money.Owner.Require<UiRect>(),
+            moneyRoot = knob.Owner.Require<UiRect>(),
             moneyCounText = money,
             progressTitleText = title,
-            moneyPosition_start = new Vector2(-BarWidth / 2, -52),
-            moneyPosition_end = new Vector2(BarWidth / 2, -52),
-            moneyPositionPart1_start = new Vector2(-BarWidth / 2, -52),
-            moneyPositionPart1_end = new Vector2(-10, -52),
-            moneyPositionPart2_start = new Vector2(10, -52),
-            moneyPositionPart2_end = new Vector2(BarWidth / 2, -52),
-            emptyTargetLocalize = ZooTexts.AllBuilt,
-            hideWhenEmptyTarget = [bars.Owner],
+            moneyPosition_start = new Vector2(-halfTrack, 0),
+            moneyPosition_end = new Vector2(halfTrack, 0),
+            moneyPositionPart1_start = new Vector2(-halfTrack, 0),
+            moneyPositionPart1_end = new Vector2(-halfStep - (Knob / 2) + (HalfBar / 2), 0),
+            moneyPositionPart2_start = new Vector2(halfStep + (Knob / 2) - (HalfBar / 2), 0),
+            moneyPositionPart2_end = new Vector2(halfTrack, 0),
+            // Without a target the card shows only while a next one is still to be chosen: once the zoo is finished, the
+            // display hides it.
+            emptyTargetLocalize = ZooTexts.NoTarget,
+            hideWhenEmptyTarget = [bars.Owner, figures.Owner],
             speedUpRoot = speedUp.Owner,
         });
         toBuilding.OnClick(progress.OnClickBuildingButton);
         speedUp.OnClick(progress.OnClickSpeedUp);
         return progress;
+    }
+
+    // The card's picture is the goal, so the bar carries no goal star of its own for the knob to sit on.
+    private static ProgressBar AddBar(UiRect bars, float width, float x)
+    {
+        Image line = bars.AddBar(width, BarHeight).At(x, 0);
+        return line.Owner.Add(new ProgressBar { progressLine = line });
     }
 }

@@ -8,4 +8,7 @@ namespace KeepersDay.Content.Zoo;
 public static class ZooSounds
 {
     public static SoundEventConfig Built { get; } = SoundEvents.Once(WorldSounds.Firework);
+
+    /// <summary>A tap on a site that is not open yet.</summary>
+    public static SoundEventConfig Locked { get; } = SoundEvents.Once(UiSounds.Wrong);
 }

@@ -7,7 +7,7 @@ public static class ZooTexts
     public const string Upgrade = "zoo_upgrade";
     public const string StartBuilding = "zoo_start_building";
     public const string Claim = "zoo_claim";
-    public const string AllBuilt = "zoo_all_built";
+    public const string NoTarget = "zoo_no_target";
     public const string NewLevel = "zoo_new_level";
 
     public static IEnumerable<(string Key, string Text)> All =>
@@ -16,7 +16,7 @@ public static class ZooTexts
         (Upgrade, "Grow the {0}"),
         (StartBuilding, "Start building!"),
         (Claim, "Build it!"),
-        (AllBuilt, "Your zoo is complete!"),
+        (NoTarget, "What shall we build next?"),
         (NewLevel, "Level {0}"),
         .. Exhibits.All.Select(exhibit => (exhibit.TitleKey, exhibit.Title)),
     ];

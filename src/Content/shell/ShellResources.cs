@@ -25,6 +25,7 @@ public static class ShellResources
     {
         var root = new SceneObject("Scene loader");
         root.Add(new SceneLoader { loadingOverlay = root.AddLoadingOverlay(), fadeSpeed = FadeSpeed });
+        root.AddNotices();
         return root;
     }
 

@@ -4,8 +4,8 @@ using static SDL.SDL3;
 
 namespace KeepersDay.Desktop;
 
-/// <summary>The window's icon: a hippo's face on a green tile.</summary>
-internal static unsafe class WindowIcon
+/// <summary>The game's icon, on its window and on its files: a hippo's face on a green tile.</summary>
+public static unsafe class WindowIcon
 {
     private const int Size = 128;
     private const float Middle = Size / 2f;
@@ -16,16 +16,23 @@ internal static unsafe class WindowIcon
     private static readonly SKColor InnerEar = new(0xFFF59BB8);
     private static readonly SKColor Ink = new(0xFF3A2E5C);
 
-    public static void Apply(SDL_Window* window)
+    internal static void Apply(SDL_Window* window)
     {
-        using var bitmap = new SKBitmap(Size, Size, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(bitmap);
-        Paint(canvas);
-
+        using SKBitmap bitmap = Painted(Size);
         SDL_Surface* surface = SDL_CreateSurfaceFrom(
             Size, Size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);
+    }
+
+    /// <summary>The icon as a picture <paramref name="pixels"/> wide and high.</summary>
+    public static SKBitmap Painted(int pixels)
+    {
+        var bitmap = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(pixels / (float)Size);
+        Paint(canvas);
+        return bitmap;
     }
 
     private static void Paint(SKCanvas canvas)

@@ -73,7 +73,8 @@ internal sealed class StillShadowLayer : IDisposable
         kept.Clear();
         foreach ((StillCaster caster, Bounds box) in settled)
         {
-            kept.Add(caster, box);
+            // Two things alike in one place, such as two treats put down on one spot, cast one shadow.
+            kept.TryAdd(caster, box);
         }
 
         keptFit = fit;

@@ -25,9 +25,10 @@ public static class AheadOfNeed
     /// library's code, nor the generic types that it makes only when two solids first touch. Returns the thread that
     /// does it, or null where it was already begun.
     /// </summary>
-    public static Thread? RehearsePhysics() => Begin(nameof(RehearsePhysics), () => ContactRehearsal.Run());
+    public static Thread? RehearsePhysics() =>
+        Begin(nameof(RehearsePhysics), () => ContactRehearsal.Run(), ContactRehearsal.RunsOn);
 
-    private static Thread? Begin(string work, Action run)
+    private static Thread? Begin(string work, Action run, Action<Thread>? started = null)
     {
         lock (Started)
         {
@@ -44,6 +45,7 @@ public static class AheadOfNeed
             Priority = ThreadPriority.BelowNormal,
         };
         thread.Start();
+        started?.Invoke(thread);
         return thread;
     }
 

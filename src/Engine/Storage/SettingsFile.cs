@@ -39,6 +39,8 @@ internal sealed class SettingsFile(DataDirectory directory)
 
     public void Write(Dictionary<string, object> values)
     {
+        // Whatever a crash left in the temporary file's place goes first; written to, a pipe would hold the game.
+        File.Delete(unfinished);
         using (var stream = new FileStream(unfinished, FileMode.Create, FileAccess.Write))
         {
             Serialise(values, stream);
@@ -64,7 +66,7 @@ internal sealed class SettingsFile(DataDirectory directory)
 
         try
         {
-            return Parse(File.ReadAllText(path));
+            return Parse(RegularFile.ReadText(path));
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || FileErrors.Covers(error))
         {

@@ -22,6 +22,9 @@ internal sealed class SettingsStore
         }
     }
 
+    /// <summary>True from a failed write until one succeeds.</summary>
+    public bool IsFailing => isFailing;
+
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, object value)

@@ -7,6 +7,12 @@ public static class StoredSettings
 {
     private static SettingsStore Store => World.Current.Settings;
 
+    /// <summary>
+    /// True from a write that failed, a full disk say, until one succeeds. Meanwhile the settings are kept in memory and
+    /// written again now and then.
+    /// </summary>
+    public static bool CannotSave => Store.IsFailing;
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     public static int GetInt(string key, int defaultValue = 0) => Store.Get(key) is int value ? value : defaultValue;

@@ -12,14 +12,14 @@ internal static class RemoteConfigFile
     {
         var config = new OrboKitGameConfig();
         string? path = directory?.PathOf(FileName);
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
         {
             return config;
         }
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(RegularFile.ReadText(path));
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
             {
                 Apply(entry, config);

@@ -14,14 +14,18 @@ public sealed class AheadOfNeedTests
         Assert.Null(AheadOfNeed.Compile(typeof(AheadOfNeed).Assembly));
     }
 
-    // It runs beside the game's own physics, in a world of its own; a fault in it would end the process.
+    // It runs beside the game's own physics, in a world of its own; a fault in it would end the process. The physics
+    // library numbers all worlds' bodies from one counter, so a game's body made while the rehearsal still took numbers
+    // would be numbered by the machine's load: the game waits for it instead.
     [Fact]
-    public void RehearsesThePhysicsOnceToItsEnd()
+    public void RehearsesThePhysicsOnceToItsEndBeforeTheGameNumbersABody()
     {
         Thread? first = AheadOfNeed.RehearsePhysics();
+        using var test = new TestWorld();
+        Rigs.Crate(Vector3.Zero);
 
         Assert.NotNull(first);
-        Assert.True(first.Join(TimeSpan.FromMinutes(1)));
+        Assert.False(first.IsAlive);
         Assert.Null(AheadOfNeed.RehearsePhysics());
     }
 }

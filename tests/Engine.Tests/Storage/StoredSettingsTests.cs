@@ -68,6 +68,51 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Contains(log, line => line.Contains("damaged"));
     }
 
+    // A pipe would keep the game waiting at its start, before any picture, for a writer that never comes; a device
+    // would feed it for ever.
+    [Fact]
+    public void APipeInTheTemporaryFilesPlaceDoesNotHoldASave()
+    {
+        using World world = Start();
+        string unfinished = directory.PathOf("settings.tmp");
+        if (!Pipes.TryMake(unfinished))
+        {
+            return;
+        }
+
+        Assert.True(Pipes.IsPassedBy(unfinished, () => SaveLevel(world, 3)), "The save waited on the pipe.");
+        Assert.Contains("\"level\": 3", File.ReadAllText(SettingsPath));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    public void AFileThatIsNoPlainFileIsSetAsideAsDamaged(string kind)
+    {
+        using (World first = Start())
+        {
+            SaveLevel(first, 1);
+            SaveLevel(first, 2);
+        }
+
+        File.Delete(SettingsPath);
+        if (kind == "endless device")
+        {
+            File.CreateSymbolicLink(SettingsPath, "/dev/zero");
+        }
+        else if (!Pipes.TryMake(SettingsPath))
+        {
+            return;
+        }
+
+        Assert.True(Pipes.IsPassedBy(SettingsPath, () => Start().Dispose()), "The game waited on the pipe.");
+
+        using World world = Start();
+        Assert.Equal(1, StoredSettings.GetInt("level"));
+        Assert.True(Path.Exists($"{SettingsPath}.damaged-1"));
+        Assert.Contains(log, line => line.StartsWith("settings.json is damaged"));
+    }
+
     [Fact]
     public void AFailedWriteIsLoggedOnceAndTriedAgain()
     {

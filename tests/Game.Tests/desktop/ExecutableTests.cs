@@ -16,10 +16,18 @@ public sealed class ExecutableTests : IDisposable
     [InlineData("--free-build", "--sideways")]
     [InlineData("not a size", "--size", "540")]
     [InlineData("not a size", "--size", "0x960")]
-    [InlineData("--seed", "--seed", "many")]
+    [InlineData("'many' is not a seed", "--seed", "many")]
     [InlineData("Known scenes", "--scene", "Moon")]
-    public void ABadSwitchIsRefused(string expected, params string[] switches) =>
+    public void ABadSwitchIsRefusedAndTheLastRunsLogKept(string expected, params string[] switches)
+    {
+        string log = Path.Combine(directory, LogFile.Name);
+        File.WriteAllText(log, "the last real run");
+
         AssertRefused(expected, Command(directory, switches));
+
+        Assert.Equal("the last real run", File.ReadAllText(log));
+        Assert.False(File.Exists(Path.Combine(directory, LogFile.PreviousName)));
+    }
 
     [Fact]
     public void ADataDirectoryThatCannotBeHadIsRefused()

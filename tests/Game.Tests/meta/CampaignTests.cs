@@ -49,6 +49,45 @@ public sealed class CampaignTests
         }
     }
 
+    // The game compiles ahead of need on other threads, whose pace follows the machine's load and not the seed. Each
+    // level's time and each building's moment are in the files, so any difference in how a level went shows.
+    [Fact]
+    public void ASeedRepeatsARunOnABusyMachine()
+    {
+        string[] quiet = PlayTheSameCampaign(busy: false);
+        string[] busy = PlayTheSameCampaign(busy: true);
+
+        Assert.Equal(quiet, busy);
+    }
+
+    private static string[] PlayTheSameCampaign(bool busy)
+    {
+        DirectoryInfo data = Directory.CreateTempSubdirectory("zoo-repeat-");
+        using var stop = new CancellationTokenSource();
+        Thread[] load = busy ? [.. Enumerable.Range(0, Environment.ProcessorCount).Select(_ => new Thread(() => Spin(stop.Token)))] : [];
+        try
+        {
+            Array.ForEach(load, thread => thread.Start());
+            PlaytestTool.Run("campaign", "--levels", "3", "--seed", "8", "--data-dir", data.FullName);
+            return [.. new[] { "settings.json", "analytics.jsonl", "game.log" }.Select(file => File.ReadAllText(Path.Combine(data.FullName, file)))];
+        }
+        finally
+        {
+            stop.Cancel();
+            Array.ForEach(load, thread => thread.Join());
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static void Spin(CancellationToken stop)
+    {
+        double sum = 0;
+        while (!stop.IsCancellationRequested)
+        {
+            sum = Math.Sqrt(sum + 1);
+        }
+    }
+
     private static int Stored(DirectoryInfo data, string key, string field)
     {
         using JsonDocument settings = JsonDocument.Parse(File.ReadAllText(Path.Combine(data.FullName, "settings.json")));

@@ -26,6 +26,34 @@ public sealed class RemoteOverridesTests
         Assert.Equal([7, 0, 30, 0], Enumerable.Range(1, 4).Select(level => pond.GetPrice(level).Value));
     });
 
+    // Each would move money the wrong way: a price that pays, a VIP who charges for the ad, a stored reward that is a
+    // debt. Like a scene's reward, each falls back to a sound value, with a log line.
+    [Theory]
+    [InlineData("building price", -100000, 10)]
+    [InlineData("building price", int.MinValue, 10)]
+    [InlineData("VIP reward", -5000, 300)]
+    [InlineData("stored reward", int.MinValue, 0)]
+    public void AnAmountBelowZeroIsRefused(string amount, int sent, int used) => TinyGame.Test(game =>
+    {
+        game.Log.Expect(amount == "stored reward" ? "UserRewardBank Load" : amount == "VIP reward" ? "ad_reward_from_vip_visitor" : "meta_buildings");
+        game.SetRemote(new
+        {
+            meta_buildings = $$"""{"buildings":[{"uniqueId":"Pond","levels":[{"level":1,"price":{{(amount == "building price" ? sent : 5)}}}]}]}""",
+            ad_reward_from_vip_visitor = amount == "VIP reward" ? sent : 300,
+        });
+        StoredSettings.SetString("PP_UserCurrencyBank", $$"""{"Currency":{"Type":0,"Value":{{(amount == "stored reward" ? sent : 0)}}},"ZoneUniqueId":""}""");
+        game.Start(GameMode.Meta);
+
+        int found = amount switch
+        {
+            "building price" => game.Zoo.Pond.GetPrice(1).Value,
+            "VIP reward" => Meta.VisitorsPart.VIPVisitorsConfig.GetMoneyFromVip().Value,
+            _ => UserMeta.UserRewardBank.Reward.Currency.Value,
+        };
+        Assert.Equal(used, found);
+        Assert.Single(game.Log.Lines, line => line.Contains($"{sent}"));
+    });
+
     [Theory]
     [InlineData("""[{"scene":"C","reward":5}]""", "C", 5, 0)]
     [InlineData("""[{"scene":"Gone"},{"scene":"D"}]""", "D", 100, 1)]

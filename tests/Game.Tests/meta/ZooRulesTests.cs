@@ -9,15 +9,18 @@ namespace KeepersDay.Game.Tests;
 
 public sealed class ZooRulesTests
 {
-    [Fact]
-    public void ASecondTapAsTheCardClosesBuysNothingMore() => TinyGame.Test(game =>
+    // With one step, the first tap reaches the whole target, and a second is still an ordinary tap, not an error.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void ASecondTapAsTheCardClosesBuysNothingMore(int steps) => TinyGame.Test(game =>
     {
         var zoo = new TinyZooScene(game);
-        ProgressTarget twoSteps = new()
+        ProgressTarget target = new()
         {
-            SubTargets = [new SubTarget { BuildingConfig = game.Zoo.Pond, Level = 2 }, new SubTarget { BuildingConfig = game.Zoo.Den, Level = 3 }],
+            SubTargets = [new SubTarget { BuildingConfig = game.Zoo.Pond, Level = 2 }, .. steps == 2 ? [new SubTarget { BuildingConfig = game.Zoo.Den, Level = 3 }] : Array.Empty<SubTarget>()],
         };
-        zoo.Open(() => UserMeta.UserSimpleGameProgress.CurrentTarget = twoSteps);
+        zoo.Open(() => UserMeta.UserSimpleGameProgress.CurrentTarget = target);
         Assert.True(zoo.Claim.IsPlaying);
         game.TakeCalls();
 

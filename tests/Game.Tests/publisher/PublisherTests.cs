@@ -1,3 +1,4 @@
+using KeepersDay.Engine.Tests;
 using KeepersDay.Publisher;
 using Shared;
 
@@ -21,6 +22,29 @@ public sealed class PublisherTests
             Assert.Equal((delay, loop), (OrboKitHelper.Remote.skip_button_delay, OrboKitHelper.Remote.bonus_level_loop));
             Assert.Equal(errors, game.Log.Lines.Count(line => line.Contains("default")));
         });
+
+    // A pipe would keep the game waiting at its start, before any picture, for a writer that never comes.
+    [Theory]
+    [InlineData("directory")]
+    [InlineData("pipe")]
+    public void ARemoteFileThatIsNoPlainFileGivesALogLineAndTheDefaults(string kind) => TinyGame.Test(game =>
+    {
+        string path = game.PathOf("remote-config.json");
+        if (kind == "directory")
+        {
+            Directory.CreateDirectory(path);
+        }
+        else if (!Pipes.TryMake(path))
+        {
+            return;
+        }
+
+        game.Log.Expect("remote-config.json");
+        Assert.True(Pipes.IsPassedBy(path, () => game.Start()), "The game waited on the pipe.");
+
+        Assert.Equal((20f, 3), (OrboKitHelper.Remote.skip_button_delay, OrboKitHelper.Remote.bonus_level_loop));
+        Assert.Contains(game.Log.Lines, line => line.StartsWith("remote-config.json cannot be read"));
+    });
 
     [Theory]
     [InlineData(false)]

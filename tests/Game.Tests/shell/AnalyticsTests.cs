@@ -77,7 +77,7 @@ public sealed class AnalyticsTests
         Tap(game);
         Tap(game);
 
-        Assert.Equal(["start_loading", "finish_loading", "tap_1"], Steps(game));
+        Assert.Equal(["start_loading", "finish_loading", "game_finish_1", "tap_1"], Steps(game));
     });
 
     private static void Tap(TinyGame game)

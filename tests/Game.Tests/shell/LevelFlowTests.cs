@@ -25,6 +25,7 @@ public sealed class LevelFlowTests
         Assert.Equal("A", game.Win());
         Assert.Equal(
             [
+                "trackTutorialStep(main_funnel,game_finish_1)",
                 "trackLevelCompleted(T,1,0,,2,)",
                 "showInterstitial(ad_interstitial_level_completed)",
                 "trackLevelStarted(A,2,0,,0,)",

@@ -1,3 +1,4 @@
+using KeepersDay.Content.Zoo;
 using KeepersDay.Publisher;
 using Meta;
 using Meta.UI;
@@ -22,6 +23,11 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
     // A wish is followed once a visit, or the bot would open and close its site for ever.
     private bool hasFollowedWish;
 
+    // A newcomer taps a locked site once a visit to see what it is, scrolling a little to find one.
+    private const int PansToALock = 3;
+    private bool hasTriedALock;
+    private int pansToALock;
+
     private Player Player => run.Player;
 
     /// <summary>What the bot has done so far, counted by kind.</summary>
@@ -33,6 +39,8 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
     public void PlayOn(bool takesBonus)
     {
         hasFollowedWish = false;
+        hasTriedALock = false;
+        pansToALock = 0;
         fruitlessAds.Clear();
         try
         {
@@ -49,7 +57,7 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
     {
         if (TryTap("Choose0", "chose a target") || (TryTap("Claim", "claimed") && Watch("construction")) || TryBonus(takesBonus)
             || TryTap("Coins", "collected visitors' coins") || (takesAds && IsShort && TryVip()) || (takesAds && TryAd("SpeedUp", "sped up"))
-            || TryBuild())
+            || TryBuild() || TryLockedSite())
         {
             return;
         }
@@ -159,6 +167,47 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
         }
 
         return TryAd("Vip", "took the VIP's money");
+    }
+
+    // A tap on a locked site that stands in the middle of the screen must shake its padlock; a tap that lands on a
+    // bubble or a button instead is no fault of the site's, and counts as nothing.
+    private bool TryLockedSite()
+    {
+        if (hasTriedALock || !IsIdle || !UserMeta.ZooMetaConfig.SimpleMeta)
+        {
+            return false;
+        }
+
+        ZooBuildingZone? locked = Scene.FindAll<ZooBuildingZone>().FirstOrDefault(zone => zone.CurrentState.State == ZooBuildingZone.ZoneState.Locked);
+        if (locked is null)
+        {
+            hasTriedALock = true;
+            return false;
+        }
+
+        Vector2 seen = Player.Sees(locked.Owner.Position);
+        if (!Player.IsOnScreen(seen) || seen.Y > Screen.Height * 0.75f || seen.Y < Screen.Height * 0.25f)
+        {
+            hasTriedALock = ++pansToALock > PansToALock;
+            if (!hasTriedALock)
+            {
+                Pan(seen);
+            }
+
+            return !hasTriedALock;
+        }
+
+        hasTriedALock = true;
+        Player.Tap(seen);
+        Player.Wait(0.1f);
+        if (Scene.FindAll<LockedSiteNudge>().Any(nudge => nudge.IsShaking))
+        {
+            Player.Shoot("shook a locked site");
+            Count("shook a locked site");
+        }
+
+        Player.Wait(0.5f);
+        return true;
     }
 
     private bool TryBonus(bool takesBonus)

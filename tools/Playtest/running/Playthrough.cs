@@ -78,10 +78,25 @@ public sealed class Playthrough : IDisposable
     {
         Album?.Dispose();
         World.Dispose();
-        data.Dispose();
         if (ownsData)
         {
+            data.Dispose();
             Directory.Delete(data.FullPath, recursive: true);
+            return;
+        }
+
+        // A tester who keeps the data finds the run's log beside it, as the game leaves it, less the times of day.
+        try
+        {
+            File.WriteAllLines(data.PathOf("game.log"), Log.Lines);
+        }
+        catch (Exception error) when (FileErrors.Covers(error))
+        {
+            Console.Error.WriteLine($"The run's log could not be kept: {error.Message}");
+        }
+        finally
+        {
+            data.Dispose();
         }
     }
 }

@@ -39,10 +39,17 @@ public static class UiWords
                 .Write(text, height * 0.42f, margin).Outlined(hue.Edge);
         }
 
-        /// <summary>White words on a dark see-through capsule, for hints and toasts over the scene.</summary>
-        public Label AddHint(string text, float width = UsualWidth, float height = 120) =>
-            parent.AddImage(Plates.Smoke, width, height).Named("Hint")
+        /// <summary>
+        /// White words on a dark see-through capsule, for hints and toasts over the scene. The capsule grows to hold
+        /// its words and keeps clear of other hints and of the pill button; see <see cref="HintPlate"/>.
+        /// </summary>
+        public Label AddHint(string text, float width = UsualWidth, float height = 120)
+        {
+            Label label = parent.AddImage(Plates.Smoke, width, height).Named("Hint")
                 .Write(text, MathF.Min(54, height * 0.5f), new Insets(36, 14, 36, 14)).Outlined(Candy.Navy);
+            label.Owner.Add(new HintPlate());
+            return label;
+        }
 
         /// <summary>A white bubble that points down from the middle of its lower edge.</summary>
         public Label AddSpeechBubble(string text, float width = 520, float height = 170)

@@ -14,6 +14,12 @@ internal static class SortDirector
     private const float CloseLens = 0.92f;
     private const float WrongLens = 0.95f;
 
+    /// <summary>
+    /// Seconds that the camera dwells on an animal in the wrong pen while the yard stands still: long enough that a
+    /// wrong pen costs more than a moment, so that the pens are not filled by swinging the gates at random.
+    /// </summary>
+    private const float WrongPenHold = 4.5f;
+
     public static MovingCamera Build(SceneObject stage, SortLevel level, SortPens pens)
     {
         Rect area = level.Area;
@@ -52,7 +58,7 @@ internal static class SortDirector
         {
             FOV = fieldOfView,
             moveCameraSettingsMode3 = [.. views],
-            TimeToDirectionalDeath = 2.6f,
+            TimeToDirectionalDeath = WrongPenHold,
             TimeToPositionDeath = 1,
             TimeToPositionDeathMode2 = 0.6f,
             TimeToDirectional = 1.2f,

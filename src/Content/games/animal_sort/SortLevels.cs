@@ -11,7 +11,7 @@ internal static class SortLevels
         new Fork(new(0, -1.3f), Left: Into(AlpakaTag, -2.4f, 1.6f), Right: Into(LionTag, 2.4f, 1.6f)))
     {
         HasTutorial = true,
-        Target = 3,
+        Target = 6,
         Overview = (14.5f, 9.5f, 49),
     };
 
@@ -20,7 +20,7 @@ internal static class SortLevels
         new Fork(new(0, -4.4f), Left: Into(AlpakaTag, -2.4f, -2.8f),
             Right: new Fork(new(1.8f, 0.9f), Left: Into(AlpakaTag, -1.2f, 3.6f, residents: 1), Right: Into(LionTag, 2.6f, 3.6f))))
     {
-        Target = 4,
+        Target = 6,
         Spacing = 3.8f,
         Overview = (19, 11, 46),
     };
@@ -29,8 +29,8 @@ internal static class SortLevels
     public static SortLevel Carrots => TwoGates with
     {
         Setting = Setting.Jungle,
-        Target = 4,
-        Spacing = 4.2f,
+        Target = 5,
+        Spacing = 3.8f,
         Treats = [new(-1.5f, -3.6f), new(0.3f, 2.3f)],
     };
 

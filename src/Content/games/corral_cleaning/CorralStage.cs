@@ -104,7 +104,7 @@ internal sealed class CorralStage
         });
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
 
-        SceneObject prompt = Prompt(hud, "Tap prompt", "Tap to begin", box => box.AddHand(HandGesture.Tap).At(Align.Center, 40, HandBelowMiddle));
+        SceneObject prompt = Prompt(hud, "Tap prompt", "Tap to begin", box => box.AddHand(HandGesture.Tap).At(Align.Center, -140, HandBelowMiddle));
         SceneObject swipe = Prompt(hud, "Swipe hint", "Swipe to slide and sweep", box => box.AddSwipingHand(320, 0).At(Align.Center, -160, HandBelowMiddle));
         CleaningCameraMove opening = rules.Add(new CleaningCameraMove
         {

@@ -19,12 +19,14 @@ internal static class Corrals
     public static Corral HayBales => new(
         "....h",
         ".....",
+        "..b..",
         ".....",
         "c2...",
         "=G===",
         "h....",
-        "....b",
         ".....",
+        "....b",
+        ".c...",
         "S....");
 
     public static Corral Barrels => new(

@@ -135,7 +135,8 @@ internal static class CrocRig
 
     private static CHSEmojiController Bubble(SceneObject root, BalanceReactionsEnum reaction)
     {
-        SceneObject bubble = root.AddChild("Emoji", new Vector3(0, 1.3f, 0));
+        // Over the snout, towards the beam: over the body, a crocodile framed at the edge has its bubble cut.
+        SceneObject bubble = root.AddChild("Emoji", new Vector3(0, 1.3f, 1.1f));
         bubble.ActiveSelf = reaction is BalanceReactionsEnum.None or BalanceReactionsEnum.Dive;
         SceneObject[] Faces(params Emote[] emotes) =>
             [.. emotes.Select(emote => bubble.AddEmojiAbove(emote, Vector3.Zero, width: 1.3f, seconds: 2.5f).Hidden())];

@@ -7,6 +7,12 @@ internal sealed record Crossing(string Name, float Length, Croc[] Crocs)
     /// <summary>The strongest drift, in degrees of roll per physics step.</summary>
     public float Drift { get; init; } = 0.35f;
 
+    /// <summary>
+    /// A steady wind from one side, in degrees of roll per physics step, added to every drift: it keeps a man who is
+    /// never steered from crossing on the luck of the gusts alone.
+    /// </summary>
+    public float Wind { get; init; }
+
     /// <summary>Seconds between two changes of the drift, at least and at most.</summary>
     public Vector2 Gusts { get; init; } = new(1.5f, 3);
 

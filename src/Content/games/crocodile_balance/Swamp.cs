@@ -49,12 +49,12 @@ internal static class Swamp
         rules.Add(new BalanceController
         {
             deadZone = new Vector2(-level.Drift * 0.12f, level.Drift * 0.12f),
-            directionRange = new Vector2(-level.Drift, level.Drift),
+            directionRange = new Vector2(level.Wind - level.Drift, level.Wind + level.Drift),
             changeDirectionDelay = level.Gusts,
         });
         rules.Add(new BalanceInputController());
         AddCameras(stage, rules);
-        AddHud(hud, rules, level);
+        AddHud(hud, rules, spawner, level);
     }
 
     private static void Dress(SceneObject stage, Crossing level)
@@ -136,11 +136,15 @@ internal static class Swamp
         });
     }
 
-    private static void AddHud(LevelHud hud, SceneObject rules, Crossing level)
+    private static void AddHud(LevelHud hud, SceneObject rules, BalanceSpawner spawner, Crossing level)
     {
-        hud.Fade.Owner.Add(new BalanceFadeController());
+        hud.Fade.Tinted(Color.Black.Faded(0)).Owner.Add(new BalanceFadeController());
         Label timer = hud.Ui.AddCounter(Icons.Stopwatch).At(Align.Top, 0, -215).Named("Timer");
         timer.Owner.Add(new BalanceTimer { timerLabel = timer });
+
+        // A new man starts at nought: the last man's time would read as his own until the first touch.
+        string unstarted = timer.Text;
+        spawner.SpawnNewMan += () => timer.Text = unstarted;
         rules.Add(new BalanceFinishUI { finishPanel = hud.FinishScreen, delay = FinishDelay });
         if (level.Teaches)
         {

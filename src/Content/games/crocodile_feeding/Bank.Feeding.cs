@@ -25,6 +25,7 @@ internal sealed partial class Bank
         keeper.animationScareRange = scareRange;
         keeper.tutor = Tutorial;
         Rules.Add(keeper);
+        Why = () => keeper.IsLosing ? "It roared!\nLet go at once" : "Too late!\nLet go once the meat is in";
     }
 
     /// <summary>Puts the crocodile's rules on it, and hooks its clips' moments to them and to the game's own ones.</summary>

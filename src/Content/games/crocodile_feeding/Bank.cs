@@ -75,7 +75,7 @@ internal sealed partial class Bank
         Rules.Add(new ZoomDepth { zoom = Zoom, depth = ZoomIn });
         Vibration = Rules.Add(HoldFeel.Mapper());
         Hud.AddFinish(Rules, meals, FinishDelay);
-        Fade = Hud.Fade.Owner.Add(new FadeHandler());
+        Fade = Hud.AddFailFade(() => Why());
     }
 
     public Creature Croc { get; }
@@ -103,6 +103,9 @@ internal sealed partial class Bank
     public CrocodileVibrationController Vibration { get; }
 
     public FadeHandler Fade { get; }
+
+    /// <summary>Why the last try failed, as the keeper saw it: a roar he did not heed, or a hold past the put.</summary>
+    public Func<string> Why { get; private set; } = () => "";
 
     public SceneObject AddScared(Emote emote)
     {

@@ -8,6 +8,7 @@ namespace KeepersDay.Content.Games.CrocodileFeeding;
 internal static class CrocodileHud
 {
     private const float HintY = 330;
+    private const float ReasonSize = 96;
 
     /// <summary>Gives a game's own tutorial its two hints, worded for that game.</summary>
     public static T AddTutorial<T>(this LevelHud hud, T tutorial, string holdWords, string releaseWords)
@@ -42,12 +43,25 @@ internal static class CrocodileHud
         return finish;
     }
 
+    /// <summary>
+    /// The fail fade goes to plain black, not to the shell's navy: a bite is the end of a try. In the dark it says why.
+    /// </summary>
+    public static FadeHandler AddFailFade(this LevelHud hud, Func<string> why)
+    {
+        FadeHandler fade = hud.Fade.Tinted(Color.Black.Faded(0)).Owner.Add(new FadeHandler());
+        Label words = hud.Canvas.AddSafeArea("Fail reason").AddLabel("", ReasonSize).At(Align.Center, 0, 0);
+        words.TakesHits = false;
+        hud.Canvas.Owner.Add(new FailReason { fade = fade, label = words, why = why });
+        return fade;
+    }
+
     private static (SceneObject Hint, CanvasGroup Group, Label Text) AddHint(UiRect parent, string name, string text, HandGesture gesture)
     {
         UiRect hint = parent.AddBox(name, 700, 420).At(Align.Bottom, 0, HintY).Hidden();
         CanvasGroup group = hint.Owner.Add(new CanvasGroup { BlocksPointer = false, Interactable = false });
         Label label = hint.AddLabel(text, 84).At(Align.Top, 0, -40);
         label.TakesHits = false;
+        label.Owner.Add(new HintPlate());
         hint.AddHand(gesture).At(Align.Bottom, 40, 150);
         return (hint.Owner, group, label);
     }

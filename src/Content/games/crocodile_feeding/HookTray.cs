@@ -35,11 +35,17 @@ internal static class HookTray
         });
     }
 
-    /// <summary>Meat that falls on the bank is lost.</summary>
+    /// <summary>
+    /// Meat that falls on the bank is lost, and so is meat that falls anywhere else off the hook: the catch reaches
+    /// far down and wide, so that meat dropped from high over the water cannot fall through it and leave the tray
+    /// empty for good.
+    /// </summary>
     public static void AddGround(SceneObject stage, CHSFoodGiver tray)
     {
-        SceneObject ground = stage.AddChild("Bank under the hook", new Vector3(0, 0.1f, -1.6f));
-        ground.Add(new BoxCollider { Size = new Vector3(12, 0.3f, 5.2f), IsTrigger = true });
+        const float Top = 0.25f;
+        const float Depth = 30;
+        SceneObject ground = stage.AddChild("Bank under the hook", new Vector3(0, Top - (Depth / 2), -1.6f));
+        ground.Add(new BoxCollider { Size = new Vector3(40, Depth, 5.2f), IsTrigger = true });
         ground.Add(new CHSGroundFoodDetector { foodGiver = tray });
     }
 

@@ -91,7 +91,7 @@ internal static class WaterScene
             meatPos = mouth.AddChild("Meat place"),
             meatJoint = Holder(mouth, "Meat joint"),
             HandJoint = Holder(mouth, "Hand joint"),
-            FadeHandler = hud.Fade.Owner.Add(new FadeHandler()),
+            FadeHandler = hud.AddFailFade(() => "Too late!\nLet go as the jaws close"),
             mouthCollider = MouthCollider(mouth),
             jump = CrocodileSounds.Splash,
             closeJaw = CrocodileSounds.CloseJaw,

@@ -24,7 +24,7 @@ public sealed class FoodSlicingGame : MiniGame
         })) { IsTutorial = true },
         new("FoodSlicingFruitBowl", stage => Kitchen.Build(stage, new Course(Setting.Jungle, Cast.Monkey, Fruit.Apple, Fruit.Orange, Fruit.Pear, Fruit.Pineapple)
         {
-            Target = 16,
+            Target = 24,
             Burst = 2,
             Delay = new Vector2(2.6f, 3.2f),
             HasBowl = true,
@@ -32,11 +32,10 @@ public sealed class FoodSlicingGame : MiniGame
         })),
         new("FoodSlicingButcher", stage => Kitchen.Build(stage, new Course(Setting.Savannah, Cast.Lion, Meats.Steak, Meats.Ham, Meats.Fish, Meats.Goldfish)
         {
-            Target = 14,
+            Target = 36,
             TrimFactor = 0.5f,
             Burst = 2,
             Delay = new Vector2(1.9f, 2.5f),
-            SpawnCap = 40,
             HasHeavyKnife = true,
             AnimalScale = 1.3f,
         })),

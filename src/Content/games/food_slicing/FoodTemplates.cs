@@ -10,6 +10,9 @@ internal static class FoodTemplates
 
     private const float Mass = 1;
 
+    /// <summary>Of the splash: smaller than a bite's, since every cut makes one and pale flesh would hide the animal.</summary>
+    private const float JuiceSize = 0.7f;
+
     /// <summary>The kind of splash that the knife and the saw ask for; each food has its own colour of it.</summary>
     public static TypedPrefabTag Juice { get; } = new() { Name = "Juice" };
 
@@ -22,7 +25,7 @@ internal static class FoodTemplates
         // The cuts of play then find their room and arrays waiting.
         MeshSlicer.Prepare(food.Mesh);
         template.Add(new RigidBody { Mass = Mass, AngularDrag = 0.3f });
-        SceneObject juice = Effects.Juice(food.Flesh, 1.1f * scale).Owner;
+        SceneObject juice = Effects.Juice(food.Flesh, JuiceSize * scale).Owner;
         template.Add(new FoodSlicer.FoodSlicer
         {
             InnerColor = food.Flesh,

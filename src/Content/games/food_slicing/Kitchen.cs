@@ -18,6 +18,13 @@ internal sealed class Kitchen
     private const float BowlColumnSpacing = 3.4f;
 
     /// <summary>
+    /// With a bowl the food rises wide of it, too young to be cut, and comes down toward it: the saws stand on that
+    /// way down, where their cut goes through the food and where they are seen whole.
+    /// </summary>
+    private const float BowlSawSpacing = 2;
+    private const float SawHeight = 1.1f;
+
+    /// <summary>
     /// The width kept in view in the plane of the throws: the columns and the food's reach, and with a bowl also the
     /// columns beside it. A square screen shows more, with its lens no narrower than the least.
     /// </summary>
@@ -33,8 +40,12 @@ internal sealed class Kitchen
     private const string Cheer = "Action-1";
     private const string Feast = "FinishAction";
 
-    /// <summary>The tutorial hand's swipe, in metres, and its board's metres for each hundred pixels.</summary>
-    private const float HandSwipe = 2.2f;
+    /// <summary>
+    /// The tutorial hand's swipe, in metres, and its board's metres for each hundred pixels. The swipe starts left of
+    /// the middle by the glove's width, which trails to the right of the fingertip, so that all of it stays in view.
+    /// </summary>
+    private const float HandSwipe = 1.5f;
+    private const float GloveWidth = 0.6f;
     private const float HandScale = 0.4f;
     private const float FoodReach = 0.35f;
 
@@ -191,7 +202,8 @@ internal sealed class Kitchen
     private void AddPill()
     {
         hud.AddPill();
-        SceneObject[] saws = [.. Columns().Select(x => Saw.AddTo(stage, new Vector3(x, 1.1f, 0)))];
+        float spread = course.HasBowl ? BowlSawSpacing / BowlColumnSpacing : 1;
+        SceneObject[] saws = [.. Columns().Select(x => Saw.AddTo(stage, new Vector3(x * spread, SawHeight, 0)))];
         stage.AddChild("Booster").Add(new FoodSlicePillController { objectsToActivate = saws });
     }
 
@@ -200,7 +212,7 @@ internal sealed class Kitchen
     {
         // On a board in the world, so that the swipe crosses the frozen food at every shape of screen.
         // The food reaches the zone with its top, so its middle is lower.
-        Vector3 across = new(-HandSwipe / 2, TutorialHeight.Y - FoodReach, -0.2f);
+        Vector3 across = new((-HandSwipe / 2) - (GloveWidth / 2), TutorialHeight.Y - FoodReach, -0.2f);
         WorldCanvas board = stage.AddBillboard("Tutorial board", across, HandScale);
         SceneObject hand = board.AddSwipingHand(HandSwipe / HandScale * 100, 0).Owner;
         hand.Name = "Tutorial hand";

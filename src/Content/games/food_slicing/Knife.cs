@@ -35,7 +35,8 @@ internal static class Knife
         return knife.Add(new FoodSliceKnifeController
         {
             sliceTriger = edge.Require<CapsuleCollider>(),
-            trailPrefab = Effects.Streak(1.3f, Color.Hex(0xBFE8FF)).Owner,
+            // A thin streak of a clear blue: a slow stroke with a wider or paler one paints a white band.
+            trailPrefab = Effects.Streak(0.6f, Color.Hex(0x7CC8FF)).Owner,
             forceAferSliceMode = ForceMode.Impulse,
             forceAferSlice = 1.2f,
             sliceParticleType = FoodTemplates.Juice,

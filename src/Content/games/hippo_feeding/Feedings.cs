@@ -4,8 +4,10 @@ namespace KeepersDay.Content.Games.HippoFeeding;
 internal static class Feedings
 {
     /// <summary>Big and small food, and now and then a handful: the player learns to turn the head.</summary>
-    public static Feeding FirstBites => new(nameof(FirstBites), Target: 120)
+    public static Feeding FirstBites => new(nameof(FirstBites), Target: 280)
     {
+        // Wider than the other levels' inner places: nothing comes where the mouth waits while the player learns.
+        Places = [-0.9f, -0.78f, 0.78f, 0.9f],
         Serving = [(Dish.Melon, 45), (Dish.Apple, 30), (Dish.Tangerine, 25)],
         Hint = Hint.Drag,
         Pace = 2.6f,
@@ -23,7 +25,7 @@ internal static class Feedings
     // Hazards come first in a serving: the rule against repeats takes its share from the entries at the end.
 
     /// <summary>Quicker food, and balls that must be let past.</summary>
-    public static Feeding MindTheBalls => new(nameof(MindTheBalls), Target: 170)
+    public static Feeding MindTheBalls => new(nameof(MindTheBalls), Target: 260)
     {
         Serving = [(Dish.Ball, 20), (Dish.Melon, 30), (Dish.Cabbage, 15), (Dish.Pear, 15), (Dish.Tangerine, 20)],
         Pace = 2.1f,

@@ -36,12 +36,17 @@ internal static class HippoHud
         }
     }
 
-    /// <summary>A hand that slides to and fro under the hippo, with its line, until the player steers.</summary>
+    /// <summary>
+    /// A hand that slides to and fro under the hippo, with its line, until the player steers. Both wait hidden until
+    /// the tutorial decides to show them.
+    /// </summary>
     private static void AddDragHint(UiRect ui)
     {
         Label text = HintLine(ui, "Drag to turn the hippo's head").At(Align.Bottom, 0, 560);
-        TutorialHand hand = ui.AddSwipingHand(220, 0, toAndFro: true).At(Align.Bottom, 0, 340);
+        text.Owner.ActiveSelf = false;
+        TutorialHand hand = ui.AddSwipingHand(220, 0, toAndFro: true).At(Align.Bottom, 0, 340).Named("Tutorial hand");
         var graph = new AnimatorGraph();
+        graph.State(AnimationClip.Once("Waiting", 0.1f).Hide(AnimationClip.Self));
         graph.State(HippoSwipeTutorial.ANIMATION_TUTOR_NAME, AnimationClip.Looping("Shown", 1).Show(AnimationClip.Self));
         graph.State(HippoSwipeTutorial.ANIMATION_TUTOR_HIDE_NAME, AnimationClip.Once("Gone", 0.1f).Hide(AnimationClip.Self));
         Animator animator = hand.Owner.Add(new Animator { Graph = graph });

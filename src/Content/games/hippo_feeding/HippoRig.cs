@@ -28,6 +28,8 @@ internal sealed class HippoRig
 
         SceneObject head = hippo[Bone.Head], tongue = hippo[Bone.Tongue], jaw = hippo[Bone.Jaw];
         Zones zones = WithMouthOpen(head, jaw, () => HangZones(head, tongue, jaw));
+        // The handler's own default writes every moment of a chew as an error line: a help while tuning the clips, but in
+        // a level it buries the game's real errors, and the playtests fail on any error line. The levels switch it off.
         var events = hippo.Owner.Add(new AnimationEventsHandler { animationEventsData = HippoClips.Moments, showLogs = false });
         Controller = hippo.Owner.Add(new HippoController
         {

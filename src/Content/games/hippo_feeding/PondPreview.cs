@@ -64,7 +64,7 @@ internal static class PondPreview
                     PositionTransformTo = hands,
                     StepPosotion = 1,
                     RespawnTime = 1.2f,
-                    Elements = [new Feeding("Preview", 0) { Serving = [(Dish.Melon, 60), (Dish.Pumpkin, 40)] }.Element(menu, fixedRotation: true)],
+                    Elements = [new Feeding("Preview", 0) { Serving = [(Dish.Melon, 60), (Dish.Pumpkin, 40)] }.Element(menu, fixedRotation: true, factorOf: _ => 0)],
                 },
             ],
         });

@@ -28,7 +28,7 @@ internal static class Waterside
     private const float FinishDelay = 1.6f;
 
     /// <summary>The width that the camera of a steering level keeps in view at the hippo: its head and its reach.</summary>
-    private const float SteeringView = 3.4f;
+    private const float SteeringView = 5.2f;
 
     /// <summary>Far enough behind the keeper that his hands at either end of the spawn line are in view.</summary>
     private static readonly Vector3 SteeringEye = new(0, 2.9f, -9.8f);
@@ -75,14 +75,6 @@ internal static class Waterside
     /// <summary>The width beside all the hippos that the throwing camera keeps: a head each side, and some water.</summary>
     private const float BesideTheHippos = 2.6f;
 
-    /// <summary>
-    /// The spawn line's grid: five places across the mouth's reach, close enough to the middle that the keeper's hands
-    /// are seen whole on the narrowest screen.
-    /// </summary>
-    private const float LineStep = 0.2f;
-    private const float LineLeft = -0.5f;
-    private const float LineRight = 0.75f;
-
     public static void Build(SceneObject stage, Feeding level, bool isTuning = false)
     {
         HippoLevelsController? table = isTuning ? TuningPond.AddTable(stage) : null;
@@ -90,7 +82,7 @@ internal static class Waterside
         SoundEventReceiver receiver = rules.AddSoundReceiver();
         var larder = new Larder(receiver, level.IsThrowing);
         var menu = new Menu(larder, level.IsThrowing) { ThrowMass = ThrowMass() };
-        table?.LevelsConfig = TuningPond.Table(() => level.Element(menu, fixedRotation: level.IsThrowing));
+        table?.LevelsConfig = TuningPond.Table(() => level.Element(menu, fixedRotation: level.IsThrowing, FactorOf(level)));
 
         Dress(stage, level);
         AddSurfaces(stage, Shore(level));
@@ -253,19 +245,36 @@ internal static class Waterside
         return line;
     }
 
+    /// <summary>
+    /// The keeper's spawn line: in a steering level it runs one metre to the right from the hands, and its curve takes
+    /// each step of the grid to one of the level's places; in a throwing level it is the hands alone.
+    /// </summary>
     private static ObjectToSpawnPosition Line(SceneObject stage, Feeding level, Menu menu)
     {
         bool isPoint = level.IsThrowing;
-        SceneObject from = stage.AddChild("Line from", isPoint ? Hands : Hands + Vector3.Right * LineLeft);
-        SceneObject to = stage.AddChild("Line to", isPoint ? Hands : Hands + Vector3.Right * LineRight);
+        SceneObject from = stage.AddChild("Line from", Hands);
+        SceneObject to = stage.AddChild("Line to", isPoint ? Hands : Hands + Vector3.Right);
+        float[] places = level.Places;
+        (float Time, float Value)[] keys = [.. places.Select((x, i) => ((float)i / places.Length, x)), (1, places[^1])];
         return new ObjectToSpawnPosition
         {
             PositionTransformFrom = from,
             PositionTransformTo = to,
-            StepPosotion = LineStep,
+            PositionCurve = isPoint ? AnimationCurve3D.Straight : new(Curve.Constant(0), Curve.Constant(0), Curve.Lines(keys)),
+            // A hair under one place's share, so that the grid has as many steps as there are places.
+            StepPosotion = 1 / (places.Length + 0.001f),
             StartSpawnDelay = 0.4f,
             RespawnTime = level.Pace,
-            Elements = [level.Element(menu, fixedRotation: level.IsThrowing)],
+            Elements = [level.Element(menu, fixedRotation: level.IsThrowing, FactorOf(level))],
         };
     }
+
+    /// <summary>The spawn line's parameter at a place given in metres, between the two places about it.</summary>
+    private static Func<float, float> FactorOf(Feeding level) => x =>
+    {
+        float[] places = level.Places;
+        int below = Math.Clamp(Array.FindLastIndex(places, place => place <= x), 0, Math.Max(places.Length - 2, 0));
+        float share = places.Length < 2 ? 0 : Maths.Clamp01((x - places[below]) / (places[below + 1] - places[below]));
+        return (below + share) / places.Length;
+    };
 }

@@ -18,20 +18,20 @@ internal static class Courses
         Speed = 5.5f,
     };
 
-    /// <summary>Tall piles that cost three monkeys, a gap to thread, and a crate that slides.</summary>
-    public static Course TallPiles => new("MonkeyRunPiles", Monkeys: 2, Steps: 4,
-        new Straight(18, new Waiting(7, 0.7f, 3), new Crates(11, -0.6f, Tiers: 3), new Waiting(11, 0.8f),
+    /// <summary>Tall piles that cost three monkeys, holes and a gap to thread, and a crate that slides.</summary>
+    public static Course TallPiles => new("MonkeyRunPiles", Monkeys: 2, Steps: 8,
+        new Straight(18, new Hole(3.5f, -0.6f), new Waiting(7, 0.7f, 3), new Crates(11, -0.6f, Tiers: 3), new Waiting(11, 0.8f),
             new Waiting(15, -0.7f, 2)),
         Turn.Left,
         new Straight(18, new Crates(4, -0.75f, 1.3f, Tiers: 3), new Crates(4, 0.95f, Tiers: 3), new Waiting(8, 0, 3),
-            new Sliding(13, 0, Reach: 0.9f, Speed: 1.6f, Tiers: 2), new Waiting(15.5f, 0.6f, 2)),
+            new Hole(10.5f, -0.7f), new Sliding(13, 0, Reach: 0.9f, Speed: 1.6f, Tiers: 2), new Waiting(15.5f, 0.6f, 2)),
         Turn.Left,
         new Straight(12, new Hole(4, 0.7f), new Hole(4, -0.7f), new Waiting(8, -0.7f, 3)),
         Turn.Right,
-        new Straight(14, new Crates(4, 0, 1.4f, Tiers: 2), new Waiting(8, 0.8f, 2), new Waiting(8, -0.8f, 2)));
+        new Straight(14, new Crates(4, 0, 1.4f, Tiers: 2), new Waiting(8, 0.8f, 2), new Waiting(8, -0.8f, 2), new Hole(11.5f, 0)));
 
     /// <summary>Spinning arms, sliding piles and holes in turn, on a longer track.</summary>
-    public static Course Spinners => new("MonkeyRunSpinners", Monkeys: 2, Steps: 5,
+    public static Course Spinners => new("MonkeyRunSpinners", Monkeys: 2, Steps: 8,
         new Straight(18, new Waiting(7, -0.7f, 3), new Spinner(12, Speed: 70), new Waiting(15.5f, 0.7f, 2)),
         Turn.Right,
         new Straight(20, new Hole(4, 0), new Waiting(4, 0.9f), new Waiting(4, -0.9f), new Sliding(9, 0, 0.8f, 1.4f, Tiers: 3),
@@ -43,7 +43,7 @@ internal static class Courses
             new Waiting(14.5f, 0, 2)));
 
     /// <summary>Everything at once, and the tallest stairs: a pair of sliders, a fast spinner, holes across the way.</summary>
-    public static Course Gauntlet => new("MonkeyRunGauntlet", Monkeys: 3, Steps: 6,
+    public static Course Gauntlet => new("MonkeyRunGauntlet", Monkeys: 3, Steps: 9,
         new Straight(16, new Waiting(6, 0.8f, 2), new Sliding(10, -0.5f, 0.5f, 1.2f, Tiers: 3), new Waiting(13, 0.8f, 2)),
         Turn.Left,
         new Straight(18, new Hole(4, -0.75f), new Hole(4, 0.75f), new Waiting(8, 0, 3), new Spinner(13, Speed: 90),

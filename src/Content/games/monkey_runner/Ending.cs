@@ -34,7 +34,7 @@ internal sealed class Ending
     public Ending(Track track, int steps, MonkeyTower tower)
     {
         track.Extend(RunOut);
-        AddFinishLine(track);
+        tower.finishLine = AddFinishLine(track);
         track.Extend(LineToSteps);
         float width = Track.Width;
         for (int number = 1; number <= steps; number++)
@@ -58,7 +58,7 @@ internal sealed class Ending
         track.Extend(PodiumDepth);
     }
 
-    private static void AddFinishLine(Track track)
+    private static SceneObject AddFinishLine(Track track)
     {
         SceneObject line = track.Across("Finish line", track.End);
         line.Tag = GiantApe.TAG_FINISH;
@@ -73,6 +73,8 @@ internal sealed class Ending
         {
             RunnerProps.FlagPost.AddTo(line, Vector3.Right * (side * (Track.Width / 2 + 0.25f)), yaw: side > 0 ? 180 : 0);
         }
+
+        return line;
     }
 
     private static void AddStep(Track track, int number, float width, float depth)

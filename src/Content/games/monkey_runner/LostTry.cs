@@ -5,7 +5,8 @@ namespace KeepersDay.Content.Games.MonkeyRunner;
 
 /// <summary>
 /// Tells the player that the try is lost, and how the next one goes better: the moment the last monkey is knocked
-/// off or falls, a notice pops up over the run and stays through the dark, until the next try's track is laid.
+/// off or falls, a notice pops up over the run and stays through the dark, until the next try's track is laid. It
+/// says whether the way or the steps took the last monkey.
 /// </summary>
 internal sealed class LostTry : Component
 {
@@ -13,6 +14,14 @@ internal sealed class LostTry : Component
     public SceneObject notice = null!;
     public SoundEventReceiver? soundEventReceiver;
     public SoundEventConfig? lostSound;
+
+    /// <summary>The notice's advice, which says why the try was lost.</summary>
+    public Label? advice;
+
+    public string onTheWay = "";
+
+    /// <summary>Past the "Finish" line, the steps took the last monkey: the stack was too short for them.</summary>
+    public string onTheSteps = "";
 
     private SceneObject? level;
     private MonkeyTower? tower;
@@ -43,6 +52,7 @@ internal sealed class LostTry : Component
         }
         else if (hadMonkeys)
         {
+            advice?.Text = tower.pillIsActive ? onTheWay : onTheSteps;
             notice.ActiveSelf = true;
             soundEventReceiver?.Play(lostSound);
         }

@@ -17,9 +17,10 @@ public sealed class MonkeyRunnerGame : MiniGame
     private const float LostHintDelay = 0.25f;
     private const float LostHintWidth = 760;
     private const float LostHintHeight = 180;
+    private const string OnTheWay = "Steer to the monkeys, and past crates and holes";
 
     /// <summary>However many tries are lost, the run keeps this share of its first speed.</summary>
-    private const float SlowestShare = 0.65f;
+    private const float SlowestShare = 0.8f;
 
     public override string Folder => "monkey_runner";
 
@@ -86,18 +87,27 @@ public sealed class MonkeyRunnerGame : MiniGame
             patternCollectMonkey = Vibrations.Tick,
             patternPoofEffect = Vibrations.Light,
         });
-        game.Add(new LostTry { handler = handler, notice = AddLostNotice(hud), soundEventReceiver = receiver, lostSound = ShellSounds.Lose });
+        (SceneObject notice, Label advice) = AddLostNotice(hud);
+        game.Add(new LostTry
+        {
+            handler = handler,
+            notice = notice,
+            advice = advice,
+            onTheWay = OnTheWay,
+            onTheSteps = "Too few monkeys for the steps: grab more on the way",
+            soundEventReceiver = receiver,
+            lostSound = ShellSounds.Lose,
+        });
         hud.NextLeadsTo(ui.OnClickStartNextLevel);
     }
 
     /// <summary>Over the fade, so that it still reads while the lost try goes dark.</summary>
-    private static SceneObject AddLostNotice(LevelHud hud)
+    private static (SceneObject Notice, Label Advice) AddLostNotice(LevelHud hud)
     {
         UiRect notice = hud.Canvas.AddSafeArea("Lost try");
         notice.AddRibbon("Oops!", Hue.Orange).At(Align.Center, 0, LostRibbonLift).Pops();
-        notice.AddHint("Steer to the monkeys, and past crates and holes", LostHintWidth, LostHintHeight)
-            .At(Align.Center, 0, LostHintLift).Pops(LostHintDelay);
-        return notice.Owner;
+        Label advice = notice.AddHint(OnTheWay, LostHintWidth, LostHintHeight).At(Align.Center, 0, LostHintLift).Pops(LostHintDelay);
+        return (notice.Owner, advice);
     }
 
     private static MonkeyTutorial AddHint(LevelHud hud, SceneObject game)

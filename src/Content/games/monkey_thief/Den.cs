@@ -12,7 +12,7 @@ namespace KeepersDay.Content.Games.MonkeyThief;
 internal static class Den
 {
     public static readonly Vector3 MeatAt = new(-0.25f, 0.12f, 0.55f);
-    public static readonly Vector3 LionAt = new(1.35f, 0, 0.7f);
+    public static readonly Vector3 LionAt = new(1.1f, 0, 0.65f);
     public static readonly Vector3 MonkeyAt = new(-1.45f, 0, 0.55f);
     public const float WallX = -0.8f;
 

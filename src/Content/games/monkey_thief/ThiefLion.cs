@@ -15,6 +15,8 @@ internal static class ThiefLion
     public const string Roar = "Roar";
 
     private const float Turn = 0.35f;
+    private const float WakeSeconds = 1.6f;
+    private const float WakeLooks = 0.45f;
     private const string WatchingFace = "Watching";
     private const string DozingFace = "Dozing";
 
@@ -32,7 +34,7 @@ internal static class ThiefLion
     /// </summary>
     private static readonly (float Watch, float Away, float Feint)[] Idles =
     [
-        (1.2f, 2.2f, NoFeint), (2.4f, 1.8f, 0.5f), (1.6f, 1.7f, NoFeint), (2.6f, 1.5f, 0.8f), (2, 2.2f, NoFeint),
+        (1.9f, 2.2f, NoFeint), (2.4f, 1.8f, 0.5f), (2.1f, 1.7f, NoFeint), (2.6f, 1.5f, 0.8f), (2.2f, 2.2f, NoFeint),
     ];
 
     /// <summary>The lion, whose looks away are short when it is wary.</summary>
@@ -58,10 +60,12 @@ internal static class ThiefLion
         var graph = new AnimatorGraph().Ints(SmLionController.ANIMATOR_PARAM_IDLE_VAR).Triggers(Roar);
         Quadruped lion = Cast.Lion;
 
-        // It wakes looking away, and turns to the meat before its first idle.
-        AnimatorState wake = graph.State(Wake, lion.Once(Wake, 1.6f)
-            .At(0, Away(lion)).At(1.6f - Turn, Away(lion)).Event(LookEvent).At(1.6f, Watching(lion)).ToClip()
-            .Active(WatchingFace, (0, false), (1.6f - Turn, true)).Active(DozingFace, (0, true), (1.6f - Turn, false)));
+        // It wakes looking away and turns to the meat at once, still in the dark between attempts, and watches on
+        // into its first idle: a tap made as soon as the screen clears is always seen.
+        AnimatorState wake = graph.State(Wake, lion.Once(Wake, WakeSeconds)
+            .At(0, Away(lion)).At(WakeLooks, Away(lion)).Event(LookEvent).At(WakeLooks + Turn, Watching(lion))
+            .At(WakeSeconds, Watching(lion)).ToClip()
+            .Active(WatchingFace, (0, false), (WakeLooks, true)).Active(DozingFace, (0, true), (WakeLooks, false)));
         AnimatorState[] idles = [.. Idles.Select((idle, i) => graph.State($"Idle{i}", IdleClip(lion, i, idle.Watch, idle.Away * awayShare, idle.Feint)))];
         foreach (AnimatorState from in idles.Prepend(wake))
         {

@@ -63,11 +63,12 @@ internal sealed class Feeder
             .Show(next.View.Owner).Hide(View.Owner).Sound(SoundEvents.Once(WorldSounds.Whoosh)));
     }
 
-    /// <summary>Ends the level with a close look at the feast.</summary>
-    public void Finishes(SceneObject restartButton)
+    /// <summary>Ends the level with a close look at the feast, through the camera that it returns.</summary>
+    public VirtualCamera Finishes(SceneObject restartButton)
     {
         VirtualCamera closeUp = root.AddVirtualCamera("Close-up", new Vector3(0, 3.4f, -14), new Vector3(0, 2.6f, 0), width: 6, fieldOfView: 36);
         tracker.finishTimeline = root.AddTimeline("Finish", Feast().At(0.2f).Show(closeUp.Hidden().Owner).Hide(restartButton));
+        return closeUp;
     }
 
     private Storyboard Feast()

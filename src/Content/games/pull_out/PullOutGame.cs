@@ -18,7 +18,7 @@ public sealed class PullOutGame : MiniGame
 
     public override IReadOnlyList<Level> Levels =>
     [
-        new("PullOutPins", stage => Build(stage, Setting.Jungle, Puzzles.FirstPins)) { IsTutorial = true },
+        new("PullOutPins", stage => Build(stage, Setting.Jungle, Puzzles.FirstPins, Puzzles.FirstChute)) { IsTutorial = true },
         new("PullOutSliders", stage => Build(stage, Setting.Pond, Puzzles.FirstSliders)) { IsTutorial = true },
         new("PullOutCacti", stage => Build(stage, Setting.Farmyard, Puzzles.CactiFirst)),
         new("PullOutTwoDiners", stage => Build(stage, Setting.Jungle, Puzzles.EachTheirOwn)),
@@ -72,10 +72,10 @@ public sealed class PullOutGame : MiniGame
             }
         }
 
-        feeders[^1].Finishes(restartButton.Owner);
+        VirtualCamera closeUp = feeders[^1].Finishes(restartButton.Owner);
 
         SceneObject rules = stage.AddChild("Rules");
-        rules.Add(new PullOutPillController { camerasToRotate = [.. feeders.Select(feeder => feeder.View)] });
+        rules.Add(new PullOutPillController { camerasToRotate = [.. feeders.Select(feeder => feeder.View), closeUp] });
         hud.NextLeadsTo(rules.Add(new PullOutFinishUI { finishPanel = hud.FinishScreen, finishDelay = FinishDelay }).OnClickStartNextLevel);
     }
 }

@@ -29,6 +29,22 @@ internal static class Puzzles
     ])
     { Hinted = "Upper" };
 
+    /// <summary>The cacti roll down the chute to the bin; then the chute has to come out before the food falls.</summary>
+    public static Puzzle FirstChute => new(nameof(FirstChute), [null, Diner.Monkey],
+    [
+        .. TwoOutlets,
+        Wall(0.3f, 6.4f, 0.3f, 3.3f),
+        new Heap(new(1.4f, 5.4f), 3, Diner.Monkey.Meal(3)),
+        new Pin("Top", new(0.1f, 5.3f), new(2.9f, 5.3f)),
+        new Heap(new(1.4f, 4.5f), 3, Diner.Monkey.Meal(3)),
+        new Pin("Food", new(0.1f, 4.4f), new(2.9f, 4.4f)),
+        new Heap(new(1.4f, 3.6f), 2, Cacti),
+        new Pin("Cacti", new(0.1f, 3.5f), new(2.9f, 3.5f)),
+        new Pin("Chute", new(-0.3f, 1.5f), new(2.9f, 2.5f)),
+        Wall(0, 0.6f, 0, 1.4f),
+    ])
+    { Hinted = "Cacti" };
+
     public static Puzzle FirstSliders => new(nameof(FirstSliders), [Diner.Hippo],
     [
         .. Funnel,

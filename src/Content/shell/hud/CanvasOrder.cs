@@ -7,5 +7,6 @@ public static class CanvasOrder
     public const int Hud = 10;
     public const int Banner = 50;
     public const int Loading = 100;
+    public const int Notices = 150;
     public const int Ad = 200;
 }

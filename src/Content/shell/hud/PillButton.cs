@@ -11,6 +11,7 @@ public static class PillButton
     public static PillController AddPillButton(this Entity parent)
     {
         SceneObject root = parent.AddBox("Booster", Size, Size).At(Align.BottomRight, -135, 140).Owner;
+        root.Add(new KeepsClear());
         CanvasGroup shown = root.AddGroup("Shown").Pops().Hidden();
         UiRect body = shown.AddBox("Body");
         Button use = body.AddTileButton(Icons.Pill, Hue.Purple, Size).Named("Pill");
@@ -40,8 +41,8 @@ public static class PillButton
         UiRect hint = shown.AddBox("Hint").Hidden();
         hint.AddSunburst(420).Owner.SiblingIndex = 0;
         hint.Owner.SiblingIndex = 0;
-        hint.AddHint("Try a super pill!", 500).At(-140, 330).Pops();
-        hint.AddIcon(Glyphs.ArrowDown, 130).At(0, 190).Tinted(Hue.Gold.Light).Bobs(16, 0.7f);
+        hint.AddHint("Try a super pill!", 400).At(-85, 365).Pops().Owner.Require<HintPlate>().StandsFast = true;
+        hint.AddIcon(Glyphs.ArrowDown, 130).At(0, 190).Tinted(Hue.Gold.Light).Bobs(16, 0.7f).Owner.Add(new KeepsClear());
         return hint.Owner;
     }
 

@@ -28,8 +28,21 @@ public static class SettingsWindow
         panel.AddCloseButton().OnClick(settings.Hide);
         panel.AddButton("Continue", Hue.Green, Glyphs.Play, 520).At(0, -165).OnClick(settings.Hide);
         AddLink(panel, "Privacy policy").At(0, -320).OnClick(settings.OnClickPrivacyPolicy);
-        withdraw.OnClick(settings.OnClickWithdrawConcent);
+        withdraw.OnClick(settings.OnClickAskWithdrawConcent);
+        settings.withdrawConfirmation = AddWithdrawQuestion(content, settings);
         return settings;
+    }
+
+    // Over the window, so that the player answers before anything else.
+    private static SceneObject AddWithdrawQuestion(UiRect content, SettingsPanel settings)
+    {
+        UiRect question = content.AddBox("Withdraw question").Hidden();
+        question.AddDimmer(0.5f);
+        Image card = question.AddPanel(720, 700, "Withdraw consent?", Hue.Red).Pops();
+        card.AddText("The game will stop recording how you play it.", 44, 580, lines: 2).At(0, 110);
+        card.AddButton("Yes, withdraw", Hue.Red, null, 460, 130).At(0, -70).OnClick(settings.OnClickWithdrawConcent);
+        card.AddButton("Keep consent", Hue.Green, null, 460, 130).At(0, -225).OnClick(settings.OnClickKeepConcent);
+        return question.Owner;
     }
 
     private static CustomToggle AddOption(ListLayout lines, string name, Sprite sign) =>

@@ -10,9 +10,31 @@ namespace KeepersDay.Engine;
 /// runs once through making, solving and dropping contacts, so that the code of that path, and the generic types that
 /// the library makes for it, are compiled before a game's first collision would stop a frame for them.
 /// </summary>
+/// <remarks>
+/// The library numbers bodies, shapes and joints from one counter for the whole process, and the numbers order its work
+/// and its tables, so they decide how things fall and in which order contacts are heard. A rehearsal on another thread
+/// that took numbers while a game made its bodies would make a seed's run depend on how busy the machine is. So a game
+/// that wants numbers while a rehearsal runs waits for it to end: the rehearsal always takes the same numbers, between
+/// the same two of the game's.
+/// </remarks>
 internal static class ContactRehearsal
 {
     private const int Steps = 40;
+
+    private static volatile Thread? running;
+
+    /// <summary>Tells that a rehearsal runs on the given thread, started on the thread that will want numbers next.</summary>
+    public static void RunsOn(Thread thread) => running = thread;
+
+    /// <summary>Waits until no rehearsal is taking the library's numbers. Call it before making anything numbered.</summary>
+    public static void AwaitNumbers()
+    {
+        if (running is { } thread && thread != Thread.CurrentThread)
+        {
+            thread.Join();
+            running = null;
+        }
+    }
 
     /// <summary>Returns how many contacts it saw made, step by step, so that a test can tell that it made any.</summary>
     public static int Run()

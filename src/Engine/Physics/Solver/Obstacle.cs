@@ -87,7 +87,7 @@ internal sealed class Obstacle : Solid
         RemoveShapes();
         shapes = facets is null
             ? [solver.NewShape(measures)]
-            : [.. TriangleShape.CreateAllShapes(ToTriangles(facets, toBody))];
+            : solver.NewShapes(ToTriangles(facets, toBody));
 
         foreach (RigidBodyShape shape in shapes)
         {

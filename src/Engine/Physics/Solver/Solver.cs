@@ -21,7 +21,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
 
     private static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
-    private readonly Jitter2.World world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (12, 4) };
+    private readonly Jitter2.World world;
     private readonly TriangleEdgeCollisionFilter innerEdges = new();
     private readonly Dictionary<ulong, Solid> solidsByShape = [];
     private readonly Stack<SolverBody> spareBodies = [];
@@ -37,6 +37,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         this.contacts = contacts;
         seenLayers = layers.Version;
         mayMeet = MayMeet;
+        ContactRehearsal.AwaitNumbers();
+        world = new() { SolveMode = SolveMode.Deterministic, SolverIterations = (12, 4) };
         world.CcdRelaxationFactor = 1;
         world.BroadPhaseFilter = this;
         world.NarrowPhaseFilter = this;
@@ -64,6 +66,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     {
         if (!spareShapes.TryPop(out ConvexShape? shape))
         {
+            ContactRehearsal.AwaitNumbers();
             return new ConvexShape(convex);
         }
 
@@ -82,6 +85,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         {
             return;
         }
+
+        ContactRehearsal.AwaitNumbers();
 
         // All of them pass through the world at once, far below everything, which grows its tables to hold them.
         var far = Convex.Sphere(new Vector3(0, -1e4f, 0), 1);
@@ -133,6 +138,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     private SolverBody NewBody()
     {
         // Gravity and drag are the driver's: Jitter's own would act a step late.
+        ContactRehearsal.AwaitNumbers();
         SolverBody body = world.CreateRigidBody();
         body.AffectedByGravity = false;
         body.Damping = (0, 0);
@@ -176,7 +182,18 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     }
 
     public T Connect<T>(SolverBody first, SolverBody second)
-        where T : Constraint, new() => world.CreateConstraint<T>(first, second);
+        where T : Constraint, new()
+    {
+        ContactRehearsal.AwaitNumbers();
+        return world.CreateConstraint<T>(first, second);
+    }
+
+    /// <summary>Shapes for a mesh of triangles, to attach.</summary>
+    public RigidBodyShape[] NewShapes(TriangleMesh mesh)
+    {
+        ContactRehearsal.AwaitNumbers();
+        return [.. TriangleShape.CreateAllShapes(mesh)];
+    }
 
     public void Disconnect(Constraint constraint) => world.Remove(constraint);
 

@@ -36,10 +36,22 @@ public class Label : Graphic
     /// <summary>Finds the sprite that an icon tag names.</summary>
     public Func<string, Sprite?>? Icons { get; set; }
 
+    /// <summary>
+    /// The height that the words need, margins included, to be set at their full size in the given width: every line,
+    /// with room above and below for the letters' tails and the outline. A word too long for the width still shrinks.
+    /// </summary>
+    public float HeightToFit(float width)
+    {
+        const float Tails = 0.42f;
+        var measure = new TextBlock();
+        measure.LayOut(this, new Vector2(MathF.Max(width - Margin.Left - Margin.Right, 1), float.MaxValue), GameFont.Advance);
+        return (measure.Height + 2 * Tails) * measure.FontSize + Margin.Top + Margin.Bottom;
+    }
+
     internal override void Paint(UiPainter painter)
     {
         Rect area = Area;
-        block.LayOut(this, area.Size, painter.Glyphs);
+        block.LayOut(this, area.Size, painter.Glyphs.Advance);
         if (Depth > 0)
         {
             PaintOutlines(painter, area, Depth);

@@ -28,7 +28,10 @@ internal sealed class TextBlock
     /// <summary>The length of a line, in font sizes.</summary>
     public float WidthOf(int line) => lineWidths[line];
 
-    public void LayOut(Label label, Vector2 room, GlyphAtlas font)
+    /// <param name="label">The words and the size asked for.</param>
+    /// <param name="room">The rectangle that they have to fit.</param>
+    /// <param name="advance">How far each letter moves the pen, in font sizes.</param>
+    public void LayOut(Label label, Vector2 room, Func<char, float> advance)
     {
         // An outline eats the gaps between letters, so they move apart by a share of it.
         float tracking = label.OutlineWidth * 0.2f;
@@ -42,8 +45,8 @@ internal sealed class TextBlock
         RichText.Parse(label.Text, label.Icons, letters);
         foreach (ref Letter letter in Letters)
         {
-            float advance = letter.Icon is null ? font.Advance(letter.Character) : IconSize;
-            letter.Advance = letter.Character == '\n' ? 0 : (advance + tracking) * letter.Scale;
+            float width = letter.Icon is null ? advance(letter.Character) : IconSize;
+            letter.Advance = letter.Character == '\n' ? 0 : (width + tracking) * letter.Scale;
         }
 
         FontSize = label.FontSize;

@@ -12,6 +12,7 @@ public sealed class MonkeyTower : Component
 {
     private const float OpeningTurnSpeed = 300;
     private const float AutopilotSeconds = 5;
+    private const float MaxLineOffset = 2;
     private const float BoxLength = 1.2f;
     private const int LastPlacedMonkey = 12;
     private const int LastPuffedMonkey = 15;
@@ -63,6 +64,17 @@ public sealed class MonkeyTower : Component
     public float autopilotTime;
     public bool pillIsActive;
     public PillController? pillController;
+
+    /// <summary>The "Finish" line, when the scene gives it: the pill button goes away short of it.</summary>
+    public SceneObject? finishLine;
+
+    /// <summary>
+    /// How far before the line the pill button goes: a pill takes a moment to be swallowed, and one that is charged
+    /// and then lands past the line would be spent for nothing.
+    /// </summary>
+    public float pillClosesBefore = 3;
+
+    private bool pillButtonClosed;
 
     /// <summary>Raised once the tower has counted its monkeys.</summary>
     public static event Action? OnCreatedTower;
@@ -198,6 +210,7 @@ public sealed class MonkeyTower : Component
         SmallMonkeys.ActiveSelf = true;
         GiantApe.ActiveSelf = false;
         soundEventReceiver?.Play(pufEffect);
+        ClearShovedCrates();
     }
 
     public void DeactivatePill()
@@ -213,6 +226,9 @@ public sealed class MonkeyTower : Component
     {
         pillController = Scene.Find<PillController>();
         pillController?.OnClick += OnClickPill;
+
+        // Each try is a new copy of the level, and a pill spent on a lost try leaves the next one its own.
+        pillController?.Rearm();
     }
 
     protected override void OnFirstFrame()
@@ -237,6 +253,7 @@ public sealed class MonkeyTower : Component
 
     protected override void OnPhysicsStep()
     {
+        ClosePillShortOfTheLine();
         if (rotateFirst)
         {
             TurnToRun();
@@ -247,6 +264,39 @@ public sealed class MonkeyTower : Component
             SceneObject pivot = Pivot;
             pivot.LocalPosition = new Vector3(Maths.Lerp(pivot.LocalPosition.X, 0, autopilotTime), pivot.LocalPosition.Y, 0);
             autopilotTime += Clock.Delta / AutopilotSeconds;
+        }
+    }
+
+    // The crates that the ape smashed loose roll on ahead of it; left lying at the line, they would knock monkeys off
+    // the stack that comes back there. They go with the ape.
+    private void ClearShovedCrates()
+    {
+        foreach (BoxCollisionDetector crate in Owner.Root.GetAllInChildren<BoxCollisionDetector>(includeInactive: true))
+        {
+            if (!crate.Enabled)
+            {
+                Scene.Destroy(crate.Owner);
+            }
+        }
+    }
+
+    // Only the button goes: a pill already on its way still brings the ape, which the line then turns back.
+    private void ClosePillShortOfTheLine()
+    {
+        if (pillButtonClosed || !pillIsActive || finishLine is null || GiantApe.ActiveSelf)
+        {
+            return;
+        }
+
+        // Measured along the run's heading, so that a track that winds back past the line closes nothing early.
+        Vector2 gap = (finishLine.Position - Pivot.Position).XZ;
+        Vector2 heading = Vector2.Normalize(Owner.Forward.XZ);
+        float ahead = Vector2.Dot(gap, heading);
+        float aside = MathF.Abs((gap.X * heading.Y) - (gap.Y * heading.X));
+        if (ahead > 0 && ahead <= pillClosesBefore && aside <= MaxLineOffset)
+        {
+            pillButtonClosed = true;
+            pillController?.DisablePill();
         }
     }
 

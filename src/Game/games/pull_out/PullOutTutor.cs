@@ -1,6 +1,9 @@
 namespace Pull_Out;
 
-/// <summary>Hides the tutorial hand at the first pull or move, and shows it again for a new try.</summary>
+/// <summary>
+/// Hides the tutorial hand at the first pull or move on its own stage, and shows it again for a new try; a level of
+/// several stages can give each its hand.
+/// </summary>
 public sealed class PullOutTutor : Component, IPullOutResetable
 {
     public SceneObject? handAnimationObject;
@@ -17,12 +20,12 @@ public sealed class PullOutTutor : Component, IPullOutResetable
     {
         if (keyTutor)
         {
-            Scene.FindAll<PullOutKeyController>().ForEach(key => key.OnPull += OnPull);
+            Scene.FindAll<PullOutKeyController>().FindAll(key => key.Owner.IsWithin(Owner)).ForEach(key => key.OnPull += OnPull);
         }
 
         if (platformTutor)
         {
-            Scene.FindAll<PullOutMovingPlatformController>().ForEach(platform => platform.OnMove += OnMove);
+            Scene.FindAll<PullOutMovingPlatformController>().FindAll(platform => platform.Owner.IsWithin(Owner)).ForEach(platform => platform.OnMove += OnMove);
         }
     }
 }

@@ -36,7 +36,8 @@ public sealed partial class MetaRemoteConfigOverrides
         Parce();
         foreach (MetaBuildingLevelOverride entry in overrides.GetValueOrDefault(uniqueId)?.levels ?? [])
         {
-            if (entry.level == level)
+            // A price below zero, which would pay the player for building, was refused when it was read.
+            if (entry.level == level && entry.price >= 0)
             {
                 return Currency.Money(entry.price);
             }
@@ -92,6 +93,10 @@ public sealed partial class MetaRemoteConfigOverrides
                 foreach (MetaBuildingLevelOverride level in building.levels ?? [])
                 {
                     StoreScenes(uniqueId, level);
+                    if (level.price < 0)
+                    {
+                        Log.Error($"meta_buildings: {uniqueId} level {level.level} costs {level.price}, below zero, so the game's own price stands.");
+                    }
                 }
             }
         }

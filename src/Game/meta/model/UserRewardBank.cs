@@ -24,10 +24,19 @@ public sealed class UserRewardBank
 
     public void Load()
     {
-        if (StoredRecord.TryLoad(prefsSaveKey, "UserRewardBank Load", out RewardData stored))
+        if (!StoredRecord.TryLoad(prefsSaveKey, "UserRewardBank Load", out RewardData stored))
         {
-            Reward = stored;
+            return;
         }
+
+        // A level never earns less than nothing; paid out, a debt read from damaged data would wipe the balance.
+        if (stored.Currency.Value < 0)
+        {
+            Log.Error($"UserRewardBank Load: a reward of {stored.Currency.Value} is below zero and was dropped.");
+            stored.Currency = Currency.Money(0);
+        }
+
+        Reward = stored;
     }
 
     public void Save() => StoredRecord.Save(prefsSaveKey, reward);

@@ -41,6 +41,12 @@ public sealed class UiClaimGameProgress : Component, IPlaying
 
     public void ClickOnClaim()
     {
+        // A tap that follows the one that claimed is a player's double tap, not a claim of a target already had.
+        if (isClaimed)
+        {
+            return;
+        }
+
         ProgressTarget? target = UserMeta.UserSimpleGameProgress.CurrentTarget;
         if (target is null || target.UserHasThis)
         {
@@ -50,7 +56,7 @@ public sealed class UiClaimGameProgress : Component, IPlaying
         }
 
         SubTarget step = target.FirstUnReachedSubTarget!;
-        if (isClaimed || !step.ReadyToComplete)
+        if (!step.ReadyToComplete)
         {
             return;
         }

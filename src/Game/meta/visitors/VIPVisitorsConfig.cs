@@ -17,7 +17,19 @@ public sealed class VIPVisitorsConfig : Asset
 
     public static int GetLevelsAmountBetwenVipAppereanse() => OrboKitHelper.Remote.levels_between_vip_appereance;
 
-    public static Currency GetMoneyFromVip() => Currency.Money(OrboKitHelper.Remote.ad_reward_from_vip_visitor);
+    /// <summary>A remote value below zero would take money for an ad watched: the record's default pays instead.</summary>
+    public static Currency GetMoneyFromVip()
+    {
+        int reward = OrboKitHelper.Remote.ad_reward_from_vip_visitor;
+        if (reward >= 0)
+        {
+            return Currency.Money(reward);
+        }
+
+        int fallback = new OrboKitGameConfig().ad_reward_from_vip_visitor;
+        Log.Error($"ad_reward_from_vip_visitor is {reward}, below zero, so the VIP pays {fallback}.");
+        return Currency.Money(fallback);
+    }
 
     public SceneObject? GetEmoji(VisitorsConfig.VisitorsEmojiType type) => VisitorsConfig.Lookup(visitorsEmoji, type);
 }

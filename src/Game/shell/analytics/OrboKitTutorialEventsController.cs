@@ -12,6 +12,8 @@ public sealed class OrboKitTutorialEventsController : Component
     private const int LastChoiceStep = 4;
     private const int LastInfoStep = 6;
 
+    private int? finishReportedAt;
+
     private static int Completed => UserProgress.CountOfCompletedLevels;
 
     public static int GetAndIncreaseCounter(string prefsKey, int startValue)
@@ -44,7 +46,20 @@ public sealed class OrboKitTutorialEventsController : Component
 
     public void GameStart() => SendNumbered("game_start", Completed + 1, LastGameStep);
 
-    public void GameFinish() => SendNumbered("game_finish", Completed + 1, LastGameStep);
+    /// <summary>
+    /// The finish of the level now played, once: both the shell's finish panel and the level flow, which every game's
+    /// next-level button goes through, report it.
+    /// </summary>
+    public void GameFinish()
+    {
+        if (finishReportedAt == Completed)
+        {
+            return;
+        }
+
+        finishReportedAt = Completed;
+        SendNumbered("game_finish", Completed + 1, LastGameStep);
+    }
 
     public void PopupTargetChoice() => SendCounted("popup_choice", LastChoiceStep);
 

@@ -57,6 +57,17 @@ public static partial class UserProgress
             return;
         }
 
+        // Each game's next-level button comes here; the start of the game from its title is no level's finish.
+        if (SceneLoader.CurrentSceneInfo is { IsEmpty: false, IsMetaScene: false })
+        {
+            EventsController.TutorialEvents.GameFinish();
+        }
+
+        GoOn(score, adsOptions, nextLevelOptions);
+    }
+
+    private static void GoOn(int score, AdsOptions? adsOptions, NextLevelOptions? nextLevelOptions)
+    {
         switch (GameMode)
         {
             case GameMode.Meta or GameMode.MetaWithSequenceIntro:
@@ -99,7 +110,9 @@ public static partial class UserProgress
 
         EventsController.Send(new LevelSkipedEvent { Level = CountOfCompletedLevels + 1, Score = score });
         Log.Info($"Skip Level. CountOfCompletedLevels: {CountOfCompletedLevels}");
-        FinishCurrentLevel(score, new AdsOptions { NoAds = true });
+
+        // A skipped level is counted, but it was not finished.
+        GoOn(score, new AdsOptions { NoAds = true }, nextLevelOptions: null);
     }
 
     private static void FinishForGameModeMeta(int score, AdsOptions? adsOptions)

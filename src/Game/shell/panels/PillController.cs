@@ -68,6 +68,16 @@ public sealed class PillController : Component
         }
     }
 
+    /// <summary>
+    /// A new try of the same level in the same scene, as a game that remakes its level in place gives: the button may
+    /// be used again, as after a load.
+    /// </summary>
+    public void Rearm()
+    {
+        click = false;
+        UpdatePillCount(changeToTimeLine: false);
+    }
+
     public void DisablePill()
     {
         pillObj.ActiveSelf = false;

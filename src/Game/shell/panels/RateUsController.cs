@@ -1,5 +1,6 @@
 using KeepersDay.Publisher;
 using Shared.Helpers;
+using Shared.UI;
 
 namespace Shared;
 
@@ -53,7 +54,7 @@ public sealed class RateUsController : Component
     public void OnClickAprove()
     {
         ReportStep();
-        Links.Open("market://details?id=" + BuildSettings.ApplicationIdentifier);
+        Browser.Open(BuildSettings.StoreLink);
         Hide();
     }
 

@@ -1,3 +1,5 @@
+using Shared.UI;
+
 namespace Shared;
 
 /// <summary>The settings window. The game is paused while it is open.</summary>
@@ -10,8 +12,14 @@ public sealed class SettingsPanel : Component
     public Toggle? sfxToggle;
     public SceneObject? withdrawConcentButton;
 
+    /// <summary>Asks whether to withdraw, so that one stray tap does not; optional.</summary>
+    public SceneObject? withdrawConfirmation;
+
+    public const string ConsentWithdrawn = "Consent withdrawn: the game records nothing more";
+
     public void Show()
     {
+        withdrawConfirmation?.ActiveSelf = false;
         content.ActiveSelf = true;
         PauseController.AddPause(this);
         withdrawConcentButton?.ActiveSelf = OrboKit.isGdprApplicable == true;
@@ -25,14 +33,29 @@ public sealed class SettingsPanel : Component
 
     public void OnClickPrivacyPolicy()
     {
-        Links.Open(privacyPolicyUrl);
+        Browser.Open(privacyPolicyUrl);
         Hide();
     }
+
+    /// <summary>The withdraw button: asks first where there is a question to ask, else withdraws.</summary>
+    public void OnClickAskWithdrawConcent()
+    {
+        if (withdrawConfirmation is null)
+        {
+            OnClickWithdrawConcent();
+            return;
+        }
+
+        withdrawConfirmation.ActiveSelf = true;
+    }
+
+    public void OnClickKeepConcent() => withdrawConfirmation?.ActiveSelf = false;
 
     public void OnClickWithdrawConcent()
     {
         OrboKit.revokeGdprConsent();
         Hide();
+        Toast.Say(ConsentWithdrawn);
     }
 
     protected override void OnCreate()

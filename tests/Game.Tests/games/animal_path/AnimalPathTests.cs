@@ -45,6 +45,29 @@ public sealed class AnimalPathTests
     });
 
     [Fact]
+    public void TheHintHandStepsAsideWhileARoadLiesOnTheBoard() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("PathLongWayRound");
+        GameField3D board = Board();
+        Tutorial tutorial = Scene.Find<Tutorial>()!;
+        bool Shown() => tutorial.FingerImage!.ActiveSelf && tutorial.CircleImage!.ActiveSelf;
+        Assert.True(Shown());
+
+        run.Player.Press(Sees(board, 0, 3));
+        run.Player.MoveTo(Sees(board, 1, 3), 0.2f);
+        run.Player.MoveTo(Sees(board, 2, 3), 0.2f);
+        run.Player.Wait(0.3f);
+        Assert.False(Shown());
+        run.Player.Release();
+        run.Player.Wait(1);
+        Assert.False(Shown());
+
+        Drag(run, board, (2, 3), (1, 3), (0, 3));
+        Assert.Equal([(0, 3)], board.AnimalPaths[0].pathToFinish);
+        Assert.True(Shown());
+    });
+
+    [Fact]
     public void PressesSelectOnlyWhatTheyMayAndCutTheRoadBehindThem() => Isolated.Run(() =>
     {
         using Playthrough run = Start("PathLongWayRound");

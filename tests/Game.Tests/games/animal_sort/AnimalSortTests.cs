@@ -30,6 +30,22 @@ public sealed class AnimalSortTests
         Assert.Equal(FenceDirection.Left, FenceController.Direction);
     });
 
+    /// <summary>The tutorial hand shows what a tap does, and then the level waits for the player's own taps.</summary>
+    [Fact]
+    public void TheTutorialHandSwingsTheGatesAFewTimesAndThenLeavesThemToThePlayer() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("AnimalSortFirstGate");
+        int swings = 0;
+        FenceInputController.OnSwipe += (_, isTutor) => swings += isTutor ? 1 : 0;
+        run.Player.Wait(6);
+        Assert.InRange(swings, 2, 4);
+        Assert.True(Scene.FindNamed("Tutorial", includeInactive: true)!.IsActive);
+
+        run.Player.Wait(20);
+        Assert.InRange(swings, 2, 4);
+        Assert.Equal(FenceDirection.Left, FenceController.Direction);
+    });
+
     [Fact]
     public void TheRefereeAnnouncesTheLastAnimalAndThenTheWinOnce() => Isolated.Run(() =>
     {
@@ -45,8 +61,9 @@ public sealed class AnimalSortTests
 
         // The species that is complete first, and the last animal of the other, in either order; then the win.
         Assert.Matches(@"^(lions True, last Alpaka|last Alpaka, lions True|alpacas True, last Lion|last Lion, alpacas True), (lions|alpacas) False, won$", string.Join(", ", heard));
-        Assert.Equal((3, 3), (referee.CurrentScoreLion, referee.CurrentScoreAlpaka));
-        Assert.All(referee.Collision, entry => Assert.Equal("3/3", entry.CountLabel.Text));
+        int target = referee.targetCount;
+        Assert.Equal((target, target), (referee.CurrentScoreLion, referee.CurrentScoreAlpaka));
+        Assert.All(referee.Collision, entry => Assert.Equal($"{target}/{target}", entry.CountLabel.Text));
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CrocodileBalance;
 
 namespace KeepersDay.Game.Tests;
@@ -29,6 +30,15 @@ public sealed class BalanceFinishTests
         Assert.InRange(stopped, 1.95f, 2.05f);
         Assert.InRange(SignificantDigits(label.Text), 1, MaxTimerDigits);
     });
+
+    [Theory]
+    [InlineData(2.999998f, ".", "3")]
+    [InlineData(17.9999f, ".", "18")]
+    [InlineData(1.9833336f, ".", "1.983")]
+    [InlineData(0.5f, ".", "0.5")]
+    [InlineData(12.34567f, ",", "12,346")]
+    public void TheTimerReadsAsAStopwatchWithTheCultureDecimalSeparator(float seconds, string separator, string shown) =>
+        Assert.Equal(shown, BalanceTimer.Shown(seconds, new NumberFormatInfo { NumberDecimalSeparator = separator }));
 
     private const int MaxTimerDigits = 7;
 

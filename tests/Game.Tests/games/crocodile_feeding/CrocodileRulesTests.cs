@@ -1,4 +1,5 @@
 using CrocodileFeeding;
+using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
@@ -20,6 +21,19 @@ public sealed class CrocodileRulesTests
         Assert.Equal(played, croc.CheckForEnabledAnimation(wanted));
         Assert.Equal(played, wishing.CheckForEnabledAnimation(wanted));
     }
+
+    [Theory]
+    [InlineData("CrocodileHoldFirst")]
+    [InlineData("CrocodileWishFirst")]
+    [InlineData("CrocodileLeapFirst")]
+    public void TheFailFadeGoesToBlack(string level) => Isolated.Run(() =>
+    {
+        using var run = new Playthrough(Setup.For(level));
+        run.Shell.WaitForScene();
+        run.Player.Wait(0.2f);
+        Image fade = KeepersDay.Engine.Scene.Find<FadeHandler>()!.fadeImage!;
+        Assert.Equal((0f, 0f, 0f), (fade.Color.R, fade.Color.G, fade.Color.B));
+    });
 
     [Fact]
     public void AnUnplayedArmKindStillBecomesThePreviousEventAndASwitchedOffOneDoesNot()

@@ -52,6 +52,7 @@ public sealed class HoldToFeedTests
         int seen = 0;
         CrocodileTutorial.HasSawHint += () => seen++;
         run.Player.WaitUntil(() => croc.checkInput && BodyController.Instance!.currentManMoveTime is null, patience: 5);
+        Assert.True(tutorial.tutorStartHint.ActiveSelf);
 
         // Half a reach, a short pull back, and on again: the put comes well within a second of the second press.
         run.Player.Press(Player.At(0.5f, 0.5f));
@@ -61,7 +62,7 @@ public sealed class HoldToFeedTests
         run.Player.Press(Player.At(0.5f, 0.5f));
         run.Player.WaitUntil(() => tutorial.tutorReleaseHint.ActiveSelf, patience: 5);
         run.Player.Wait(1.5f);
-        Assert.True(tutorial.tutorReleaseHint.ActiveSelf);
+        Assert.Equal((true, false), (tutorial.tutorReleaseHint.ActiveSelf, tutorial.tutorStartHint.ActiveSelf));
 
         run.Player.Release();
         run.Player.WaitUntil(() => Scene<CrocodileFinishUI>().currentScore == 1, patience: 5);
@@ -83,6 +84,34 @@ public sealed class HoldToFeedTests
         Assert.False(first.IsAlive());
         Assert.Equal(0, Scene<CrocodileFinishUI>().currentScore);
         Assert.Equal(1, Scene<CrocodileTutorial>().failsAmount);
+    });
+
+    [Fact]
+    public void HoldingThroughALosingBiteLeavesTheNextKeeperWaitingForAFreshPress() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(_ => StoredSettings.SetInt(CrocodileTutorial.REMAINING_HINTS_KEY, 0));
+        BodyController keeper = BodyController.Instance!;
+        CrocodileController croc = Scene<CrocodileController>();
+        run.Player.WaitUntil(() => croc.checkInput && keeper.currentManMoveTime is null, patience: 5);
+        keeper.maxLosingChance = 1;
+        Arm first = keeper.man!;
+
+        // The finger stays down through the roar, the bite and the next keeper's walk in.
+        run.Player.Press(Player.At(0.5f, 0.5f));
+        run.Player.WaitUntil(() => run.Shell.Losses == 1, patience: 8);
+        run.Player.WaitUntil(() => keeper.man.IsAlive() && keeper.man != first, patience: 5);
+        run.Player.Wait(4);
+        Assert.Equal((1, false, false), (run.Shell.Losses, keeper.IsLosing, keeper.pullHandToCroc));
+
+        // A fresh press on a safe reach feeds him.
+        run.Player.Release();
+        keeper.maxLosingChance = 0;
+        run.Player.WaitUntil(() => croc.checkInput && keeper.currentManMoveTime is null, patience: 5);
+        run.Player.Press(Player.At(0.5f, 0.5f));
+        run.Player.WaitUntil(() => croc.IsMeatPutted, patience: 5);
+        run.Player.Release();
+        run.Player.WaitUntil(() => Scene<CrocodileFinishUI>().currentScore == 1, patience: 5);
+        Assert.Equal(1, run.Shell.Losses);
     });
 
     [Fact]

@@ -32,14 +32,19 @@ public sealed class HookGameTests
         Assert.Equal(HookRopeAt(run, hooks[1]), HookRopeAt(run, hooks[0]) - 6, 2);
     });
 
-    [Fact]
-    public void MeatDroppedOnTheBankFailsTheTryAndTheTrayBringsOneMoreMeat() => Isolated.Run(() =>
+    [Theory]
+    [InlineData("CrocodileHookButton", -1)]
+    [InlineData("CrocodileHookStick", 0.02f)]
+    [InlineData("CrocodileHookButton", 0.98f)]
+    public void MeatDroppedOffTheHookFailsTheTryAndTheTrayBringsOneMoreMeat(string level, float across) => Isolated.Run(() =>
     {
-        using Playthrough run = Start("CrocodileHookButton");
+        using Playthrough run = Start(level);
         CHSFoodGiver tray = Find<CHSFoodGiver>();
         CHSDragedFood first = WaitForMeat(run);
         Vector2 from = Player.Sees(first.Owner.Position);
-        run.Player.Drag(from, from + new Vector2(0, -40), 0.4f);
+
+        // Let go just by the tray, or down at the bottom of the screen, below the bank.
+        run.Player.Drag(from, across < 0 ? from + new Vector2(0, -40) : Player.At(across, 0.01f), 0.4f);
         run.Player.WaitUntil(() => run.Shell.Losses == 1, Patience);
         Assert.False(first.Owner.ActiveSelf);
 

@@ -7,6 +7,8 @@ namespace KeepersDay.Game.Tests;
 
 public sealed class FoodSlicingTests
 {
+    private const float SawRadius = 0.42f;
+
     [Fact]
     public void SettingsOpenedDuringTheTutorialFreezeLeaveAGameThatGoesOn() => Isolated.Run(() =>
     {
@@ -55,13 +57,23 @@ public sealed class FoodSlicingTests
         Assert.Contains(Scene.FindAll<ParticleSystem>(), effect => effect.Owner.Name == "Juice" && effect.Owner.IsActive);
     });
 
-    [Fact]
-    public void ThePillSwitchesOnTheSawsWhichCutWithoutAFinger() => Isolated.Run(() =>
+    /// <summary>Beside the bowl the food rises too young to be cut and is cut on its way down.</summary>
+    [Theory]
+    [InlineData("FoodSlicingButcher")]
+    [InlineData("FoodSlicingFruitBowl")]
+    public void ThePillSwitchesOnTheSawsWhichCutWithoutAFinger(string scene) => Isolated.Run(() =>
     {
-        using Playthrough run = Start("FoodSlicingButcher", withPills: true);
+        using Playthrough run = Start(scene, withPills: true);
         var score = Scene.Find<FoodProgressController>()!;
         run.Shell.TakePill();
-        Assert.All(Scene.FindAll<FoodSliceSaw>(includeInactive: true), saw => Assert.True(saw.Owner.IsActive));
+        Assert.All(Scene.FindAll<FoodSliceSaw>(includeInactive: true), saw =>
+        {
+            Assert.True(saw.Owner.IsActive);
+            foreach (Vector3 rim in new[] { saw.Owner.Position - (Vector3.Right * SawRadius), saw.Owner.Position + (Vector3.Right * SawRadius) })
+            {
+                Assert.InRange(Player.Sees(rim).X, 0, Screen.Width);
+            }
+        });
 
         run.Player.WaitUntil(() => score.CurrentPoints > 0, patience: 15, what: "a saw to cut");
         Assert.False(Scene.FindNamed("Combo", includeInactive: true)!.IsActive);

@@ -60,6 +60,49 @@ public sealed class HippoSettingsTests
         Assert.False(panel.levelsBlock.ActiveSelf);
     });
 
+    /// <summary>
+    /// The steering hint shows unless it was followed once and the option is off; a level won before any drag takes it
+    /// away without counting it as followed.
+    /// </summary>
+    [Theory]
+    [InlineData(null, null, true)]
+    [InlineData("True", "True", true)]
+    [InlineData("True", "False", false)]
+    [InlineData("False", "False", true)]
+    public void TheSteeringHintShowsAsTheOptionsSayAndGoesAtTheWin(string? followed, string? always, bool shows) =>
+        TinyGame.Test(game =>
+        {
+            var level = new TinyHippo(game, target: TinyHippo.Points);
+            if (followed is not null)
+            {
+                StoredSettings.SetString("tutorShowed", followed);
+            }
+
+            if (always is not null)
+            {
+                StoredSettings.SetString("alwaysShowTutorOption", always);
+            }
+
+            var text = Scene.Add(new SceneObject("Hint") { ActiveSelf = false });
+            var graph = new AnimatorGraph();
+            graph.State(AnimationClip.Once(HippoSwipeTutorial.ANIMATION_TUTOR_NAME, 1));
+            graph.State(AnimationClip.Once(HippoSwipeTutorial.ANIMATION_TUTOR_HIDE_NAME, 1));
+            Place(new HippoSwipeTutorial
+            {
+                tutorText = text,
+                textCanvasGroup = text.Add(new CanvasGroup()),
+                tutorHandAnimator = text.Add(new Animator { Graph = graph }),
+            });
+            game.World.Step();
+            Assert.Equal(shows, text.ActiveSelf);
+
+            Take(level.Melon);
+            game.Run(4);
+            Assert.True(level.Finish.finishPanel!.ActiveSelf);
+            Assert.False(text.ActiveSelf);
+            Assert.Equal(followed ?? "", StoredSettings.GetString("tutorShowed") ?? "");
+        });
+
     private static ConfigurationUI Panel() => Place(new ConfigurationUI
     {
         animatorSpeedSlider = new() { Max = 2 },

@@ -26,6 +26,35 @@ public sealed class PondFeedingTests
         Assert.True(together > oneByOne, $"a handful together scored {together}, its pieces one by one {oneByOne}");
     });
 
+    /// <summary>
+    /// In a steering level the keeper tosses from either side and never from before the mouth, handfuls included, so
+    /// that a head left looking ahead goes hungry.
+    /// </summary>
+    [Theory]
+    [InlineData("HippoFirstBites")]
+    [InlineData("HippoHandfuls")]
+    public void TheKeeperTossesWideOfTheMiddleOnBothSides(string scene) => Isolated.Run(() =>
+    {
+        using var run = new Playthrough(Setup.For(scene));
+        run.Shell.WaitForScene();
+        // The pool hands the same objects out again: a toss is an object that was not out in the frame before.
+        var outBefore = new HashSet<SpawnObject>();
+        var places = new List<float>();
+        float end = Clock.Now + 25;
+        run.Player.WaitUntil(() =>
+        {
+            List<SpawnObject> outNow = Scene.FindAll<SpawnObject>();
+            places.AddRange(outNow.Where(fed => !outBefore.Contains(fed)).Select(fed => fed.Owner.Position.X - Hands.X));
+            outBefore = [.. outNow];
+            return Clock.Now > end;
+        });
+
+        Assert.True(places.Count > 10, $"only {places.Count} tosses");
+        Assert.All(places, x => Assert.True(MathF.Abs(x) > 0.6f && MathF.Abs(x) < 1, $"a toss came from {x:0.00} m"));
+        Assert.Contains(places, x => x < 0);
+        Assert.Contains(places, x => x > 0);
+    });
+
     [Theory]
     [InlineData("HippoFirstBites", "Watermelon")]
     [InlineData("HippoFirstBites", "Apple")]

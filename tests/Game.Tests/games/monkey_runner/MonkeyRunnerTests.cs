@@ -1,5 +1,7 @@
 using KeepersDay.Playtest;
 using MonkeyRun;
+using Shared;
+using Shared.UI;
 
 namespace KeepersDay.Game.Tests;
 
@@ -26,7 +28,7 @@ public sealed class MonkeyRunnerTests
             speeds.Add(tower.movmentController.normalSpeed);
         }
 
-        Assert.Equal([5.72f, 4.94f, 4.225f, 4.225f], speeds, (a, b) => MathF.Abs(a - b) < 1e-3f);
+        Assert.Equal([5.72f, 5.2f, 5.2f, 5.2f], speeds, (a, b) => MathF.Abs(a - b) < 1e-3f);
     });
 
     [Fact]
@@ -39,6 +41,89 @@ public sealed class MonkeyRunnerTests
         tower.OnClickPill();
 
         Assert.Equal((true, false), (tower.SmallMonkeys.ActiveSelf, tower.GiantApe.ActiveSelf));
+    });
+
+    [Fact]
+    public void ThePillButtonGoesShortOfTheLineAndAPillOnItsWayStillBringsTheApe() => Isolated.Run(() =>
+    {
+        using Playthrough run = StartWithPills(Piles);
+        MonkeyTower tower = Scene.Find<MonkeyTower>()!;
+        PillController pill = tower.pillController!;
+        run.Player.Tap(Player.At(0.5f, 0.6f));
+        run.Player.Wait(0.5f);
+        Assert.True(pill.pillObj.ActiveSelf);
+
+        // The line laid just ahead of the stack (its trigger off, so that only the distance counts): the button goes,
+        // and a pill swallowed now still counts.
+        tower.finishLine!.Require<BoxCollider>().Enabled = false;
+        tower.finishLine.Position = tower.Pivot.Position + tower.Owner.Forward * (tower.pillClosesBefore + 0.5f);
+        run.Player.Wait(0.05f);
+        Assert.True(pill.pillObj.ActiveSelf);
+        run.Player.Wait(0.3f);
+        Assert.Equal((false, true), (pill.pillObj.ActiveSelf, tower.pillIsActive));
+        tower.OnClickPill();
+        Assert.Equal((false, true), (tower.SmallMonkeys.ActiveSelf, tower.GiantApe.ActiveSelf));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePillButtonComesBackWithTheRaceAfterALostTry(bool pillTaken) => Isolated.Run(() =>
+    {
+        using Playthrough run = StartWithPills(Piles);
+        PillController pill = Scene.Find<PillController>()!;
+        run.Player.Tap(Player.At(0.5f, 0.6f));
+        run.Player.Wait(0.5f);
+        if (pillTaken)
+        {
+            pill.OnClickPillButton();
+            run.Player.Wait(1);
+        }
+
+        Scene.Find<SceneHandler>()!.ReloadLevel();
+        run.Player.Wait(1.5f);
+        run.Player.Tap(Player.At(0.5f, 0.6f));
+        run.Player.Wait(0.5f);
+        int left = Pills.Count;
+        Assert.True(pill.pillObj.ActiveSelf);
+
+        pill.OnClickPillButton();
+        Assert.Equal(left - 1, Pills.Count);
+    });
+
+    [Fact]
+    public void TheApeTakesTheCratesItShovedAwayAtTheLineAndTheStackComesBackWhole() => Isolated.Run(() =>
+    {
+        using Playthrough run = StartWithPills(Piles);
+        MonkeyTower tower = Scene.Find<MonkeyTower>()!;
+        run.Player.Tap(Player.At(0.5f, 0.6f));
+        run.Player.Wait(0.5f);
+        tower.pillController!.OnClickPillButton();
+        run.Player.WaitUntil(() => tower.GiantApe.ActiveSelf, patience: 2);
+        run.Player.WaitUntil(() => !tower.GiantApe.ActiveSelf, patience: 60);
+        int back = tower.monkeyCount;
+
+        Assert.DoesNotContain(Scene.FindAll<BoxCollisionDetector>(), crate => !crate.Enabled);
+        run.Player.Wait(0.4f);
+        Assert.Equal(back, tower.monkeyCount);
+    });
+
+    [Theory]
+    [InlineData(FirstRun, 0, "steps")]
+    [InlineData(Piles, -0.19f, "crates")]
+    public void TheLostTrySaysWhetherTheWayOrTheStepsTookTheLastMonkey(string level, float drag, string said) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(level);
+        Vector2 start = Player.At(0.5f, 0.4f);
+        run.Player.Press(start);
+        run.Player.MoveTo(start + new Vector2(drag * Screen.Width, 0), 0.3f);
+        run.Player.Release();
+        static Label? Advice() => Scene.FindAll<Label>().FirstOrDefault(label =>
+            label.Owner.IsActive && (label.Text.StartsWith("Steer to", StringComparison.Ordinal) || label.Text.StartsWith("Too few", StringComparison.Ordinal)));
+        run.Player.WaitUntil(() => Advice() is not null, patience: 60);
+
+        Label advice = Advice()!;
+        Assert.Contains(said, advice.Text, StringComparison.Ordinal);
     });
 
     [Fact]
@@ -157,6 +242,13 @@ public sealed class MonkeyRunnerTests
         Framing.AssertInView(foot, "the bottom monkey");
         Framing.AssertInView(foot + Vector3.Up * (Tall * MonkeyHeight), "the top of the tower");
     });
+
+    private static Playthrough StartWithPills(string scene)
+    {
+        var run = new Playthrough(Setup.For(scene) with { Prepare = _ => StoredSettings.SetInt(GlobalConstants.Prefs.PILL_COUNT, 3) });
+        run.Shell.WaitForScene();
+        return run;
+    }
 
     private static Playthrough Start(string scene)
     {

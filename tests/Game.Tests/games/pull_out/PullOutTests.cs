@@ -1,5 +1,6 @@
 using KeepersDay.Playtest;
 using Pull_Out;
+using Shared;
 
 namespace KeepersDay.Game.Tests;
 
@@ -55,10 +56,65 @@ public sealed class PullOutTests
         Assert.Equal(0, run.Shell.Losses);
     });
 
-    private static Playthrough Start(string scene)
+    [Fact]
+    public void WithThePillTheFinishCloseUpStaysUpsideDown() => Isolated.Run(() =>
     {
-        var run = new Playthrough(Setup.For(scene));
+        using Playthrough run = Start("PullOutPins", withPills: true);
+        run.Shell.TakePill();
+        run.Player.Wait(1.5f);
+        foreach (string name in new[] { "Upper", "Lower", "Cacti", "Chute", "Food", "Top" })
+        {
+            Pull(run, name);
+            run.Player.Wait(2.5f);
+        }
+
+        CameraOperator camera = Scene.Find<CameraOperator>()!;
+        run.Player.WaitUntil(() => camera.Live?.Owner.Name == "Close-up" && !camera.IsBlending, patience: 10, what: "the close-up");
+        Assert.Equal(180, camera.Live!.Owner.LocalEuler.Z, 1);
+    });
+
+    [Fact]
+    public void OnTheFirstLevelCactiThatTheChuteDoesNotTakeToTheBinFailTheTry() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("PullOutPins");
+        foreach (string name in new[] { "Upper", "Lower" })
+        {
+            Pull(run, name);
+            run.Player.Wait(2.5f);
+        }
+
+        // The second stage has a hand of its own, which the first stage's pulls left alone.
+        SceneObject secondHand = Scene.FindNamed("FirstChute")!.Find("Hint")!;
+        Assert.True(secondHand.ActiveSelf);
+        foreach (string name in new[] { "Chute", "Cacti" })
+        {
+            Pull(run, name);
+            run.Player.Wait(2.5f);
+        }
+
+        run.Player.WaitUntil(() => run.Shell.Losses == 1, patience: 6, what: "the monkey to refuse the cacti");
+    });
+
+    private static Playthrough Start(string scene, bool withPills = false)
+    {
+        Setup setup = Setup.For(scene);
+        var run = new Playthrough(withPills ? setup with { Prepare = setup.Prepare + StorePills } : setup);
         run.Shell.WaitForScene();
         return run;
+    }
+
+    /// <summary>Pulls a pin once the camera has come to rest on its feeder.</summary>
+    private static void Pull(Playthrough run, string name)
+    {
+        SceneObject pin = Scene.FindNamed(name)!;
+        CameraOperator camera = Scene.Find<CameraOperator>()!;
+        run.Player.WaitUntil(() => camera.Live?.Owner.Parent is { } feeder && pin.IsWithin(feeder) && !camera.IsBlending, patience: 8, what: "the pin's feeder");
+        run.Player.Tap(Player.Sees(pin.ToWorld(pin.Require<BoxCollider>().Center)));
+    }
+
+    private static void StorePills(World world)
+    {
+        StoredSettings.SetInt(GlobalConstants.Prefs.PILL_COUNT, 3);
+        StoredSettings.SetInt(GlobalConstants.Prefs.PILL_TUTORIAL, 1);
     }
 }

@@ -1,4 +1,6 @@
+using KeepersDay.Content.Shell;
 using KeepersDay.Playtest;
+using KeepersDay.Publisher;
 using Shared;
 using Shared.UI;
 using static KeepersDay.Game.Tests.Screens;
@@ -28,6 +30,10 @@ public sealed class ScreenFlowTests
         string[] completions = [.. run.Analytics().Where(call => call.Contains("trackLevelCompleted"))];
         Assert.Equal(6, completions.Length);
         Assert.Equal(5, run.Log.Count(TapGame.OwnHandlerLine));
+
+        // The funnel counts each of the first finishes once, whichever button ended the level.
+        string[] finishes = [.. run.Analytics().Where(call => call.Contains("game_finish_"))];
+        Assert.Equal([.. Enumerable.Range(1, 6).Select(n => $"game_finish_{n}")], finishes.Select(call => call.Split('"')[^2]));
     });
 
     [Fact]
@@ -44,7 +50,15 @@ public sealed class ScreenFlowTests
             Assert.Null(Player.Button("Win"));
             run.Tap("Privacy policy");
             Assert.Contains(run.Log.Lines, line => line.EndsWith("privacy.html"));
-            run.Tap("Settings", "Withdraw consent", "Win");
+            Assert.True(Shows(Browser.CannotOpen), "No handler for the page, and the player was not told.");
+
+            // Withdrawing asks first; kept, nothing changes.
+            run.Tap("Settings", "Withdraw consent", "Keep consent");
+            Assert.True(OrboKit.isGdprApplicable);
+            run.Tap("Withdraw consent", "Yes, withdraw");
+            Assert.False(OrboKit.isGdprApplicable);
+            Assert.True(Shows(SettingsPanel.ConsentWithdrawn));
+            run.Tap("Win");
             run.Shell.GoOn();
         });
         Isolated.Run(() =>
@@ -57,6 +71,29 @@ public sealed class ScreenFlowTests
             Assert.False(Scene.FindNamed("Music switch")!.Require<Toggle>().IsOn);
             Assert.True(Scene.FindNamed("Sound switch")!.Require<Toggle>().IsOn);
             Assert.Null(Scene.FindNamed("Withdraw consent"));
+        });
+        Directory.Delete(data, recursive: true);
+    }
+
+    // A full disk, or a directory where a settings file belongs, fails every save: the player is told so over every
+    // scene until a save gets through, and the log says it once.
+    [Fact]
+    public void APlayerWhoseProgressCannotBeSavedIsToldUntilItCanBe()
+    {
+        string data = Directory.CreateTempSubdirectory("keepers-day-").FullName;
+        DirectoryInfo obstacle = Directory.CreateDirectory(Path.Combine(data, "settings.tmp"));
+        Isolated.Run(() =>
+        {
+            using Playthrough run = (Setup() with { DataDirectory = data, IsDamaged = true }).Start();
+            run.Tap("Win");
+            run.Player.WaitUntil(() => Shows(Notices.CannotSave), what: "the warning");
+            run.Shell.GoOn();
+            run.Player.Wait(3);
+            Assert.True(Shows(Notices.CannotSave));
+            Assert.Equal(1, run.Log.Count("The settings could not be saved"));
+
+            obstacle.Delete();
+            run.Player.WaitUntil(() => !Shows(Notices.CannotSave), what: "the warning to go");
         });
         Directory.Delete(data, recursive: true);
     }
@@ -105,7 +142,9 @@ public sealed class ScreenFlowTests
         Assert.Null(Player.Button("Rate") ?? Player.Button("Next") ?? Player.Button("Settings"));
         run.Tap("Star 4", "Rate");
         run.WaitForNextScene();
-        Assert.Contains(run.Log.Lines, line => line.Contains("market://details"));
+        // A desktop has no store to take the store's own link: it gets the entry's web page.
+        Assert.Contains(run.Log.Lines, line => line.Contains($"https://play.google.com/store/apps/details?id={BuildSettings.ApplicationIdentifier}"));
+        Assert.True(Shows(Browser.CannotOpen));
         Assert.Equal(2, UserProgress.CountOfCompletedLevels);
     });
 

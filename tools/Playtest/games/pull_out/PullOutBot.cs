@@ -8,6 +8,7 @@ public sealed class PullOutBot : Bot
     private static readonly Dictionary<string, string[]> Answers = new()
     {
         ["FirstPins"] = ["Upper", "Lower"],
+        ["FirstChute"] = ["Cacti", "Chute", "Food", "Top"],
         ["FirstSliders"] = ["Upper", "Lower"],
         ["CactiFirst"] = ["Switch", "Cacti", "Switch", "Food"],
         ["EachTheirOwn"] = ["Meat", "Switch", "Fruit"],
@@ -18,6 +19,7 @@ public sealed class PullOutBot : Bot
 
     private static readonly Dictionary<string, string[]> Blunders = new()
     {
+        ["FirstChute"] = ["Chute", "Cacti"],
         ["CactiFirst"] = ["Cacti"],
         ["EachTheirOwn"] = ["Fruit"],
         ["PinAsChute"] = ["Chute", "Cacti"],

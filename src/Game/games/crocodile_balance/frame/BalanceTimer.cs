@@ -8,6 +8,10 @@ public sealed class BalanceTimer : Component
     // The usual short form of a float, not its longest exact one: a count like 1.9833336 reads as 1.983334.
     private const string ShownFormat = "G7";
 
+    // A sum of frame times drifts below the whole second it stands for (2.999998 after three seconds); shown as a
+    // stopwatch would, to the thousandth, it reads 3.
+    private const int ShownDecimals = 3;
+
     public Label? timerLabel;
     public BalanceInputController? inputController;
     public float timeFromStart;
@@ -41,7 +45,11 @@ public sealed class BalanceTimer : Component
         if (isCount)
         {
             timeFromStart += Clock.Delta;
-            timerLabel?.Text = timeFromStart.ToString(ShownFormat, CultureInfo.CurrentCulture);
+            timerLabel?.Text = Shown(timeFromStart, CultureInfo.CurrentCulture);
         }
     }
+
+    /// <summary>The seconds in the number's short text form, rounded to the thousandth first.</summary>
+    public static string Shown(float seconds, IFormatProvider culture) =>
+        MathF.Round(seconds, ShownDecimals).ToString(ShownFormat, culture);
 }

@@ -86,6 +86,7 @@ public abstract class HoldReleaseTutorial : Component
         // A hold hint that was still timing or fading must not take the release hint with it.
         startCount = false;
         isHidden = false;
+        tutorStartHint.ActiveSelf = false;
         currentTime = 0;
         hintCanvasGroup?.Alpha = 1;
         tutorReleaseHint.ActiveSelf = true;

@@ -135,8 +135,13 @@ public abstract partial class ReachingKeeper<TSelf, TFood> : WalkingKeeper
         man = Scene.Spawn(manPrefab, manEndPos);
         man.Owner.Position = manInstantiatePos.Position;
 
-        // A new figure starts with his arm at rest, whatever the last one was doing when he was caught.
+        // A new figure starts with his arm at rest, whatever the last one was doing when he was caught, and waits
+        // for a fresh press: a finger held through a bite must not send him into the same losing reach unwarned.
         meatAnimationTime = 0;
+        IsLosing = false;
+        pullHandToCroc = false;
+        holdInput = false;
+        scareTime = null;
         manAnimator = man.Get<Animator>();
         OnSpawnMan?.Invoke();
         maxLosingChance = startLosingChance;

@@ -20,10 +20,13 @@ public sealed class HippoSwipeTutorial : HippoTutorial
         }
     }
 
-    protected override void OnDismissed()
+    protected override void OnDismissed(bool followed)
     {
         tutorHandAnimator.Play(ANIMATION_TUTOR_HIDE_NAME);
-        TutorialOptions.WasFollowed = true;
+        if (followed)
+        {
+            TutorialOptions.WasFollowed = true;
+        }
     }
 
     protected override void OnFaded() => Enabled = false;

@@ -1,6 +1,9 @@
 namespace HippoFeeding;
 
-/// <summary>A hint that stays until the player's first real swipe, and then fades.</summary>
+/// <summary>
+/// A hint that stays until the player's first real swipe, and then fades. A level won before that takes it away too,
+/// so that it does not stand under the finish screen; that does not count as following it.
+/// </summary>
 public abstract class HippoTutorial : Component
 {
     public SceneObject tutorText = null!;
@@ -23,10 +26,12 @@ public abstract class HippoTutorial : Component
         tutorText.ActiveSelf = true;
         input = Scene.Find<HippoInputController>();
         input?.OnSwipe += OnSwipe;
+        HippoFinishUI.IsFinish += OnFinish;
     }
 
-    /// <summary>The player has swiped, and the fade begins.</summary>
-    protected virtual void OnDismissed()
+    /// <summary>The fade begins: the player has swiped, or the level was won first.</summary>
+    /// <param name="followed">The player swiped.</param>
+    protected virtual void OnDismissed(bool followed)
     {
     }
 
@@ -49,15 +54,39 @@ public abstract class HippoTutorial : Component
         }
     }
 
-    protected override void OnDestroyed() => input?.OnSwipe -= OnSwipe;
+    protected override void OnDestroyed() => StopListening();
 
     private void OnSwipe(float swipeDelta, Vector3 direction)
     {
         if (MathF.Abs(swipeDelta) > minSwipeDelta)
         {
-            isHidden = true;
-            input?.OnSwipe -= OnSwipe;
-            OnDismissed();
+            Dismiss(followed: true);
         }
+    }
+
+    private void OnFinish(bool isFinish)
+    {
+        if (isFinish)
+        {
+            Dismiss(followed: false);
+        }
+    }
+
+    private void Dismiss(bool followed)
+    {
+        if (isHidden)
+        {
+            return;
+        }
+
+        isHidden = true;
+        StopListening();
+        OnDismissed(followed);
+    }
+
+    private void StopListening()
+    {
+        input?.OnSwipe -= OnSwipe;
+        HippoFinishUI.IsFinish -= OnFinish;
     }
 }

@@ -1,0 +1,162 @@
+namespace KeepersDay.Content.Art;
+
+/// <summary>
+/// The one rule by which hints share the screen. A hint's plate grows to hold its words at their full size and is never
+/// wider than the screen; and it keeps clear of what it must not cover: whatever is marked <see cref="KeepsClear"/>
+/// (the pill button and its arrow), the hints that stand fast (the pill's own), and the other hints that lie lower
+/// down. Where it would overlap one, it moves up by as little as clears it, and it goes back once the way is free.
+/// </summary>
+public sealed class HintPlate : Component
+{
+    /// <summary>Canvas units between a hint and what it keeps clear of.</summary>
+    public const float Gap = 18;
+
+    private const float SideMargin = 20;
+    private const int Passes = 6;
+
+    private static int made;
+
+    private readonly int order = made++;
+    private Vector2? builtAt;
+    private Vector2 builtSize;
+    private (string Text, float Width) fittedFor;
+
+    /// <summary>A hint that stands fast is never moved, and others keep clear of it.</summary>
+    public bool StandsFast { get; set; }
+
+    /// <summary>Where it would lie with nothing in its way, in screen pixels; set each frame that it is shown.</summary>
+    public Rect Wanted { get; private set; }
+
+    /// <summary>Where it lies, in screen pixels.</summary>
+    public Rect Placed { get; private set; }
+
+    /// <summary>Whether it is up and not faded out, on a screen canvas.</summary>
+    public bool IsShown => Owner.IsActive && Seen(Owner) && OnScreenCanvas(Owner) is not null;
+
+    /// <summary>An element's box in screen pixels at its full size, whatever it is scaled to while it pops or pulses.</summary>
+    public static Rect FullBox(UiRect rect, float pixelsPerUnit)
+    {
+        Vector2 size = rect.Size * pixelsPerUnit;
+        return Rect.Between(rect.ScreenRect.Center - (size / 2), rect.ScreenRect.Center + (size / 2));
+    }
+
+    public static float PixelsPerUnit(UiRect canvas) => canvas.Size.Y > 0 ? canvas.ScreenRect.Height / canvas.Size.Y : 1;
+
+    /// <summary>The screen canvas that holds an element; none for one in the scene.</summary>
+    public static UiRect? OnScreenCanvas(SceneObject element)
+    {
+        for (SceneObject? each = element; each is not null; each = each.Parent)
+        {
+            if (each.Get<WorldCanvas>() is not null)
+            {
+                return null;
+            }
+
+            if (each.Get<Canvas>() is { } canvas)
+            {
+                return canvas.Rect;
+            }
+        }
+
+        return null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        UiRect rect = Owner.Require<UiRect>();
+        builtAt ??= rect.AnchoredPosition;
+        if (builtSize == Vector2.Zero)
+        {
+            builtSize = rect.SizeDelta;
+        }
+
+        if (OnScreenCanvas(Owner) is not { } canvas)
+        {
+            return;
+        }
+
+        Fit(rect, canvas);
+        rect.AnchoredPosition = builtAt.Value;
+        float pixels = PixelsPerUnit(canvas);
+        Wanted = Placed = FullBox(rect, pixels);
+        if (StandsFast || !IsShown)
+        {
+            return;
+        }
+
+        List<Rect> obstacles = [.. Obstacles(canvas, pixels)];
+        float lift = 0;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            Rect at = Moved(Wanted, lift);
+            float? clear = obstacles.Where(other => Overlaps(at, other, Gap * pixels)).Select(other => (float?)(other.Max.Y + (Gap * pixels) - at.Min.Y)).Max();
+            if (clear is not { } more)
+            {
+                break;
+            }
+
+            lift += more;
+        }
+
+        rect.AnchoredPosition = builtAt.Value + new Vector2(0, lift / pixels);
+        Placed = Moved(Wanted, lift);
+    }
+
+    private static bool Seen(SceneObject element)
+    {
+        for (SceneObject? each = element; each is not null; each = each.Parent)
+        {
+            if (each.Get<CanvasGroup>() is { Alpha: < 0.02f })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static bool Overlaps(Rect a, Rect b, float gap) =>
+        a.Min.X < b.Max.X + gap && b.Min.X < a.Max.X + gap && a.Min.Y < b.Max.Y + gap && b.Min.Y < a.Max.Y + gap;
+
+    private static Rect Moved(Rect rect, float lift) => rect with { Y = rect.Y + lift };
+
+    /// <summary>Grows the plate to hold its words, and keeps it inside the screen's width.</summary>
+    private void Fit(UiRect rect, UiRect canvas)
+    {
+        float width = MathF.Min(builtSize.X, canvas.Size.X - (2 * SideMargin));
+        if (Owner.Get<Label>() is not { } label || fittedFor == (label.Text, width))
+        {
+            return;
+        }
+
+        fittedFor = (label.Text, width);
+        rect.SizeDelta = new Vector2(width, MathF.Max(builtSize.Y, label.HeightToFit(width)));
+    }
+
+    /// <summary>What this hint keeps clear of, on its own canvas: marked elements, hints that stand fast, and lower hints.</summary>
+    private IEnumerable<Rect> Obstacles(UiRect canvas, float pixels)
+    {
+        foreach (KeepsClear mark in Scene.FindAll<KeepsClear>())
+        {
+            if (mark.Owner.IsActive && Seen(mark.Owner) && OnScreenCanvas(mark.Owner) == canvas)
+            {
+                yield return FullBox(mark.Owner.Require<UiRect>(), pixels);
+            }
+        }
+
+        foreach (HintPlate other in Scene.FindAll<HintPlate>())
+        {
+            if (other != this && other.IsShown && OnScreenCanvas(other.Owner) == canvas && (other.StandsFast || IsBelow(other)))
+            {
+                yield return other.Placed;
+            }
+        }
+    }
+
+    /// <summary>Lower hints are placed first; of two at one height, the earlier made.</summary>
+    private bool IsBelow(HintPlate other) =>
+        other.Wanted.Min.Y < Wanted.Min.Y || (other.Wanted.Min.Y == Wanted.Min.Y && other.order < order);
+}
+
+/// <summary>Marks an element that hints keep clear of, such as a button that lies where hints often go.</summary>
+public sealed class KeepsClear : Component;

@@ -1,0 +1,203 @@
+using KeepersDay.Content.Art;
+using KeepersDay.Content.Games;
+using KeepersDay.Content.Shell;
+using KeepersDay.Content.Zoo;
+using KeepersDay.Publisher;
+using Meta;
+using Meta.UI;
+using Project.UI;
+using Shared.Helpers;
+using Shared.SoundPart;
+
+namespace KeepersDay.Game.Tests;
+
+/// <summary>The zoo's own interface over the tiny zoo's model: its target card, its choice and its locked sites.</summary>
+public sealed class ZooHudTests
+{
+    private const string Name = "Zoo HUD";
+
+    public static TheoryData<float> Shapes => [3f / 4, 9f / 16, Screen.MinAspect];
+
+    // Each part of the card has room of its own, and neither the money counter nor the speed-up lies on the card.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheTargetCardsPartsAndItsNeighboursNeverOverlap(float aspect) => TinyGame.Test(game =>
+    {
+        Open(game, aspect, withTarget: true);
+
+        SceneObject target = Scene.FindNamed("Target")!;
+        Rect card = RectOf(target, "Body");
+        (string Name, Rect Rect)[] parts =
+        [
+            ("picture", Scene.Find<UiSimpleGameProgress>()!.buildingImage!.Rect.ScreenRect),
+            ("title", Scene.Find<UiSimpleGameProgress>()!.progressTitleText!.Rect.ScreenRect),
+            ("bars", RectOf(target, "Bars")),
+            ("figures", RectOf(target, "Figures")),
+        ];
+        Assert.All(parts, part => Assert.True(Inside(card, part.Rect), $"the {part.Name} {part.Rect} leaves the card {card}"));
+        for (int i = 0; i < parts.Length; i++)
+        {
+            for (int j = i + 1; j < parts.Length; j++)
+            {
+                Assert.False(Overlap(parts[i].Rect, parts[j].Rect), $"the {parts[i].Name} lies on the {parts[j].Name}");
+            }
+        }
+
+        Rect counter = Scene.Find<UiUserCurrencyShower>()!.countText!.Rect.ScreenRect;
+        Rect speedUp = Scene.FindNamed("SpeedUp", includeInactive: true)!.Require<UiRect>().ScreenRect;
+        Assert.False(Overlap(card, counter), $"the money counter {counter} lies on the card {card}");
+        Assert.False(Overlap(card, speedUp), $"the speed-up {speedUp} lies on the card {card}");
+        Assert.False(Overlap(counter, speedUp), "the speed-up lies on the money counter");
+        Assert.True(counter.Max.X <= Screen.Width && speedUp.Max.X <= Screen.Width);
+    });
+
+    // A visitor's coin bubble that floats up under the money counter stays under it, and a tap there is not the coin's;
+    // elsewhere the bubble answers a finger beyond its rim.
+    [Fact]
+    public void TheHudLiesOverTheVisitorsCoins() => TinyGame.Test(game =>
+    {
+        Open(game, Screen.MinAspect, withTarget: true);
+        Assert.False(Scene.Find<UiSelectNextProgressTarget>()!.IsPlaying || Scene.Find<UiClaimGameProgress>()!.IsPlaying);
+        UiVisitorsPanel visitors = Scene.Find<UiVisitorsPanel>()!;
+        Button coin = Scene.Spawn(visitors.moneyButtonPrefab, visitors.rootCanvas.Owner);
+        int taps = 0;
+        coin.Clicked += () => taps++;
+        Vector2 counter = Scene.Find<UiUserCurrencyShower>()!.countText!.Rect.ScreenRect.Center;
+        coin.Require<UiRect>().AnchoredPosition = counter;
+        game.Run(0.1f);
+        Assert.Equal(counter, coin.Require<UiRect>().ScreenRect.Center, (a, b) => Vector2.Distance(a, b) < 20);
+
+        game.World.TouchScreen.Press(0, counter);
+        game.Run(0.1f);
+        game.World.TouchScreen.Release(0, counter);
+        game.Run(0.1f);
+        Assert.Equal(0, taps);
+
+        // Well beyond the bubble's rim, within its reach, and on nothing of the HUD's.
+        Vector2 below = counter - new Vector2(100, 100);
+        game.World.TouchScreen.Press(0, below);
+        game.Run(0.1f);
+        game.World.TouchScreen.Release(0, below);
+        game.Run(0.1f);
+        Assert.Equal(1, taps);
+    });
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void ALoneChoiceStandsInTheMiddle(float aspect) => TinyGame.Test(game =>
+    {
+        // The tiny zoo's first target is not had, so it is offered alone.
+        Open(game, aspect);
+        game.Run(1);
+
+        Assert.True(Scene.Find<UiSelectNextProgressTarget>()!.IsPlaying);
+        Assert.False(Scene.FindNamed("Variant1", includeInactive: true)!.ActiveSelf);
+        Rect card = Scene.FindNamed("Variant0")!.Require<UiRect>().ScreenRect;
+        Assert.Equal(Screen.Width / 2, card.Center.X, 1f);
+        Assert.True(card.Min.X >= 0 && card.Max.X <= Screen.Width);
+
+        // Beside the choice the target card asks the same question, rather than calling the zoo finished.
+        Assert.Equal("What shall we build next?", Scene.Find<UiSimpleGameProgress>()!.progressTitleText!.Text);
+    });
+
+    [Theory]
+    [InlineData(9, ZooBuildingZone.ZoneState.Locked, true)]
+    [InlineData(1, ZooBuildingZone.ZoneState.Unlocked, false)]
+    public void ATapOnALockedSiteShakesItsPadlock(int pondNeeded, ZooBuildingZone.ZoneState state, bool shakes) => TinyGame.Test(game =>
+    {
+        var zoo = new TinyZooScene(game) { Dress = stage => AddCameraAndBarn(stage, game.Zoo.Pond, pondNeeded) };
+        zoo.Open();
+        LockedSiteNudge padlock = Scene.Find<LockedSiteNudge>()!;
+        Assert.Equal(state, Scene.FindNamed("Barn")!.Require<ZooBuildingZone>().CurrentState.State);
+
+        game.World.TouchScreen.Press(0, Screen.Size / 2);
+        game.Run(0.1f);
+        game.World.TouchScreen.Release(0, Screen.Size / 2);
+        game.Run(0.05f);
+
+        Assert.Equal(shakes, padlock.IsShaking);
+        game.Run(1);
+        Assert.False(padlock.IsShaking);
+        Assert.Equal(Vector3.Zero, padlock.lockObject!.LocalEuler, (a, b) => Vector3.Distance(a, b) < 0.01f);
+    });
+
+    [Theory]
+    [InlineData(1, "60", true)]
+    [InlineData(2, "0", false)]
+    public void TheLevelCardShowsWhatTheLevelCosts(int level, string shown, bool isShown) => TinyGame.Test(game =>
+    {
+        new TinyZooScene(game).Open();
+        var building = new ZooBuildingConfig
+        {
+            UniqueId = "Barn",
+            LevelInfos =
+            [
+                new ZooBuildingConfig.BuildingLevelInfo { price = Currency.Money(60) },
+                new ZooBuildingConfig.BuildingLevelInfo { price = Currency.Money(0) },
+            ],
+        };
+        var card = new SceneObject("Card");
+        var price = new UiBuildingLevelInfoPrice { priceText = card.AddChild("Price").Add(new Label()) };
+        price.priceRoot = price.priceText.Owner;
+        card.Add(price);
+
+        price.Init(building, level);
+
+        Assert.Equal((shown, isShown), (price.priceText.Text, price.priceRoot.ActiveSelf));
+    });
+
+    private static void Open(TinyGame game, float aspect, bool withTarget = false)
+    {
+        game.World.Resize(aspect);
+        game.Publisher = new PublisherSetup { Strings = English.Table(Catalogue.Games) };
+        game.World.Library.AddScene(Name, stage =>
+        {
+            game.Zoo.Config.SimpleMeta = true;
+            game.Zoo.Pond.TitleNameLocalize = game.Zoo.Den.TitleNameLocalize = English.Loading;
+            stage.AddChild("Model").Add(new UserMeta { zooMetaConfig = game.Zoo.Config });
+            SceneObject rules = stage.AddChild("Rules");
+            rules.Add(new ZooBuildingController { RunOrder = -10 });
+            rules.Add(new ZooGamesController());
+            _ = new ZooHud(stage, ZooPlan.For(Catalogue.Games, freeBuild: false), new ZooCameras(stage));
+        });
+        game.Start(Shared.UserPart.GameMode.Meta);
+        if (withTarget)
+        {
+            // The den's next level costs more than the tiny zoo's starting money, so no claim comes up.
+            UserMeta.UserSimpleGameProgress.CurrentTarget = UserMeta.MetaRemoteConfigOverrides.ProgressSequence[1];
+        }
+
+        Scene.Load(Name);
+        game.Run(0.5f);
+    }
+
+    // A camera straight over the origin, where every tiny site stands; only the barn's site can be hit, and it opens
+    // with the pond at the given level.
+    private static void AddCameraAndBarn(SceneObject stage, ZooBuildingConfig pond, int pondNeeded)
+    {
+        SceneObject back = stage.AddCanvas("Touch surface").AddBox("Back").Owner;
+        back.Add(new EmptyGraphic());
+        back.Add(new BackEventTrigger());
+        SceneObject camera = stage.AddChild("Camera", new Vector3(0, 10, -0.01f));
+        camera.LookAt(Vector3.Zero);
+        camera.Add(new Camera());
+        camera.Add(new SlideMoveCamera { bounds = new Bounds(camera.Position, Vector3.One) });
+
+        SceneObject barn = stage.AddChild("Barn");
+        barn.Add(new ZooBuildingZone
+        {
+            zooBuildingConfig = new ZooBuildingConfig { UniqueId = "Barn", LevelInfos = [new()], unlockBuildingRequerments = [new(pond, pondNeeded)] },
+        });
+        barn.Add(new BoxCollider { Size = new Vector3(4, 1, 4) });
+        SceneObject locked = stage.AddChild("Barn locked");
+        var padlock = locked.AddChild("Lock");
+        locked.Add(new LockedSiteNudge { lockObject = padlock, knock = new SoundEventConfig() });
+    }
+
+    private static Rect RectOf(SceneObject root, string name) => root.Find(name)!.Require<UiRect>().ScreenRect;
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static bool Inside(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+}

@@ -1,0 +1,109 @@
+using KeepersDay.Content.Art;
+using KeepersDay.Content.Games;
+using KeepersDay.Playtest;
+using Shared;
+
+namespace KeepersDay.Game.Tests;
+
+/// <summary>A level's hint and the pill's own, up together on screens of every shape.</summary>
+public sealed class HintLayoutTests
+{
+    private const string PillHint = "Try a super pill!";
+
+    public static TheoryData<string, string, float> Crowded => new()
+    {
+        { "HippoFirstBites", "Drag to turn the hippo's head", 9f / 21 },
+        { "HippoFirstBites", "Drag to turn the hippo's head", 3f / 4 },
+        { "AlpacaFirstCut", "Drag over the coat to clip it", 9f / 16 },
+        { "CorralFirstSweep", "Tap to begin", 9f / 21 },
+        { "CorralFirstSweep", "Tap to begin", 9f / 16 },
+        { "CorralFirstSweep", "Tap to begin", 3f / 4 },
+    };
+
+    /// <summary>Every game's first level, on the narrowest, the usual and the widest screen.</summary>
+    public static TheoryData<string, float> FirstLevels
+    {
+        get
+        {
+            var levels = new TheoryData<string, float>();
+            foreach (MiniGame game in Catalogue.Games)
+            {
+                foreach (float aspect in new[] { 9f / 21, 9f / 16, 3f / 4 })
+                {
+                    levels.Add(game.Levels[0].SceneName, aspect);
+                }
+            }
+
+            return levels;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Crowded))]
+    public void HintsHoldTheirWordsAndOverlapNeitherEachOtherNorThePill(string scene, string hint, float aspect) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(scene, aspect);
+        run.Player.WaitUntil(() => Shown(hint) is not null && Shown(PillHint) is not null, patience: 25, what: "the hint and the pill's");
+        run.Player.Wait(0.5f);
+        AssertLaidOut();
+    });
+
+    [Theory]
+    [MemberData(nameof(FirstLevels))]
+    public void EveryFirstLevelsHintsKeepTheRuleUntilThePillHintHasShown(string scene, float aspect) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(scene, aspect);
+        for (float end = Clock.RealNow + 14; Clock.RealNow < end;)
+        {
+            run.Player.Wait(0.5f);
+            AssertLaidOut();
+        }
+    });
+
+    private static Playthrough Start(string scene, float aspect)
+    {
+        var run = new Playthrough(Setup.For(scene) with { Aspect = aspect, Prepare = PillTutorialDue });
+        run.Shell.WaitForScene();
+        return run;
+    }
+
+    private static void AssertLaidOut()
+    {
+        List<HintPlate> plates = [.. Scene.FindAll<HintPlate>().Where(plate => plate.IsShown)];
+        List<(string What, Rect Box)> boxes =
+        [
+            .. plates.Select(plate => (plate.Owner.Require<Label>().Text, plate.Placed)),
+            .. Scene.FindAll<KeepsClear>().Where(mark => mark.Owner.IsActive)
+                .Select(mark => (mark.Owner.Name, HintPlate.FullBox(mark.Owner.Require<UiRect>(), PixelsPerUnit(mark.Owner)))),
+        ];
+        foreach ((int i, (string what, Rect box)) in boxes.Index())
+        {
+            foreach ((string other, Rect otherBox) in boxes.Skip(i + 1))
+            {
+                Assert.False(Overlap(box, otherBox), $"\"{what}\" at {box} overlaps \"{other}\" at {otherBox}");
+            }
+
+            Assert.True(box.Min.X >= 0 && box.Max.X <= Screen.Width, $"\"{what}\" at {box} leaves the screen");
+        }
+
+        Assert.All(plates, plate =>
+        {
+            Label label = plate.Owner.Require<Label>();
+            UiRect rect = plate.Owner.Require<UiRect>();
+            Assert.True(label.HeightToFit(rect.Size.X) <= rect.Size.Y + 0.5f, $"\"{label.Text}\" needs more than its {rect.Size}");
+        });
+    }
+
+    private static void PillTutorialDue(World world)
+    {
+        StoredSettings.SetInt(GlobalConstants.Prefs.LEVEL_COMPLETED_COUNT, 1);
+        StoredSettings.Delete(GlobalConstants.Prefs.PILL_TUTORIAL);
+    }
+
+    private static HintPlate? Shown(string text) =>
+        Scene.FindAll<HintPlate>().Find(plate => plate.IsShown && plate.Owner.Get<Label>()?.Text == text);
+
+    private static float PixelsPerUnit(SceneObject element) => HintPlate.PixelsPerUnit(HintPlate.OnScreenCanvas(element)!);
+
+    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}

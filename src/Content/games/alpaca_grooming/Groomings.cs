@@ -7,10 +7,10 @@ internal static class Groomings
     public static Grooming FirstCut => new("AlpacaFirstCut") { Shave = true, Coat = Coat.Caramel, Hinted = true };
 
     /// <summary>Twigs and burrs to pick out, then mud to sponge off.</summary>
-    public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 4, Hinted = true };
+    public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 6, MudPatches = (5, 6), Hinted = true };
 
-    /// <summary>Shaving, and then the floor to vacuum.</summary>
-    public static Grooming TidyUp => new("AlpacaTidyUp") { Shave = true, Floor = true, Hinted = true };
+    /// <summary>Twigs to pick out, shaving closer than the first cut, and then the floor to vacuum.</summary>
+    public static Grooming TidyUp => new("AlpacaTidyUp") { Trash = true, Shave = true, Floor = true, Hinted = true, TrashCount = 4, ShaveTarget = 0.85f };
 
     /// <summary>The whole visit: trash, mud, clippers and vacuum.</summary>
     public static Grooming FullService => new("AlpacaFullService")
@@ -26,9 +26,21 @@ internal static class Groomings
     /// <summary>A patchwork outer coat over a second layer, which opens only where the first is gone.</summary>
     public static Grooming Patchwork => new("AlpacaPatchwork") { Shave = true, Floor = true, Coat = Coat.Rainbow };
 
-    /// <summary>A saddle of tufts over a close undercoat that the clippers trim down to the skin, snippets and all.</summary>
-    public static Grooming CloseCrop => new("AlpacaCloseCrop") { Shave = true, CutLayer = true, Saddle = true, ShaveTarget = 2.5f };
+    /// <summary>
+    /// The last and longest visit: trash in a saddle of tufts over a close undercoat that the clippers trim down to
+    /// the skin, snippets and all, and then the floor.
+    /// </summary>
+    public static Grooming CloseCrop => new("AlpacaCloseCrop")
+    {
+        Trash = true,
+        Shave = true,
+        Floor = true,
+        CutLayer = true,
+        Saddle = true,
+        ShaveTarget = 2.7f,
+        TrashCount = 6,
+    };
 
     /// <summary>For testers: every tool of the close crop, the vacuum after it, and a panel to tune them.</summary>
-    public static Grooming Tuning => CloseCrop with { Name = "AlpacaTuning", Floor = true, IsTuning = true };
+    public static Grooming Tuning => CloseCrop with { Name = "AlpacaTuning", Trash = false, IsTuning = true };
 }

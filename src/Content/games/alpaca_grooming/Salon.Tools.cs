@@ -8,10 +8,9 @@ namespace KeepersDay.Content.Games.AlpacaGrooming;
 
 internal sealed partial class Salon
 {
-    /// <summary>Where the tools wait in sight beside the alpaca: so far round from the camera, out from the middle, and up.</summary>
+    /// <summary>Where the tools wait in sight beside the alpaca, lying on the stand: so far round from the camera, and out from the middle.</summary>
     private const float ToolHomeTurn = 45;
     private const float ToolHomeOut = 1.25f;
-    private const float ToolHomeHeight = 0.75f;
     private const float SpongeReach = 0.32f;
 
     /// <summary>Trash grown past life size, so that a twig in the wool reads as something to tap.</summary>
@@ -26,7 +25,7 @@ internal sealed partial class Salon
     private const float CanisterTurn = 140;
     private const float CanisterOut = 1.85f;
 
-    private static Vector3 ToolHome => Rotations.Yaw(CameraYaw + ToolHomeTurn) * Vector3.Back * ToolHomeOut + Vector3.Up * ToolHomeHeight;
+    private static Vector3 ToolHome => Rotations.Yaw(CameraYaw + ToolHomeTurn) * Vector3.Back * ToolHomeOut + Vector3.Up * StandTop;
 
     private static readonly Color Mud = Color.Hex(0x9C7650);
 
@@ -112,6 +111,7 @@ internal sealed partial class Salon
             woolFallTargetFactor = level.ShaveTarget,
         });
         controller.Enabled = false;
+        rules.Add(new WoolLeftGlow { clippers = controller });
         return controller;
     }
 

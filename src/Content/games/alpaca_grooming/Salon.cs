@@ -21,6 +21,9 @@ internal sealed partial class Salon
     private const int FenceSides = 12;
     private const float CameraDistance = 5.2f;
 
+    /// <summary>How far round the finger the clippers reach once the super pill is taken.</summary>
+    private const float PillClipperReach = 0.26f;
+
     /// <summary>The camera's start: from the alpaca's left, a little from behind.</summary>
     private const float CameraYaw = -120;
     private const float CameraPitch = 24;
@@ -61,7 +64,7 @@ internal sealed partial class Salon
             AddHints(hud, trash, washing, clippers);
         }
 
-        AddFlow(hud, floor);
+        AddFlow(hud, floor, clippers);
         if (level.CutLayer)
         {
             var cut = AddCutLayer(alpaca, clippers);
@@ -123,11 +126,12 @@ internal sealed partial class Salon
         });
     }
 
-    private void AddFlow(LevelHud hud, (TimelineDirector Start, TimelineDirector End)? floor)
+    private void AddFlow(LevelHud hud, (TimelineDirector Start, TimelineDirector End)? floor, WoolFallController clippers)
     {
         if (level.OffersPill)
         {
-            hud.AddPill();
+            // The super pill's clippers cut a swathe: the new coat comes off in wide strokes, tuft by tuft.
+            hud.AddPill().OnClick += () => clippers.sphereCastRange = MathF.Max(clippers.sphereCastRange, PillClipperReach);
             rules.Add(new AlpacaPillController
             {
                 meshVariants = [new(GroomingProps.Curl.Mesh, GroomingProps.Wool(Color.Hex(0xFF9AD0)))],

@@ -20,7 +20,8 @@ internal static class Hose
     private static readonly Vector3 SplashSize = new(0.9f, 0.9f, 0.8f);
     private const float PowerGrowth = 1.5f;
     private const float TrickleSize = 0.35f;
-    private static readonly Vector3 DragBox = new(0, 1, 4);
+    /// <summary>Where a steered jet first looks, from the hose: past the right of the yard, so that it is steered onto the animal.</summary>
+    private static readonly Vector3 DragBox = new(1.4f, 1, 4);
 
     // A soft hum in the hand for as long as the water runs: longer than anyone holds, and stopped when it stops.
     private static readonly VibroPatternConfig Flow = Vibrations.Hum(seconds: 120, strength: 0.22f);

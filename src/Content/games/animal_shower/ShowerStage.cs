@@ -55,6 +55,8 @@ internal sealed class ShowerStage
             animalController = elephant.Require<EsAnimalController>(),
             soundEventReceiver = elephant.Owner.AddSoundReceiver(),
             soundWaterHit = ShowerSounds.WaterOnHide,
+            showerRepeatCount = yard.OpenVisits,
+            hideRepeatCount = yard.HiddenVisits,
         });
         ProgressBar bar = hud.AddProgressBar(Glyphs.Paw);
 

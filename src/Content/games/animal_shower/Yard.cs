@@ -21,6 +21,11 @@ internal sealed record Yard
     /// <summary>Where the keeper stands with the hose, on the near side.</summary>
     public Vector3 Nozzle { get; init; } = new(0.9f, 1.2f, -3.6f);
 
+    /// <summary>How many open places the animal offers itself at before it runs off to hide, and how many hiding places it then tries.</summary>
+    public int OpenVisits { get; init; } = 2;
+
+    public int HiddenVisits { get; init; } = 2;
+
     public Place[] Open { get; init; } = [];
 
     public Place[] Hidden { get; init; } = [];

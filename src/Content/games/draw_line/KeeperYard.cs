@@ -9,7 +9,9 @@ namespace KeepersDay.Content.Games.DrawLine;
 internal static class KeeperYard
 {
     public const int GroundLayer = 3;
-    private const float Celebration = 2.4f;
+
+    /// <summary>Seconds from an arrival to the next stage: the diner's three bites end at about 4.1 s.</summary>
+    private const float Celebration = 4.8f;
     private const float Margin = 7;
 
     public static void Build(SceneObject scene, KeeperLevel level)
@@ -17,11 +19,15 @@ internal static class KeeperYard
         var effects = new KeeperEffects();
         SceneObject goal = scene.AddChild("StopPoint", level.Stages[0].Goal.At());
         Dress(scene, level);
-        SceneObject ground = scene.AddChild("Ground", new Vector3(Width(level) / 2 - Margin, -0.5f, 1));
-        ground.Layer = GroundLayer;
-        ground.Add(new BoxCollider { Size = new Vector3(Width(level), 1, 24) });
-
         StageBuilder[] stages = [.. level.Stages.Select((stage, i) => new StageBuilder(scene, stage, i, effects, goal))];
+        foreach ((int i, StageBuilder stage) in stages.Index())
+        {
+            Rect reach = stage.Reach;
+            SceneObject ground = scene.AddChild($"Ground {i + 1}", new Vector3(reach.Center.X, -0.5f, reach.Center.Y));
+            ground.Layer = GroundLayer;
+            ground.Add(new BoxCollider { Size = new Vector3(reach.Width, 1, reach.Height) });
+        }
+
         foreach (SceneObject later in stages.Skip(1).SelectMany(stage => stage.Switched))
         {
             later.ActiveSelf = false;

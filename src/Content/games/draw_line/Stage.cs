@@ -10,4 +10,9 @@ internal sealed record Stage(Vector2 Start, Vector2 Goal, Quadruped Diner, Vecto
 {
     /// <summary>Stages stand side by side, this far apart.</summary>
     public const float Spacing = 30;
+
+    private static Vector2 Flip(Vector2 point) => point with { X = -point.X };
+
+    /// <summary>The stage seen in a mirror along its middle line: a known way across, new to the hand.</summary>
+    public Stage Mirrored() => new(Flip(Start), Flip(Goal), Diner, [.. SafeWay.Select(Flip)], [.. Blunder.Select(Flip)], [.. Hazards.Select(hazard => hazard.Mirrored())]);
 }

@@ -76,6 +76,20 @@ internal sealed class StageBuilder
 
     public Creature Diner { get; }
 
+    /// <summary>
+    /// The ground that can be drawn on, (x, z) in the level: what the view takes in, and no more, so that the keeper
+    /// never walks where a finger cannot reach him.
+    /// </summary>
+    public Rect Reach
+    {
+        get
+        {
+            Vector2 min = new(sights.Min(sight => sight.Centre.X), sights.Min(sight => sight.Centre.Z));
+            Vector2 max = new(sights.Max(sight => sight.Centre.X), sights.Max(sight => sight.Centre.Z));
+            return Rect.Between(min, max);
+        }
+    }
+
     /// <summary>What the stage shows while it is played, and hides after.</summary>
     public SceneObject[] Switched => [Start, GoalMarker, Serving, View];
 

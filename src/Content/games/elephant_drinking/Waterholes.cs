@@ -5,8 +5,16 @@ internal static class Waterholes
 {
     private const float Full = 0.9f;
 
-    /// <summary>One elephant that drinks three times: fill, carry, and again.</summary>
-    public static Waterhole ThreeDrinks => new(nameof(ThreeDrinks), [new(new(0.9f, 2.6f), Full, Full, Full)])
+    /// <summary>
+    /// Three drinks for three elephants standing close together near the water: fill, carry, and again. One drink
+    /// each, so that the bar, which counts the elephants that have drunk, fills by a third with every drink.
+    /// </summary>
+    public static Waterhole ThreeDrinks => new(nameof(ThreeDrinks),
+    [
+        new(new(-2.4f, 2.9f), Full),
+        new(new(0, 2.6f), Full),
+        new(new(2.4f, 2.9f), Full),
+    ])
     {
         Teaches = true,
         Tap = new(-0.9f, -1.5f),
@@ -24,8 +32,13 @@ internal static class Waterholes
         BucketStart = new(0.9f, -3),
     };
 
-    /// <summary>A ridge of boulders between the water and two elephants: the way round is long, and a hurried bucket slops.</summary>
-    public static Waterhole RoundTheRocks => new(nameof(RoundTheRocks), [new(new(-1.5f, 3.1f), Full), new(new(1.8f, 3.3f), Full, Full)])
+    /// <summary>A ridge of boulders between the water and three elephants: the way round is long, and a hurried bucket slops.</summary>
+    public static Waterhole RoundTheRocks => new(nameof(RoundTheRocks),
+    [
+        new(new(-3.2f, 2.9f), Full),
+        new(new(-0.2f, 3.3f), Full),
+        new(new(2.9f, 3.1f), Full),
+    ])
     {
         Tap = new(1.8f, -2.7f),
         BucketStart = new(-0.8f, -3.2f),

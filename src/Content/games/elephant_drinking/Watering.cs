@@ -101,9 +101,13 @@ internal static class Watering
             map.Obstacle(ridge);
         }
 
+        // Each elephant blocks the ground behind it too, up to the back edge, so that no pocket opens between two
+        // elephants and the edge where a bucket could be left and not be carried out again.
         foreach (Drinker drinker in level.Drinkers)
         {
             map.Obstacle(drinker.At, ThirstyElephant.BodyRadius);
+            float radius = ThirstyElephant.BodyRadius;
+            map.Obstacle(new Rect(drinker.At.X - radius, drinker.At.Y, 2 * radius, Ground.Max.Y - drinker.At.Y + 1));
         }
 
         return map.Obstacle(level.Tap - DrinkingProps.SpoutReach.XZ, 0.35f);

@@ -102,7 +102,11 @@ public sealed class AlpacaGroomingTests
         TrashObject target = Scene.FindAll<TrashObject>().MaxBy(each => Vector3.Dot(each.Owner.Up, -Camera.Main!.Owner.Forward))!;
         Vector2 pixel = Player.Sees(target.Owner.ToWorld(target.Require<SphereCollider>().Center));
 
-        run.Player.Drag(pixel + new Vector2(-120, 0), pixel, 0.3f);
+        // From a place beside it where no other thing is caught.
+        Vector2 start = new[] { new Vector2(-120, 0), new Vector2(120, 0), new Vector2(0, -120), new Vector2(0, 120) }
+            .Select(offset => pixel + offset)
+            .First(place => !(Physics.Raycast(Camera.Main!.ScreenToRay(place), out RayHit hit, 100) && hit.Object.Get<TrashObject>() is not null));
+        run.Player.Drag(start, pixel, 0.3f);
         Assert.Equal(0, trash.ActivatedObjectsCount);
 
         pixel = Player.Sees(target.Owner.ToWorld(target.Require<SphereCollider>().Center));
@@ -112,6 +116,62 @@ public sealed class AlpacaGroomingTests
 
         Assert.Equal(1, trash.ActivatedObjectsCount);
         Assert.False(target.Require<RigidBody>().IsKinematic);
+
+        // Picked out, it does not stay lying on the stand.
+        run.Player.Wait(1.5f);
+        Assert.False(target.Owner.IsActive);
+    });
+
+    [Fact]
+    public void AQuickStrokeCutsAllAlongItsWayAndNotOnlyWhereItsFramesFell() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("AlpacaFirstCut");
+        SceneObject[] facing = FacingTufts();
+        Vector2 from = Player.Sees(facing[0].Position);
+        Vector2 to = Player.Sees(facing.MaxBy(tuft => Vector2.Distance(Player.Sees(tuft.Position), from))!.Position);
+        Assert.True(Vector2.Distance(from, to) > 0.06f * Screen.Height, $"the stroke is {Vector2.Distance(from, to)} px");
+        Vector2 middle = (from + to) / 2;
+        SceneObject between = facing.MinBy(tuft => Vector2.Distance(Player.Sees(tuft.Position), middle))!;
+        Assert.True(Vector2.Distance(Player.Sees(between.Position), middle) < 0.015f * Screen.Height);
+
+        // One frame from the one end of the stroke to the other, as a quick flick goes.
+        run.Player.Press(from);
+        run.Player.WaitFrame();
+        run.World.TouchScreen.Move(0, to);
+        run.Player.WaitFrame();
+        run.World.TouchScreen.Release(0, to);
+        run.Player.WaitFrame();
+
+        Assert.True(between.Require<WoolFallRiged>().IsBeenFalling);
+    });
+
+    [Fact]
+    public void LateInTheShaveTheWoolLeftGlowsWhileTheClippersRest() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("AlpacaFirstCut");
+        WoolFallController shave = Scene.Find<WoolFallController>()!;
+        run.Player.WaitUntil(() => shave.IsActiveAndEnabled);
+        // The tufts out of sight go first, so that some in sight are left to cut.
+        SceneObject[] facing = FacingTufts();
+        WoolFallRiged[] attached = [.. AttachedTufts().Except(facing).Concat(facing).Select(tuft => tuft.Require<WoolFallRiged>())];
+        foreach (WoolFallRiged wool in attached.Take((int)(0.92f * shave.woolFallTargetFactor * shave.TottalCountWool)))
+        {
+            wool.StartFall(false);
+        }
+
+        WoolFallRiged left = attached[^1];
+        Material coat = left.Renderer!.Material!;
+        run.Player.Wait(0.5f);
+        Assert.Same(coat, left.Renderer!.Material);
+
+        run.Player.Wait(2);
+        Assert.NotSame(coat, left.Renderer!.Material);
+        Assert.True(Scene.Find<WoolLeftGlow>()!.IsShowing);
+
+        run.Player.Press(Player.Sees(left.Owner.Position));
+        run.Player.Wait(0.2f);
+        run.Player.Release();
+        Assert.False(Scene.Find<WoolLeftGlow>()!.IsShowing);
     });
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class CutLayerTests
     [Fact]
     public void HoldingOnTheUndercoatCutsItShedsCountedSnippetsAndStopsOnceTheFingerRests() => Isolated.Run(() =>
     {
-        using Playthrough run = StartShaving("AlpacaCloseCrop");
+        using Playthrough run = StartShaving("AlpacaTuning");
         WoolFallController shave = Scene.Find<WoolFallController>()!;
         PaintableSkin coat = Scene.Find<CutMaterialsController>()!.paintableTexture!;
         SoundSource trimmer = Scene.Find<CutAudioSourceController>()!.trimmerSource;
@@ -37,7 +37,7 @@ public sealed class CutLayerTests
     [Fact]
     public void WhileTuftsFallTheBladeIsHeldBackForAMoment() => Isolated.Run(() =>
     {
-        using Playthrough run = StartShaving("AlpacaCloseCrop");
+        using Playthrough run = StartShaving("AlpacaTuning");
         CutInput cut = Scene.Find<CutInput>()!;
         PaintableSkin coat = Scene.Find<CutMaterialsController>()!.paintableTexture!;
         var reports = new List<bool>();
@@ -60,7 +60,7 @@ public sealed class CutLayerTests
     [Fact]
     public void AShaveStageThatEndsInMidStrokeSilencesAndStopsTheCut() => Isolated.Run(() =>
     {
-        using Playthrough run = StartShaving("AlpacaCloseCrop");
+        using Playthrough run = StartShaving("AlpacaTuning");
         WoolFallController shave = Scene.Find<WoolFallController>()!;
         CutInput cut = Scene.Find<CutInput>()!;
         SoundSource trimmer = Scene.Find<CutAudioSourceController>()!.trimmerSource;
@@ -83,7 +83,7 @@ public sealed class CutLayerTests
     [Fact]
     public void BurstsCycleThroughTheTemplatesOnPastTheCopiesMadeReady() => Isolated.Run(() =>
     {
-        using Playthrough run = StartShaving("AlpacaCloseCrop");
+        using Playthrough run = StartShaving("AlpacaTuning");
         CutParticleSystem shedding = Scene.Find<CutParticleSystem>()!;
         int ready = shedding.readyPerTemplate * shedding.prefabs.Length;
         int bursts = ready / shedding.spawnPerTime + 2;
@@ -105,7 +105,7 @@ public sealed class CutLayerTests
     [Fact]
     public void ACoordinateOfOneReadsTheLastTexelOfItsRowAndColumn() => Isolated.Run(() =>
     {
-        using Playthrough run = StartShaving("AlpacaCloseCrop");
+        using Playthrough run = StartShaving("AlpacaTuning");
         CutMaterialsController controller = Scene.Find<CutMaterialsController>()!;
         PaintMask mask = controller.paintableTexture!.Mask;
 

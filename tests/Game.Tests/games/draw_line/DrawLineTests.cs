@@ -97,6 +97,24 @@ public sealed class DrawLineTests
         Assert.False(effect.ActiveSelf);
     });
 
+    [Fact]
+    public void TheDinerEatsTheWholeMealBeforeTheNextStageBegins() => Isolated.Run(() =>
+    {
+        using Playthrough run = Start("DrawLineRakes");
+        CameraDrawLine stages = Scene.Find<CameraDrawLine>()!;
+        SceneObject keeper = Keeper;
+
+        // As the keeper's arrival at the goal does.
+        DrawLineAnimals.DrawLine.Finish!(true);
+        run.Player.Wait(0.2f);
+        MeatCollisionWater[] served = [.. Scene.FindAll<MeatCollisionWater>().Where(meal => !meal.Owner.IsWithin(keeper))];
+        Assert.NotEmpty(served);
+        Assert.All(served, meal => Assert.Equal(9, meal.Owner.ChildCount));
+
+        run.Player.WaitUntil(() => stages.CurrentStage == 2, patience: 10, what: "the next stage");
+        Assert.All(served, meal => Assert.Equal(0, meal.Owner.ChildCount));
+    });
+
     /// <summary>
     /// The showers' stages are seen whole on every shape of screen, the elephants at the sides too, and the keeper no
     /// smaller than a share of the picture's height that a player can make out.

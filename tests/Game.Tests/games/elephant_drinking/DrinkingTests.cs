@@ -146,6 +146,39 @@ public sealed class DrinkingTests
         Framing.AssertWhollyInView(Scene.FindNamed("WaterTower")!);
     });
 
+    /// <summary>
+    /// The bar counts the elephants that have drunk, so each level gives each elephant one drink, and from anywhere a
+    /// bucket can stand it can be carried back to where it started: no pocket between elephants holds it.
+    /// </summary>
+    [Theory]
+    [InlineData("DrinkThreeDrinks")]
+    [InlineData("DrinkThreeElephants")]
+    [InlineData("DrinkRoundTheRocks")]
+    public void EveryDrinkFillsTheBarAndEveryPlaceLeadsBack(string scene) => Isolated.Run(() =>
+    {
+        const float Step = 0.25f;
+        using Playthrough run = Framing.Start(scene, 9f / 16);
+        run.Player.WaitFrame();
+        Vector3 home = Scene.Find<EdBucket>()!.Owner.Position with { Y = 0 };
+        var corners = new List<Vector3>();
+        for (float x = -5.5f; x <= 5.5f; x += Step)
+        {
+            for (float z = -4; z <= 4.8f; z += Step)
+            {
+                var point = new Vector3(x, 0, z);
+                if (!Navigation.TryFindNearest(point, out Vector3 walkable, 0.01f))
+                {
+                    continue;
+                }
+
+                Navigation.FindPath(walkable, home, corners);
+                Assert.True(corners.Count > 0 && Vector3.Distance(corners[^1], home) < 0.05f, $"a bucket at {point} cannot be carried back");
+            }
+        }
+
+        Assert.All(Scene.FindAll<EdBucketTimeLineTriger>(), zone => Assert.Single(zone.stages));
+    });
+
     private static void CarryTo(TinyGame game, TinyWaterhole hole, float x)
     {
         hole.Bucket.Owner.Position = new Vector3(x, 0, 0);

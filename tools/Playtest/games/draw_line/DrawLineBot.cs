@@ -10,13 +10,16 @@ public sealed class DrawLineBot : Bot
     private const float HandSpeed = 9;
     private const float LosePatience = 40;
 
+    // Pixels kept from the screen's edge when putting the finger on the keeper.
+    private const float EdgeMargin = 24;
+
     public override string Folder => "draw_line";
 
     public override bool CanLose => true;
 
     private static KeeperLayout Layout => KeeperLayout.Of(Scene.Name);
 
-    public override void Win() => Player.KeepOn(() => Play(wrong: false), () => Shell.IsFinishShown, patience: 150, what: "the level to be won");
+    public override void Win() => Player.KeepOn(() => Play(wrong: false), () => Shell.IsFinishShown, patience: 240, what: "the level to be won");
 
     public override void Lose()
     {
@@ -55,7 +58,8 @@ public sealed class DrawLineBot : Bot
 
     private void Draw(Vector3[] way)
     {
-        Player.Press(Player.Sees(way[0]));
+        // A keeper at the screen's edge is taken by the part of him that shows.
+        Player.Press(Vector2.Clamp(Player.Sees(way[0]), new Vector2(EdgeMargin), Screen.Size - new Vector2(EdgeMargin)));
         for (int i = 1; i < way.Length; i++)
         {
             int steps = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(way[i - 1], way[i]) / Step));

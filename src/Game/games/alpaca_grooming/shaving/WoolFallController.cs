@@ -18,6 +18,12 @@ public sealed partial class WoolFallController : Component
     private const float SmoothTime = 0.1f;
     private const float LeastMove = 0.001f;
 
+    /// <summary>
+    /// The spacing, as a share of the screen's height, of the cuts along the way a finger went in one frame: a quick
+    /// stroke cuts all the way along, as a slow one does, and not only where the frames happened to fall.
+    /// </summary>
+    private const float StrokeStep = 0.015f;
+
     public float sphereCastRange = 0.3f;
     public Slider? brushSizeSlider;
     public float stackChance = 1;
@@ -51,6 +57,7 @@ public sealed partial class WoolFallController : Component
     private Vector3 targetShaveObjectPositionVelocity;
     private Vector3 targetShaveObjectNormal;
     private Vector3 targetShaveObjectNormalVelocity;
+    private Vector2? strokeAt;
 
     /// <summary>Each tuft calls it at its first detachment, whatever detached it.</summary>
     public static Action? OnBeenFalling { get; set; }
@@ -167,9 +174,13 @@ public sealed partial class WoolFallController : Component
         }
         else if (canInteractObjects)
         {
-            bool hit = DoRayCast(touch.InputPosition.XY);
+            bool hit = SweepTo(touch.InputPosition.XY, touch.InputDounValue);
             ranAndMissed = !hit;
             OnShaveRay(hit);
+        }
+        else
+        {
+            strokeAt = null;
         }
 
         if (touch.InputUpValue || (touch.InputDounValue && ranAndMissed))
@@ -186,8 +197,26 @@ public sealed partial class WoolFallController : Component
         StopShaweWorkingSoundIfNeed();
     }
 
+    /// <summary>Cuts along the way from where the finger was the frame before, ending under it; true as the last cut says.</summary>
+    private bool SweepTo(Vector2 pixel, bool isNewStroke)
+    {
+        Vector2 from = !isNewStroke && strokeAt is { } before ? before : pixel;
+        strokeAt = pixel;
+        float step = MathF.Max(1, StrokeStep * Screen.Height);
+        int between = (int)MathF.Min(64, Vector2.Distance(from, pixel) / step);
+        bool any = false;
+        for (int i = 1; i <= between; i++)
+        {
+            any |= DoRayCast(Vector2.Lerp(from, pixel, (float)i / (between + 1)));
+        }
+
+        // A stroke that passed over the coat earlier in the frame still counts as on the animal.
+        return DoRayCast(pixel) || any;
+    }
+
     private void EndStroke()
     {
+        strokeAt = null;
         if (soundEventReceiver?.IsPlay(shaveSound) == true)
         {
             soundEventReceiver.Stop(shaveSound);

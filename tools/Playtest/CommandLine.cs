@@ -109,15 +109,23 @@ internal static class CommandLine
         var stand = new Option<float>("--stand") { Description = "Game time for which each scene, card and panel stands untouched.", DefaultValueFactory = _ => 20 };
         var stir = new Option<float>("--stir") { Description = "Game time of random input on each level.", DefaultValueFactory = _ => 20 };
         var height = new Option<int>("--height") { Description = "The pictures' height in pixels.", DefaultValueFactory = _ => 480 };
+        var frames = new Option<int>("--frames-per-picture")
+        {
+            Description = "Game frames to a picture, as the window runs several while drawing falls behind.",
+            DefaultValueFactory = _ => 1,
+        };
         var mode = new Option<string>("--mode") { Description = "The zoo's campaign, meta or intro.", DefaultValueFactory = _ => Campaign.Meta }
             .AcceptOnlyFromAmong(Campaign.Meta, Campaign.Intro);
-        var verb = new Command("soak", "Draws every frame while each scene stands, then takes random input; a bot must then win. meta soaks the zoo's cards.")
+        var verb = new Command("soak", "Draws while each scene stands, then takes random input; a bot must then win. meta soaks the zoo's cards.")
         {
-            Target, stand, stir, height, mode,
+            Target, stand, stir, height, frames, mode,
         };
         verb.SetAction(line => ForEachScene(
             line,
-            setup => new Soak(setup, line.GetValue(stand), line.GetValue(stir), line.GetValue(height), line.GetValue(mode)!).Run(),
+            setup => new Soak(setup, line.GetValue(stand), line.GetValue(stir), line.GetValue(height), line.GetValue(mode)!)
+            {
+                FramesPerPicture = line.GetValue(frames),
+            }.Run(),
             isDrawing: true));
         return verb;
     }

@@ -19,12 +19,15 @@ public sealed record Fuzz(Setup Setup, float Seconds)
     });
 
     /// <summary>Stirs a run whose scene has loaded, then has a bot win whichever level that leaves running.</summary>
-    internal string StirAndRecover(Playthrough run)
+    /// <param name="run">The run.</param>
+    /// <param name="recovering">Told when the stirring is over and the bot takes over.</param>
+    internal string StirAndRecover(Playthrough run, Action? recovering = null)
     {
         // Frantic tapping may well be refused, and the refusal is logged.
         run.Log.Expect("Can't finish level when loading");
         run.Log.Expect("Can't skip level when loading");
         Stir(run, new Random(Setup.Seed));
+        recovering?.Invoke();
         return Recover(run);
     }
 

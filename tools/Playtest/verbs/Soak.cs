@@ -26,6 +26,12 @@ public sealed record Soak(Setup Setup, float StandSeconds, float StirSeconds, in
     // A campaign that has not met every card by then has gone wrong.
     private const int MostLevels = 12;
 
+    /// <summary>
+    /// Game frames to a picture. The window runs up to this many frames for each picture while drawing falls behind,
+    /// so a soak that draws every few frames meets what a slow machine's window meets, in a fraction of the time.
+    /// </summary>
+    public int FramesPerPicture { get; init; } = 1;
+
     /// <summary>Soaks in isolation, and says what was done.</summary>
     /// <exception cref="PlaytestFailure">The game threw or logged an error, stalled, or could not be won.</exception>
     public string Run() => Isolated.Run(() =>
@@ -37,11 +43,14 @@ public sealed record Soak(Setup Setup, float StandSeconds, float StirSeconds, in
     private string Level(Photographer photographer)
     {
         using var run = new Playthrough(Setup);
-        Func<string> pictures = DrawEveryFrame(run, photographer);
+
+        // The bot that wins the level afterwards only shows that it can still be won, so then only its finish is drawn.
+        bool isRecovering = false;
+        Func<string> pictures = DrawEveryFrame(run, photographer, () => !isRecovering || run.Shell.IsFinishShown);
         run.Shell.WaitForScene();
         run.Player.Wait(StandSeconds);
         StandInSettings(run);
-        string after = new Fuzz(Setup, StirSeconds).StirAndRecover(run);
+        string after = new Fuzz(Setup, StirSeconds).StirAndRecover(run, () => isRecovering = true);
         return $"stood {StandSeconds:0} s, stirred {StirSeconds:0} s, {after}; {pictures()}".Replace(", ;", ";");
     }
 
@@ -102,14 +111,15 @@ public sealed record Soak(Setup Setup, float StandSeconds, float StirSeconds, in
         run.Player.KeepOn(run.Shell.ClosePopup, () => Player.Button("Close") is null, what: "the settings to close");
     }
 
-    // Has the renderer draw after each frame of the game, as the window does, or after each while something holds,
-    // and answers how many pictures it has drawn and the median time of one.
-    private static Func<string> DrawEveryFrame(Playthrough run, Photographer photographer, Func<bool>? isDrawn = null)
+    // Has the renderer draw after every few frames of the game, as the window does, or after those while something
+    // holds, and answers how many pictures it has drawn and the median time of one.
+    private Func<string> DrawEveryFrame(Playthrough run, Photographer photographer, Func<bool>? isDrawn = null)
     {
         var times = new List<double>();
+        int framesPerPicture = Math.Max(1, FramesPerPicture);
         run.Stepped += (_, _) =>
         {
-            if (isDrawn?.Invoke() == false)
+            if (Clock.Frame % framesPerPicture != 0 || isDrawn?.Invoke() == false)
             {
                 return;
             }

@@ -5,10 +5,14 @@ using Shared;
 
 namespace KeepersDay.Game.Tests;
 
-/// <summary>A level's hint and the pill's own, up together on screens of every shape.</summary>
-public sealed class HintLayoutTests
+/// <summary>
+/// A level's hint and the pill's own, up together on screens of every shape. The first levels are dealt out over
+/// several classes, because classes run side by side and the cases of one class do not.
+/// </summary>
+public abstract class HintLayout
 {
-    private const string PillHint = "Try a super pill!";
+    protected const string PillHint = "Try a super pill!";
+    private const int Shards = 6;
 
     public static TheoryData<string, string, float> Crowded => new()
     {
@@ -20,37 +24,22 @@ public sealed class HintLayoutTests
         { "CorralFirstSweep", "Tap to begin", 3f / 4 },
     };
 
-    /// <summary>Every game's first level, on the narrowest, the usual and the widest screen.</summary>
-    public static TheoryData<string, float> FirstLevels
+    /// <summary>Every game's first level, on the narrowest, the usual and the widest screen: one shard's share.</summary>
+    public static TheoryData<string, float> FirstLevels(int shard)
     {
-        get
+        var levels = new TheoryData<string, float>();
+        IEnumerable<(string Scene, float Aspect)> all = Catalogue.Games.SelectMany(
+            game => new[] { 9f / 21, 9f / 16, 3f / 4 }.Select(aspect => (game.Levels[0].SceneName, aspect)));
+        foreach ((string scene, float aspect) in all.Where((_, index) => index % Shards == shard))
         {
-            var levels = new TheoryData<string, float>();
-            foreach (MiniGame game in Catalogue.Games)
-            {
-                foreach (float aspect in new[] { 9f / 21, 9f / 16, 3f / 4 })
-                {
-                    levels.Add(game.Levels[0].SceneName, aspect);
-                }
-            }
-
-            return levels;
+            levels.Add(scene, aspect);
         }
+
+        return levels;
     }
 
-    [Theory]
-    [MemberData(nameof(Crowded))]
-    public void HintsHoldTheirWordsAndOverlapNeitherEachOtherNorThePill(string scene, string hint, float aspect) => Isolated.Run(() =>
-    {
-        using Playthrough run = Start(scene, aspect);
-        run.Player.WaitUntil(() => Shown(hint) is not null && Shown(PillHint) is not null, patience: 25, what: "the hint and the pill's");
-        run.Player.Wait(0.5f);
-        AssertLaidOut();
-    });
-
-    [Theory]
-    [MemberData(nameof(FirstLevels))]
-    public void EveryFirstLevelsHintsKeepTheRuleUntilThePillHintHasShown(string scene, float aspect) => Isolated.Run(() =>
+    /// <summary>Hints keep the rule over a first level's first seconds, in which the pill's hint comes.</summary>
+    protected static void KeepTheRuleUntilThePillHintHasShown(string scene, float aspect) => Isolated.Run(() =>
     {
         using Playthrough run = Start(scene, aspect);
         for (float end = Clock.RealNow + 14; Clock.RealNow < end;)
@@ -60,14 +49,14 @@ public sealed class HintLayoutTests
         }
     });
 
-    private static Playthrough Start(string scene, float aspect)
+    protected static Playthrough Start(string scene, float aspect)
     {
         var run = new Playthrough(Setup.For(scene) with { Aspect = aspect, Prepare = PillTutorialDue });
         run.Shell.WaitForScene();
         return run;
     }
 
-    private static void AssertLaidOut()
+    protected static void AssertLaidOut()
     {
         List<HintPlate> plates = [.. Scene.FindAll<HintPlate>().Where(plate => plate.IsShown)];
         List<(string What, Rect Box)> boxes =
@@ -100,10 +89,78 @@ public sealed class HintLayoutTests
         StoredSettings.Delete(GlobalConstants.Prefs.PILL_TUTORIAL);
     }
 
-    private static HintPlate? Shown(string text) =>
+    protected static HintPlate? Shown(string text) =>
         Scene.FindAll<HintPlate>().Find(plate => plate.IsShown && plate.Owner.Get<Label>()?.Text == text);
 
     private static float PixelsPerUnit(SceneObject element) => HintPlate.PixelsPerUnit(HintPlate.OnScreenCanvas(element)!);
 
     private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+}
+
+public sealed class FirstLevelHints0 : HintLayout
+{
+    public static TheoryData<string, float> Cases => FirstLevels(0);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+}
+
+public sealed class FirstLevelHints1 : HintLayout
+{
+    public static TheoryData<string, float> Cases => FirstLevels(1);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+}
+
+public sealed class FirstLevelHints2 : HintLayout
+{
+    public static TheoryData<string, float> Cases => FirstLevels(2);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+}
+
+public sealed class FirstLevelHints3 : HintLayout
+{
+    public static TheoryData<string, float> Cases => FirstLevels(3);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+}
+
+public sealed class FirstLevelHints4 : HintLayout
+{
+    public static TheoryData<string, float> Cases => FirstLevels(4);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+}
+
+public sealed class FirstLevelHints5 : HintLayout
+{
+    public static TheoryData<string, float> Cases => FirstLevels(5);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+}
+
+/// <summary>The hints that were seen to crowd, each where it crowded.</summary>
+public sealed class HintLayoutTests : HintLayout
+{
+    [Theory]
+    [MemberData(nameof(Crowded))]
+    public void HintsHoldTheirWordsAndOverlapNeitherEachOtherNorThePill(string scene, string hint, float aspect) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(scene, aspect);
+        run.Player.WaitUntil(() => Shown(hint) is not null && Shown(PillHint) is not null, patience: 25, what: "the hint and the pill's");
+        run.Player.Wait(0.5f);
+        AssertLaidOut();
+    });
 }

@@ -4,7 +4,8 @@ namespace KeepersDay.Content.Art;
 /// The one rule by which hints share the screen. A hint's plate grows to hold its words at their full size and is never
 /// wider than the screen; and it keeps clear of what it must not cover: whatever is marked <see cref="KeepsClear"/>
 /// (the pill button and its arrow), the hints that stand fast (the pill's own), and the other hints that lie lower
-/// down. Where it would overlap one, it moves up by as little as clears it, and it goes back once the way is free.
+/// down. Where it would overlap one, it moves up by as little as clears it, and it goes back once the way is free; and
+/// where it would pass a screen's edge, it comes in.
 /// </summary>
 public sealed class HintPlate : Component
 {
@@ -83,7 +84,12 @@ public sealed class HintPlate : Component
         Fit(rect, canvas);
         rect.AnchoredPosition = builtAt.Value;
         float pixels = PixelsPerUnit(canvas);
-        Wanted = Placed = FullBox(rect, pixels);
+
+        // A hint placed beside something in the scene may lie past a narrow screen's edge: it comes in by what it lacks.
+        Rect full = FullBox(rect, pixels);
+        float inward = Inward(full, SideMargin * pixels);
+        Wanted = Placed = full with { X = full.X + inward };
+        rect.AnchoredPosition = builtAt.Value + new Vector2(inward / pixels, 0);
         if (StandsFast || !IsShown)
         {
             return;
@@ -112,7 +118,7 @@ public sealed class HintPlate : Component
             lift += more;
         }
 
-        rect.AnchoredPosition = builtAt.Value + new Vector2(0, lift / pixels);
+        rect.AnchoredPosition = builtAt.Value + (new Vector2(inward, lift) / pixels);
         Placed = Moved(Wanted, lift);
     }
 
@@ -133,6 +139,12 @@ public sealed class HintPlate : Component
         a.Min.X < b.Max.X + gap && b.Min.X < a.Max.X + gap && a.Min.Y < b.Max.Y + gap && b.Min.Y < a.Max.Y + gap;
 
     private static Rect Moved(Rect rect, float lift) => rect with { Y = rect.Y + lift };
+
+    /// <summary>How far a box must move sideways to keep a margin from both edges of the screen, where it can.</summary>
+    private static float Inward(Rect box, float margin) =>
+        box.Min.X < margin ? margin - box.Min.X
+        : box.Max.X > Screen.Width - margin ? MathF.Max(Screen.Width - margin - box.Max.X, margin - box.Min.X)
+        : 0;
 
     /// <summary>Grows the plate to hold its words, and keeps it inside the screen's width.</summary>
     private void Fit(UiRect rect, UiRect canvas)

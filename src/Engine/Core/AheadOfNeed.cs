@@ -60,7 +60,9 @@ public static class AheadOfNeed
 
             foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
-                if (method.IsAbstract || method.ContainsGenericParameters)
+                // Preparing an import of native code loads its library, which may not exist on this system: the
+                // import of the C library's open, for one, is only ever called where there is one.
+                if (method.IsAbstract || method.ContainsGenericParameters || method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))
                 {
                     continue;
                 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace KeepersDay.Engine.Tests;
 
 public sealed class AheadOfNeedTests
@@ -14,6 +16,18 @@ public sealed class AheadOfNeedTests
         Assert.Null(AheadOfNeed.Compile(typeof(AheadOfNeed).Assembly));
     }
 
+    // Preparing an import of native code loads its library: one that this system lacks, as Windows lacks the C library
+    // of Linux, would end the process from the background thread.
+    [Fact]
+    public void PassesOverImportsOfLibrariesThatThisSystemLacks()
+    {
+        Thread? compiling = AheadOfNeed.Compile(typeof(Missing).Assembly);
+
+        Assert.NotNull(compiling);
+        Assert.True(compiling.Join(TimeSpan.FromMinutes(1)));
+        Assert.Throws<DllNotFoundException>(() => Missing.Nothing());
+    }
+
     // It runs beside the game's own physics, in a world of its own; a fault in it would end the process. The physics
     // library numbers all worlds' bodies from one counter, so a game's body made while the rehearsal still took numbers
     // would be numbered by the machine's load: the game waits for it instead.
@@ -27,5 +41,13 @@ public sealed class AheadOfNeedTests
         Assert.NotNull(first);
         Assert.False(first.IsAlive);
         Assert.Null(AheadOfNeed.RehearsePhysics());
+    }
+
+    private static class Missing
+    {
+#pragma warning disable SYSLIB1054 // A plain import, as the engine's own.
+        [DllImport("a-library-that-no-system-has")]
+        public static extern int Nothing();
+#pragma warning restore SYSLIB1054
     }
 }

@@ -146,7 +146,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (keys.TakeBack())
         {
-            BackKey.Press(world.TouchScreen);
+            _ = BackKey.Press(world.TouchScreen);
         }
     }
 

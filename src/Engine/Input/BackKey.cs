@@ -1,25 +1,30 @@
-namespace KeepersDay.Desktop;
+namespace KeepersDay.Engine;
 
 /// <summary>
-/// Esc, as a phone's back button: it closes the panel in front, or else opens the pause as the gear does, by a tap on
-/// that button, so that the game hears it as a player's finger.
+/// Esc, as a phone's back button, by a tap on the button that a player would take to go back, so that the game hears
+/// it as a player's finger: the front-most Close of a panel, else the "No, thanks" of an offer, else the way on from
+/// a finished level or a card that only leads on, else the pause as the gear opens it.
 /// </summary>
-internal static class BackKey
+public static class BackKey
 {
-    public const string CloseName = "Close";
-    public const string PauseName = "Settings";
+    /// <summary>The names of the buttons that the key taps, the first that shows winning.</summary>
+    public static readonly string[] Names = ["Close", "NoThanks", "Next", "Settings"];
 
     // A finger of its own, which no mouse button or touch screen reports.
     private const long Finger = long.MaxValue - 1;
 
-    public static void Press(TouchScreen screen)
+    /// <summary>Taps the button that going back means here, if one shows; returns it, or null.</summary>
+    public static Button? Press(TouchScreen screen)
     {
-        if ((Front(CloseName) ?? Front(PauseName)) is { } button && button.Get<UiRect>() is { } rect)
+        Button? button = Names.Select(Front).FirstOrDefault(each => each is not null);
+        if (button?.Get<UiRect>() is { } rect)
         {
             Vector2 middle = rect.ScreenRect.Center;
             screen.Press(Finger, middle);
             screen.Release(Finger, middle);
         }
+
+        return button;
     }
 
     // Of the buttons with that name that a finger could use, the one drawn last: on the highest canvas, and on it

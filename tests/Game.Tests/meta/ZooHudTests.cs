@@ -177,7 +177,27 @@ public sealed class ZooHudTests
         }
     });
 
-    private static void Open(TinyGame game, float aspect, bool withTarget = false, Action? store = null)
+    // Esc puts the claim card away unclaimed, money and buildings as they were, and it comes again when the money changes.
+    [Fact]
+    public void EscPutsTheClaimCardAwayForLater() => TinyGame.Test(game =>
+    {
+        Open(game, 9f / 16, target: 0);
+        game.Run(1);
+        UiClaimGameProgress claim = Scene.Find<UiClaimGameProgress>()!;
+        Assert.True(claim.IsPlaying && claim.buildingLevelInfoRoot!.IsActive);
+        var before = (UserMeta.UserCurrency.Get().Value, UserMeta.UserBuildings.Get(game.Zoo.Pond).CurrentLevel);
+
+        Assert.IsType<GoesBack>(BackKey.Press(game.World.TouchScreen));
+        game.Run(1);
+        Assert.False(claim.IsPlaying || claim.buildingLevelInfoRoot!.IsActive);
+        Assert.Equal(before, (UserMeta.UserCurrency.Get().Value, UserMeta.UserBuildings.Get(game.Zoo.Pond).CurrentLevel));
+
+        UserMeta.UserCurrency.Add(Currency.Money(1));
+        game.Run(1);
+        Assert.True(claim.IsPlaying && claim.buildingLevelInfoRoot!.IsActive);
+    });
+
+    private static void Open(TinyGame game, float aspect, bool withTarget = false, Action? store = null, int? target = null)
     {
         store?.Invoke();
         game.World.Resize(aspect);
@@ -193,10 +213,10 @@ public sealed class ZooHudTests
             _ = new ZooHud(stage, ZooPlan.For(Catalogue.Games, freeBuild: false), new ZooCameras(stage));
         });
         game.Start(Shared.UserPart.GameMode.Meta);
-        if (withTarget)
+        if (withTarget || target is not null)
         {
-            // The den's next level costs more than the tiny zoo's starting money, so no claim comes up.
-            UserMeta.UserSimpleGameProgress.CurrentTarget = UserMeta.MetaRemoteConfigOverrides.ProgressSequence[1];
+            // The den's next level costs more than the tiny zoo's starting money, so no claim comes up; the pond's does not.
+            UserMeta.UserSimpleGameProgress.CurrentTarget = UserMeta.MetaRemoteConfigOverrides.ProgressSequence[target ?? 1];
         }
 
         Scene.Load(Name);

@@ -50,7 +50,7 @@ public sealed class BackKeyTests
     // The key, then a few frames for the tap to land.
     private static Button? Back(Playthrough run)
     {
-        Button? tapped = BackKey.Press(run.World.TouchScreen);
+        var tapped = BackKey.Press(run.World.TouchScreen) as Button;
         run.Player.Wait(0.5f);
         return tapped;
     }

@@ -85,31 +85,18 @@ public sealed class TutorialHand : GivesWay
     /// </summary>
     private Rect Room(float pixels)
     {
+        (Vector2 from, Vector2 to) = Gesture switch
+        {
+            HandGesture.Swipe => (Vector2.Zero, Reach),
+            HandGesture.Steer => (-Reach, Reach),
+            _ => (Vector2.Zero, Vector2.Zero),
+        };
+        Vector2 least = Vector2.Min(from, to) + Vector2.Min(Hover, Vector2.Zero);
+        Vector2 most = Vector2.Max(from, to) + Vector2.Max(Hover, Vector2.Zero);
         Rect glove = HintPlate.FullBox(Glove.Rect, pixels);
         Vector2 drawnAt = Glove.Rect.AnchoredPosition * pixels;
-        Rect room = default;
-        bool first = true;
-        foreach (Vector2 tip in Extremes)
-        {
-            foreach (Vector2 hover in (ReadOnlySpan<Vector2>)[Hover, Vector2.Zero])
-            {
-                Vector2 shift = ((tip + hover) * pixels) - drawnAt;
-                Rect at = glove with { X = glove.X + shift.X, Y = glove.Y + shift.Y };
-                room = first ? at : Rect.Between(Vector2.Min(room.Min, at.Min), Vector2.Max(room.Max, at.Max));
-                first = false;
-            }
-        }
-
-        return room;
+        return Rect.Between(glove.Min + (least * pixels) - drawnAt, glove.Max + (most * pixels) - drawnAt);
     }
-
-    /// <summary>The furthest places that the fingertip reaches in a round.</summary>
-    private Vector2[] Extremes => Gesture switch
-    {
-        HandGesture.Swipe => [Vector2.Zero, Reach],
-        HandGesture.Steer => [-Reach, Reach],
-        _ => [Vector2.Zero],
-    };
 
     private static float Ramp(float from, float seconds, float now) => Maths.Clamp01((now - from) / seconds);
 

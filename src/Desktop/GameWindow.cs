@@ -147,7 +147,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (keys.TakeBack())
         {
-            BackKey.Press(world.TouchScreen);
+            _ = BackKey.Press(world.TouchScreen);
         }
     }
 

@@ -40,6 +40,7 @@ public static class ZooPanels
             defaultUiInfo = ZooCards.Default,
             mainCamera = cameras.Focus,
         });
+        cardPlace.Owner.Add(new GoesBack { Back = claim.PutAway });
         claim.claimTimeLine = root.Owner.AddChild("Claim timeline").Add(new TimelineDirector
         {
             Timeline = new Storyboard()

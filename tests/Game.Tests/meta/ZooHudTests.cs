@@ -6,6 +6,7 @@ using KeepersDay.Publisher;
 using Meta;
 using Meta.UI;
 using Project.UI;
+using Shared;
 using Shared.Helpers;
 using Shared.SoundPart;
 
@@ -146,8 +147,59 @@ public sealed class ZooHudTests
         Assert.Equal((shown, isShown), (price.priceText.Text, price.priceRoot.ActiveSelf));
     });
 
-    private static void Open(TinyGame game, float aspect, bool withTarget = false)
+    // Damaged buildings data never reads as a finished zoo while a target is still to be chosen: the card asks the
+    // question beside the choice, and only a zoo that really has every target hides the card with no choice up.
+    [Theory]
+    [InlineData("{broken", "UserBuildings Load: ", true)]
+    [InlineData("""{"Builded":"all"}""", "UserBuildings Load: ", true)]
+    [InlineData("""{"Builded":[{"UniqueId":"Nowhere","CurrentLevel":9}]}""", null, true)]
+    [InlineData("""{"Builded":[{"UniqueId":"Pond","CurrentLevel":-5}]}""", null, true)]
+    [InlineData("""{"Builded":[{"UniqueId":"Pond","CurrentLevel":2147483647}]}""", null, true)]
+    [InlineData("""{"Builded":[{"UniqueId":"Lion Den","CurrentLevel":2147483647}]}""", null, true)]
+    [InlineData("""{"Builded":[{"UniqueId":"Pond","CurrentLevel":3},{"UniqueId":"Lion Den","CurrentLevel":3}]}""", null, false)]
+    public void DamagedBuildingsNeverCallTheZooFinishedBesideAChoice(string stored, string? error, bool toChoose) => TinyGame.Test(game =>
     {
+        if (error is not null)
+        {
+            game.Log.Expect(error);
+        }
+
+        Open(game, 9f / 16, store: () => StoredSettings.SetString("PP_UserBuildings", stored));
+        game.Run(1);
+
+        UiSimpleGameProgress card = Scene.Find<UiSimpleGameProgress>()!;
+        Assert.Equal(toChoose, Scene.Find<UiSelectNextProgressTarget>()!.IsPlaying);
+        Assert.Equal(toChoose, card.root!.IsActive);
+        if (toChoose)
+        {
+            Assert.Equal("What shall we build next?", card.progressTitleText!.Text);
+            Assert.True(Scene.FindNamed("Variant0")!.IsActive);
+        }
+    });
+
+    // Esc puts the claim card away unclaimed, money and buildings as they were, and it comes again when the money changes.
+    [Fact]
+    public void EscPutsTheClaimCardAwayForLater() => TinyGame.Test(game =>
+    {
+        Open(game, 9f / 16, target: 0);
+        game.Run(1);
+        UiClaimGameProgress claim = Scene.Find<UiClaimGameProgress>()!;
+        Assert.True(claim.IsPlaying && claim.buildingLevelInfoRoot!.IsActive);
+        var before = (UserMeta.UserCurrency.Get().Value, UserMeta.UserBuildings.Get(game.Zoo.Pond).CurrentLevel);
+
+        Assert.IsType<GoesBack>(BackKey.Press(game.World.TouchScreen));
+        game.Run(1);
+        Assert.False(claim.IsPlaying || claim.buildingLevelInfoRoot!.IsActive);
+        Assert.Equal(before, (UserMeta.UserCurrency.Get().Value, UserMeta.UserBuildings.Get(game.Zoo.Pond).CurrentLevel));
+
+        UserMeta.UserCurrency.Add(Currency.Money(1));
+        game.Run(1);
+        Assert.True(claim.IsPlaying && claim.buildingLevelInfoRoot!.IsActive);
+    });
+
+    private static void Open(TinyGame game, float aspect, bool withTarget = false, Action? store = null, int? target = null)
+    {
+        store?.Invoke();
         game.World.Resize(aspect);
         game.Publisher = new PublisherSetup { Strings = English.Table(Catalogue.Games) };
         game.World.Library.AddScene(Name, stage =>
@@ -161,10 +213,10 @@ public sealed class ZooHudTests
             _ = new ZooHud(stage, ZooPlan.For(Catalogue.Games, freeBuild: false), new ZooCameras(stage));
         });
         game.Start(Shared.UserPart.GameMode.Meta);
-        if (withTarget)
+        if (withTarget || target is not null)
         {
-            // The den's next level costs more than the tiny zoo's starting money, so no claim comes up.
-            UserMeta.UserSimpleGameProgress.CurrentTarget = UserMeta.MetaRemoteConfigOverrides.ProgressSequence[1];
+            // The den's next level costs more than the tiny zoo's starting money, so no claim comes up; the pond's does not.
+            UserMeta.UserSimpleGameProgress.CurrentTarget = UserMeta.MetaRemoteConfigOverrides.ProgressSequence[target ?? 1];
         }
 
         Scene.Load(Name);

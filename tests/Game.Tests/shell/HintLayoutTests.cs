@@ -6,7 +6,7 @@ using Shared;
 namespace KeepersDay.Game.Tests;
 
 /// <summary>
-/// A level's hint and the pill's own, up together on screens of every shape. The first levels are dealt out over
+/// A level's hint and tutorial hand and the pill's own hint, up together on screens of every shape. The first levels are dealt out over
 /// several classes, because classes run side by side and the cases of one class do not.
 /// </summary>
 public abstract class HintLayout
@@ -22,6 +22,14 @@ public abstract class HintLayout
         { "CorralFirstSweep", "Tap to begin", 9f / 21 },
         { "CorralFirstSweep", "Tap to begin", 9f / 16 },
         { "CorralFirstSweep", "Tap to begin", 3f / 4 },
+    };
+
+    /// <summary>Where a tutorial hand was seen on the pill's hint.</summary>
+    public static TheoryData<string, float> HandsThatCrowded => new()
+    {
+        { "AnimalSortFirstGate", 9f / 21 },
+        { "AnimalSortFirstGate", 9f / 16 },
+        { "AnimalSortFirstGate", 3f / 4 },
     };
 
     /// <summary>Every game's first level, on the narrowest, the usual and the widest screen: one shard's share.</summary>
@@ -81,7 +89,44 @@ public abstract class HintLayout
             UiRect rect = plate.Owner.Require<UiRect>();
             Assert.True(label.HeightToFit(rect.Size.X) <= rect.Size.Y + 0.5f, $"\"{label.Text}\" needs more than its {rect.Size}");
         });
+
+        // A hand, where it is drawn at this moment, covers none of those, nor a button of the HUD.
+        (string What, Rect Box)[] buttons =
+        [
+            .. HudButtons.Select(Player.Button).OfType<Button>()
+                .Select(button => (button.Owner.Name, HintPlate.FullBox(button.Require<UiRect>(), PixelsPerUnit(button.Owner)))),
+        ];
+        foreach ((string what, Rect glove) in ShownHands())
+        {
+            foreach ((string other, Rect box) in boxes.Concat(buttons))
+            {
+                Assert.False(Overlap(glove, box), $"The {what} at {glove} covers \"{other}\" at {box}");
+            }
+
+            Assert.True(glove.Min.X >= 0 && glove.Max.X <= Screen.Width, $"The {what} at {glove} leaves the screen");
+        }
     }
+
+    /// <summary>The gloves of the hands on screen canvases that can be seen now, where they are drawn.</summary>
+    private static IEnumerable<(string What, Rect Box)> ShownHands() => Scene.FindAll<TutorialHand>()
+        .Where(hand => hand.Owner.IsActive && hand.Glove.Owner.IsActive && hand.Glove.Alpha > 0.05f
+            && HintPlate.OnScreenCanvas(hand.Owner) is not null && IsSeen(hand.Owner))
+        .Select(hand => ($"hand of \"{hand.Owner.Parent?.Name}\"", HintPlate.FullBox(hand.Glove.Rect, PixelsPerUnit(hand.Owner))));
+
+    private static bool IsSeen(SceneObject element)
+    {
+        for (SceneObject? each = element; each is not null; each = each.Parent)
+        {
+            if (each.Get<CanvasGroup>() is { Alpha: < 0.02f })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static readonly string[] HudButtons = ["Settings", "Skip", "Pill", "Refill"];
 
     private static void PillTutorialDue(World world)
     {
@@ -162,5 +207,19 @@ public sealed class HintLayoutTests : HintLayout
         run.Player.WaitUntil(() => Shown(hint) is not null && Shown(PillHint) is not null, patience: 25, what: "the hint and the pill's");
         run.Player.Wait(0.5f);
         AssertLaidOut();
+    });
+
+    // The hand goes on tapping as the pill's hint comes up beside it, and keeps clear of it throughout.
+    [Theory]
+    [MemberData(nameof(HandsThatCrowded))]
+    public void HandsCoverNeitherHintsNorThePillNorTheHud(string scene, float aspect) => Isolated.Run(() =>
+    {
+        using Playthrough run = Start(scene, aspect);
+        run.Player.WaitUntil(() => Shown(PillHint) is not null, patience: 25, what: "the pill's hint");
+        for (int look = 0; look < 12; look++)
+        {
+            run.Player.Wait(0.15f);
+            AssertLaidOut();
+        }
     });
 }

@@ -1,43 +1,125 @@
 namespace KeepersDay.Content.Art;
 
 /// <summary>
-/// The one rule by which hints share the screen. A hint's plate grows to hold its words at their full size and is never
-/// wider than the screen; and it keeps clear of what it must not cover: whatever is marked <see cref="KeepsClear"/>
-/// (the pill button and its arrow), the hints that stand fast (the pill's own), and the other hints that lie lower
-/// down. Where it would overlap one, it moves up by as little as clears it, and it goes back once the way is free; and
-/// where it would pass a screen's edge, it comes in.
+/// The one rule by which hints and tutorial hands share the screen. Each keeps clear of what it must not cover: whatever
+/// is marked <see cref="KeepsClear"/> (the pill button and its arrow), the hints that stand fast (the pill's own), and
+/// the other hints and hands that lie lower down. Where it would overlap one, it moves up by as little as clears it,
+/// and it goes back once the way is free; and where it would pass a screen's edge, it comes in.
 /// </summary>
-public sealed class HintPlate : Component
+public abstract class GivesWay : Component
 {
-    /// <summary>Canvas units between a hint and what it keeps clear of.</summary>
+    /// <summary>Canvas units between a hint or hand and what it keeps clear of.</summary>
     public const float Gap = 18;
 
-    private const float SideMargin = 20;
+    protected const float SideMargin = 20;
     private const int Passes = 6;
 
     private static int made;
 
     private readonly int order = made++;
 
-    // Kept from frame to frame, since a hint looks round the screen in every frame that it is shown.
+    // Kept from frame to frame, since each looks round the screen in every frame that it is shown.
     private readonly List<Rect> obstacles = [];
     private readonly List<KeepsClear> marks = [];
-    private readonly List<HintPlate> hints = [];
-    private Vector2? builtAt;
-    private Vector2 builtSize;
-    private (string Text, float Width) fittedFor;
+    private readonly List<GivesWay> others = [];
 
-    /// <summary>A hint that stands fast is never moved, and others keep clear of it.</summary>
+    /// <summary>One that stands fast is never moved, and others keep clear of it.</summary>
     public bool StandsFast { get; set; }
 
     /// <summary>Where it would lie with nothing in its way, in screen pixels; set each frame that it is shown.</summary>
-    public Rect Wanted { get; private set; }
+    public Rect Wanted { get; protected set; }
 
     /// <summary>Where it lies, in screen pixels.</summary>
-    public Rect Placed { get; private set; }
+    public Rect Placed { get; protected set; }
 
     /// <summary>Whether it is up and not faded out, on a screen canvas.</summary>
-    public bool IsShown => Owner.IsActive && Seen(Owner) && OnScreenCanvas(Owner) is not null;
+    public bool IsShown => Owner.IsActive && HintPlate.Seen(Owner) && HintPlate.OnScreenCanvas(Owner) is not null;
+
+    /// <summary>How far a box must move sideways to keep a margin from both edges of the screen, where it can.</summary>
+    protected static float Inward(Rect box, float pixels)
+    {
+        float margin = SideMargin * pixels;
+        return box.Min.X < margin ? margin - box.Min.X
+            : box.Max.X > Screen.Width - margin ? MathF.Max(Screen.Width - margin - box.Max.X, margin - box.Min.X)
+            : 0;
+    }
+
+    protected static Rect Moved(Rect rect, float lift) => rect with { Y = rect.Y + lift };
+
+    /// <summary>How far up, in screen pixels, <see cref="Wanted"/> must move to clear all in its way; none while it stands fast or is hidden.</summary>
+    protected float LiftClear(UiRect canvas, float pixels)
+    {
+        if (StandsFast || !IsShown)
+        {
+            return 0;
+        }
+
+        FindObstacles(canvas, pixels);
+        float gap = Gap * pixels;
+        float lift = 0;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            Rect at = Moved(Wanted, lift);
+            float more = 0;
+            foreach (Rect other in obstacles)
+            {
+                if (Overlaps(at, other, gap))
+                {
+                    more = MathF.Max(more, other.Max.Y + gap - at.Min.Y);
+                }
+            }
+
+            if (more <= 0)
+            {
+                break;
+            }
+
+            lift += more;
+        }
+
+        return lift;
+    }
+
+    private static bool Overlaps(Rect a, Rect b, float gap) =>
+        a.Min.X < b.Max.X + gap && b.Min.X < a.Max.X + gap && a.Min.Y < b.Max.Y + gap && b.Min.Y < a.Max.Y + gap;
+
+    /// <summary>What it keeps clear of, on its own canvas: marked elements, those that stand fast, and lower ones.</summary>
+    private void FindObstacles(UiRect canvas, float pixels)
+    {
+        obstacles.Clear();
+        Scene.FindAll(marks);
+        foreach (KeepsClear mark in marks)
+        {
+            if (mark.Owner.IsActive && HintPlate.Seen(mark.Owner) && HintPlate.OnScreenCanvas(mark.Owner) == canvas)
+            {
+                obstacles.Add(HintPlate.FullBox(mark.Owner.Require<UiRect>(), pixels));
+            }
+        }
+
+        Scene.FindAll(others);
+        foreach (GivesWay other in others)
+        {
+            if (other != this && other.IsShown && HintPlate.OnScreenCanvas(other.Owner) == canvas && (other.StandsFast || IsBelow(other)))
+            {
+                obstacles.Add(other.Placed);
+            }
+        }
+    }
+
+    /// <summary>Lower ones are placed first; of two at one height, the earlier made.</summary>
+    private bool IsBelow(GivesWay other) =>
+        other.Wanted.Min.Y < Wanted.Min.Y || (other.Wanted.Min.Y == Wanted.Min.Y && other.order < order);
+}
+
+/// <summary>
+/// A hint's plate, under the rule of <see cref="GivesWay"/>. It grows to hold its words at their full size and is never
+/// wider than the screen.
+/// </summary>
+public sealed class HintPlate : GivesWay
+{
+    private Vector2? builtAt;
+    private Vector2 builtSize;
+    private (string Text, float Width) fittedFor;
 
     /// <summary>An element's box in screen pixels at its full size, whatever it is scaled to while it pops or pulses.</summary>
     public static Rect FullBox(UiRect rect, float pixelsPerUnit)
@@ -67,6 +149,20 @@ public sealed class HintPlate : Component
         return null;
     }
 
+    /// <summary>Whether no group above the element has faded it out.</summary>
+    public static bool Seen(SceneObject element)
+    {
+        for (SceneObject? each = element; each is not null; each = each.Parent)
+        {
+            if (each.Get<CanvasGroup>() is { Alpha: < 0.02f })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     protected override void OnLateFrame()
     {
         UiRect rect = Owner.Require<UiRect>();
@@ -87,64 +183,13 @@ public sealed class HintPlate : Component
 
         // A hint placed beside something in the scene may lie past a narrow screen's edge: it comes in by what it lacks.
         Rect full = FullBox(rect, pixels);
-        float inward = Inward(full, SideMargin * pixels);
+        float inward = Inward(full, pixels);
         Wanted = Placed = full with { X = full.X + inward };
         rect.AnchoredPosition = builtAt.Value + new Vector2(inward / pixels, 0);
-        if (StandsFast || !IsShown)
-        {
-            return;
-        }
-
-        FindObstacles(canvas, pixels);
-        float gap = Gap * pixels;
-        float lift = 0;
-        for (int pass = 0; pass < Passes; pass++)
-        {
-            Rect at = Moved(Wanted, lift);
-            float more = 0;
-            foreach (Rect other in obstacles)
-            {
-                if (Overlaps(at, other, gap))
-                {
-                    more = MathF.Max(more, other.Max.Y + gap - at.Min.Y);
-                }
-            }
-
-            if (more <= 0)
-            {
-                break;
-            }
-
-            lift += more;
-        }
-
+        float lift = LiftClear(canvas, pixels);
         rect.AnchoredPosition = builtAt.Value + (new Vector2(inward, lift) / pixels);
         Placed = Moved(Wanted, lift);
     }
-
-    private static bool Seen(SceneObject element)
-    {
-        for (SceneObject? each = element; each is not null; each = each.Parent)
-        {
-            if (each.Get<CanvasGroup>() is { Alpha: < 0.02f })
-            {
-                return false;
-            }
-        }
-
-        return true;
-    }
-
-    private static bool Overlaps(Rect a, Rect b, float gap) =>
-        a.Min.X < b.Max.X + gap && b.Min.X < a.Max.X + gap && a.Min.Y < b.Max.Y + gap && b.Min.Y < a.Max.Y + gap;
-
-    private static Rect Moved(Rect rect, float lift) => rect with { Y = rect.Y + lift };
-
-    /// <summary>How far a box must move sideways to keep a margin from both edges of the screen, where it can.</summary>
-    private static float Inward(Rect box, float margin) =>
-        box.Min.X < margin ? margin - box.Min.X
-        : box.Max.X > Screen.Width - margin ? MathF.Max(Screen.Width - margin - box.Max.X, margin - box.Min.X)
-        : 0;
 
     /// <summary>Grows the plate to hold its words, and keeps it inside the screen's width.</summary>
     private void Fit(UiRect rect, UiRect canvas)
@@ -158,34 +203,7 @@ public sealed class HintPlate : Component
         fittedFor = (label.Text, width);
         rect.SizeDelta = new Vector2(width, MathF.Max(builtSize.Y, label.HeightToFit(width)));
     }
-
-    /// <summary>What this hint keeps clear of, on its own canvas: marked elements, hints that stand fast, and lower hints.</summary>
-    private void FindObstacles(UiRect canvas, float pixels)
-    {
-        obstacles.Clear();
-        Scene.FindAll(marks);
-        foreach (KeepsClear mark in marks)
-        {
-            if (mark.Owner.IsActive && Seen(mark.Owner) && OnScreenCanvas(mark.Owner) == canvas)
-            {
-                obstacles.Add(FullBox(mark.Owner.Require<UiRect>(), pixels));
-            }
-        }
-
-        Scene.FindAll(hints);
-        foreach (HintPlate other in hints)
-        {
-            if (other != this && other.IsShown && OnScreenCanvas(other.Owner) == canvas && (other.StandsFast || IsBelow(other)))
-            {
-                obstacles.Add(other.Placed);
-            }
-        }
-    }
-
-    /// <summary>Lower hints are placed first; of two at one height, the earlier made.</summary>
-    private bool IsBelow(HintPlate other) =>
-        other.Wanted.Min.Y < Wanted.Min.Y || (other.Wanted.Min.Y == Wanted.Min.Y && other.order < order);
 }
 
-/// <summary>Marks an element that hints keep clear of, such as a button that lies where hints often go.</summary>
+/// <summary>Marks an element that hints and hands keep clear of, such as a button that lies where hints often go.</summary>
 public sealed class KeepsClear : Component;

@@ -26,8 +26,8 @@ internal sealed class StageBuilder
 
     /// <summary>The view's look down, in degrees: low enough to show the keeper, not just his hat.</summary>
     private const float ViewPitch = 40;
-    private const float LeastLens = 55;
-    private const float LeastLensAcross = 40;
+    private const float LeastLens = 38;
+    private const float LeastLensAcross = 26;
 
     /// <summary>
     /// The shares of the picture's height, from its foot, between which the stage is framed: clear of the banner at the

@@ -26,7 +26,8 @@ internal sealed class BonusBox
         gift.AddIcon(Plates.Glow, GiftSize * 1.6f).Tinted(Hue.Purple.Light.Faded(0.7f));
         gift.AddIcon(Icons.GiftBase, GiftSize);
         lid = gift.AddIcon(Icons.GiftLid, GiftSize).Owner;
-        Image empty = gift.AddIcon(Icons.Gift, GiftSize).Tinted(Color.Hex(0x3A4690));
+        // The part still to fill is a pale, unlit box: a dark one reads as a hole through to the dimmed screen behind.
+        Image empty = gift.AddIcon(Icons.Gift, GiftSize).Tinted(Color.Hex(0xA3A1B0));
         empty.FillDirection = FillDirection.Downwards;
 
         UiRect flier = group.AddBox("Prize", 0, 0).At(0, GiftY + 130);

@@ -26,9 +26,10 @@ public static class Notices
         canvas.Owner.Add(new SaveWarning { content = card.Owner });
     }
 
+    // In the middle, where no level puts its hints, so that it is never read through one.
     private static void AddToast(Canvas canvas)
     {
-        Label line = canvas.AddHint("", 760, 130).At(0, -520).Named("Toast");
+        Label line = canvas.AddHint("", 760, 130).At(0, 0).Named("Toast");
         canvas.Owner.Add(new Toast { content = line.Owner.Add(new CanvasGroup { Interactable = false }), text = line });
     }
 }

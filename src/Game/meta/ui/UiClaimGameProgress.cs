@@ -75,6 +75,15 @@ public sealed class UiClaimGameProgress : Component, IPlaying
         simpleGameProgress?.StartFakeProgressBarAnimation();
     }
 
+    /// <summary>Closes the card unclaimed, as a back key does, while it still waits for its claim; it comes again later.</summary>
+    public void PutAway()
+    {
+        if (IsPlaying && !isClaimed)
+        {
+            GoToEndMarker();
+        }
+    }
+
     public void GoToNextContinueMarker() => claimTimeLine.GoToNextContinueMarker();
 
     public void GoToEndMarker() => claimTimeLine.GoToTimeMarker(endingMarker);

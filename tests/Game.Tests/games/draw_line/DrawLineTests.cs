@@ -153,6 +153,47 @@ public sealed class DrawLineTests
         Assert.All(seen, height => Assert.True(height >= keeperHeight, $"the keeper is {height:P1} of the picture's height"));
     });
 
+    public static TheoryData<string, float> LevelsAndShapes()
+    {
+        var cases = new TheoryData<string, float>();
+        foreach (string level in (string[])["DrawLineRakes", "DrawLinePond", "DrawLineProwlers", "DrawLineShowers"])
+        {
+            foreach (float aspect in (float[])[9f / 21, 9f / 16, 3f / 4])
+            {
+                cases.Add(level, aspect);
+            }
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// On every stage the keeper at his start is not seen much nearer than the diner: the view stands far enough back
+    /// that he does not loom in the foreground, his start no more than so many times nearer the eye than the goal.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelsAndShapes))]
+    public void NoStageShowsTheKeeperLoomingInTheForeground(string scene, float aspect) => Isolated.Run(() =>
+    {
+        const float MostNearer = 1.85f;
+        using Playthrough run = Framing.Start(scene, aspect);
+        CameraDrawLine stages = Scene.Find<CameraDrawLine>()!;
+        int count = 1 + stages.CamObjects.Count(stage => stage.newLvl);
+        var nearer = new List<float>();
+        for (int stage = 0; stage < count; stage++)
+        {
+            run.Player.WaitUntil(() => Drawing.Keeper is { IsStopped: false } && !Scene.Find<CameraOperator>()!.IsBlending, what: "the stage");
+            Vector3 eye = Camera.Main!.Owner.Position;
+            nearer.Add(Vector3.Distance(eye, Drawing.StopPoint.Position + Vector3.Up) / Vector3.Distance(eye, Keeper.Position + Vector3.Up));
+
+            // As the keeper's arrival does, and then the stage's pause.
+            stages.ActiveNewCam(true);
+            run.Player.Wait(3);
+        }
+
+        Assert.All(nearer, ratio => Assert.True(ratio <= MostNearer, $"the keeper's start is {ratio:F2} times nearer than the goal, stages {string.Join(", ", nearer.Select(r => r.ToString("F2")))}"));
+    });
+
     private static Playthrough Start(string scene)
     {
         var run = new Playthrough(Setup.For(scene));

@@ -29,6 +29,12 @@ public sealed class FinishScreenTests
         run.Tap(answer);
         run.Player.KeepOn(() => Assert.False(run.Shell.CanTakePill), until: () => Player.Button("Next") is not null);
         Assert.Equal(pills, Pills.Count);
+
+        // The button's badge shows what the box paid at once (the pill given at the start was stored behind its back).
+        if (pills > 1)
+        {
+            Assert.Equal($"x{pills}", Scene.Find<PillController>()!.countText.Text);
+        }
         Assert.Single(run.Analytics(), call => call.Contains("trackRewardedOffer") && call.Contains("bonus_box"));
     });
 

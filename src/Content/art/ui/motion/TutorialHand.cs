@@ -1,7 +1,11 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>Plays a gesture over and over, from its start at each activation, in real time.</summary>
-public sealed class TutorialHand : Component
+/// <summary>
+/// Plays a gesture over and over, from its start at each activation, in real time. On a screen canvas it gives way by
+/// the hints' rule: the room that its glove takes over the whole gesture keeps clear of hints, of the pill and of lower
+/// hands, by moving up, while whatever places the hand goes on placing it as before.
+/// </summary>
+public sealed class TutorialHand : GivesWay
 {
     private const float RippleSeconds = 0.55f;
     private const float PressSeconds = 0.18f;
@@ -11,6 +15,9 @@ public sealed class TutorialHand : Component
     private static readonly Vector2 Hover = new(26, -34);
 
     private float time;
+
+    // Canvas units by which the gesture is drawn above and beside where it is placed, to give way.
+    private Vector2 giving;
 
     public HandGesture Gesture
     {
@@ -54,13 +61,50 @@ public sealed class TutorialHand : Component
         Pose();
     }
 
+    protected override void OnLateFrame()
+    {
+        if (HintPlate.OnScreenCanvas(Owner) is not { } canvas)
+        {
+            giving = Vector2.Zero;
+            return;
+        }
+
+        float pixels = HintPlate.PixelsPerUnit(canvas);
+        Rect room = Room(pixels);
+        float inward = Inward(room, pixels);
+        Wanted = Placed = room with { X = room.X + inward };
+        float lift = LiftClear(canvas, pixels);
+        Placed = Moved(Wanted, lift);
+        giving = new Vector2(inward, lift) / pixels;
+        Pose();
+    }
+
+    /// <summary>
+    /// The glove's box in screen pixels, at its full size, over every place it reaches in a round, hovering and
+    /// pressed, with nothing given way.
+    /// </summary>
+    private Rect Room(float pixels)
+    {
+        (Vector2 from, Vector2 to) = Gesture switch
+        {
+            HandGesture.Swipe => (Vector2.Zero, Reach),
+            HandGesture.Steer => (-Reach, Reach),
+            _ => (Vector2.Zero, Vector2.Zero),
+        };
+        Vector2 least = Vector2.Min(from, to) + Vector2.Min(Hover, Vector2.Zero);
+        Vector2 most = Vector2.Max(from, to) + Vector2.Max(Hover, Vector2.Zero);
+        Rect glove = HintPlate.FullBox(Glove.Rect, pixels);
+        Vector2 drawnAt = Glove.Rect.AnchoredPosition * pixels;
+        return Rect.Between(glove.Min + (least * pixels) - drawnAt, glove.Max + (most * pixels) - drawnAt);
+    }
+
     private static float Ramp(float from, float seconds, float now) => Maths.Clamp01((now - from) / seconds);
 
     private void Pose()
     {
         (float round, float down, float up) = Timing;
         float press = Ease.In(Ramp(down - PressSeconds, PressSeconds, time)) - Ease.Out(Ramp(up, PressSeconds, time));
-        Vector2 tip = TipAt(time);
+        Vector2 tip = TipAt(time) + giving;
 
         Glove.Rect.AnchoredPosition = tip + Hover * (1 - press);
         Glove.Owner.LocalScale = new Vector3(Maths.Lerp(1.12f, 0.95f, press), Maths.Lerp(1.12f, 0.9f, press), 1);
@@ -90,14 +134,14 @@ public sealed class TutorialHand : Component
             _ => time - down,
         };
         float spread = Ramp(0, RippleSeconds, age);
-        Ring.Rect.AnchoredPosition = Gesture == HandGesture.Swipe ? Vector2.Zero : tip;
+        Ring.Rect.AnchoredPosition = Gesture == HandGesture.Swipe ? giving : tip;
         Ring.Owner.LocalScale = new Vector3(Maths.Lerp(0.35f, 1.2f, Ease.Out(spread)));
         Ring.Alpha = age < 0 ? 0 : 1 - Ease.In(spread);
     }
 
     private void PoseTrail(Vector2 tip)
     {
-        Vector2 wake = tip - TipAt(time - TrailLag);
+        Vector2 wake = tip - giving - TipAt(time - TrailLag);
         Trail.Rect.AnchoredPosition = tip;
         Trail.Rect.SizeDelta = Trail.Rect.SizeDelta with { X = wake.Length() };
         Trail.Owner.LocalEuler = new Vector3(0, 0, MathF.Atan2(wake.Y, wake.X) * Maths.ToDegrees);

@@ -161,7 +161,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (governor.Drew(Stopwatch.GetElapsedTime(start).TotalMilliseconds) is { } step)
         {
             Log.Info(step);
-            renderer.IsAntialiased = !governor.IsSteppedDown;
+            renderer.IsAntialiased = governor.Step < DrawingStep.NoAntialiasing;
+            renderer.HasCheapShadows = governor.Step >= DrawingStep.CheapShadows;
         }
 
         SDL_GL_SwapWindow(window.Handle);

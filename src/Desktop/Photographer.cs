@@ -32,6 +32,13 @@ public sealed class Photographer : IDisposable
         }
     }
 
+    /// <summary>Whether shadows have harder edges, as in the window when drawing falls behind without antialiasing.</summary>
+    public bool HasCheapShadows
+    {
+        get => renderer.HasCheapShadows;
+        set => renderer.HasCheapShadows = value;
+    }
+
     /// <summary>Draws the world's last frame and waits until the picture is done, as a benchmark needs.</summary>
     public PictureStats Draw(World world)
     {

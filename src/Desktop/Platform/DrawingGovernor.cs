@@ -1,8 +1,21 @@
 namespace KeepersDay.Desktop;
 
+/// <summary>How far drawing has stepped down from full quality to keep up, least noticed first.</summary>
+public enum DrawingStep
+{
+    Full,
+
+    /// <summary>Edges are stepped where they were smooth.</summary>
+    NoAntialiasing,
+
+    /// <summary>As well, shadows are found with one look-up in place of four, so their edges are harder.</summary>
+    CheapShadows,
+}
+
 /// <summary>
-/// Turns antialiasing off while drawing cannot keep sixty pictures a second, and back on once it could again. It judges
-/// the median of a run of pictures, so that one slow picture, such as the first of a scene, moves nothing.
+/// Steps drawing down while it cannot keep sixty pictures a second, first antialiasing and then, if that is not enough,
+/// the shadows' soft edges, and back up, the last step first, once it could again. It judges the median of a run of
+/// pictures, so that one slow picture, such as the first of a scene, moves nothing.
 /// </summary>
 public sealed class DrawingGovernor
 {
@@ -12,23 +25,30 @@ public sealed class DrawingGovernor
     /// <summary>What a picture may take when sixty are drawn a second.</summary>
     public const double BudgetMilliseconds = 1000.0 / 60;
 
-    // Full quality comes back only with room to spare, lest it fall behind again at once.
+    // A step comes back only with room to spare, lest it fall behind again at once.
     private const double RoomToReturn = 0.8;
 
     // The runs to wait after a step down before judging a step up, doubled each time a return fails soon after.
     private const int FirstPatience = 4;
     private const int MostPatience = 64;
 
+    private const DrawingStep Deepest = DrawingStep.CheapShadows;
+
     private readonly double[] times = new double[Run];
+
+    // For each step below full, the median of the step above it when it was taken, and how much of that it takes.
+    private readonly double[] aboveMedian = new double[(int)Deepest + 1];
+    private readonly double?[] share = new double?[(int)Deepest + 1];
     private int count;
-    private double fullMedian;
-    private double? cheaperShare;
     private int runsSinceStep;
     private int patience = FirstPatience;
     private bool hasReturned;
 
-    /// <summary>Whether pictures are drawn without antialiasing, to keep up.</summary>
-    public bool IsSteppedDown { get; private set; }
+    /// <summary>How far pictures are stepped down, to keep up.</summary>
+    public DrawingStep Step { get; private set; }
+
+    /// <summary>Whether pictures are drawn below full quality, to keep up.</summary>
+    public bool IsSteppedDown => Step != DrawingStep.Full;
 
     /// <summary>Notes how long a picture took to draw, and says so when this changes the quality.</summary>
     /// <returns>A line for the log when the quality changes; otherwise null.</returns>
@@ -43,35 +63,40 @@ public sealed class DrawingGovernor
         count = 0;
         runsSinceStep++;
         double median = Median();
-        if (!IsSteppedDown)
+        if (median > BudgetMilliseconds && Step < Deepest)
         {
-            if (median <= BudgetMilliseconds)
-            {
-                return null;
-            }
-
             // A return that fails within a few seconds was too early: wait longer before the next.
             bool isSoonAfterReturn = hasReturned && runsSinceStep <= FirstPatience;
             patience = isSoonAfterReturn ? Math.Min(patience * 2, MostPatience) : FirstPatience;
-            IsSteppedDown = true;
-            fullMedian = median;
-            cheaperShare = null;
+            Step++;
+            aboveMedian[(int)Step] = median;
+            share[(int)Step] = null;
             runsSinceStep = 0;
-            return $"Drawing falls behind, {median:F1} ms a picture: antialiasing is off until it keeps up";
+            return Step == DrawingStep.NoAntialiasing
+                ? $"Drawing falls behind, {median:F1} ms a picture: antialiasing is off until it keeps up"
+                : $"Drawing still falls behind, {median:F1} ms a picture: shadows have hard edges until it keeps up";
         }
 
-        // The first run after a step tells what the step saves, on this machine and in this scene.
-        cheaperShare ??= Math.Clamp(median / fullMedian, 0.1, 1);
-        double fullEstimate = median / cheaperShare.Value;
-        if (runsSinceStep < patience || fullEstimate > BudgetMilliseconds * RoomToReturn)
+        if (Step == DrawingStep.Full)
         {
             return null;
         }
 
-        IsSteppedDown = false;
+        // The first run after a step tells what the step saves, on this machine and in this scene.
+        int step = (int)Step;
+        share[step] ??= Math.Clamp(median / aboveMedian[step], 0.1, 1);
+        double aboveEstimate = median / share[step]!.Value;
+        if (runsSinceStep < patience || aboveEstimate > BudgetMilliseconds * RoomToReturn)
+        {
+            return null;
+        }
+
+        Step--;
         hasReturned = true;
         runsSinceStep = 0;
-        return $"Drawing keeps up again, about {fullEstimate:F1} ms a picture in full: antialiasing is back on";
+        return Step == DrawingStep.Full
+            ? $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture in full: antialiasing is back on"
+            : $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture with soft shadows: they are back";
     }
 
     private double Median()

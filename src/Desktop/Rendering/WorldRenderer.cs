@@ -46,6 +46,13 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
+    /// <summary>Whether shadows have harder edges, for a machine that falls behind even without antialiasing.</summary>
+    public bool HasCheapShadows
+    {
+        get => meshes.HasCheapShadows;
+        set => meshes.HasCheapShadows = value;
+    }
+
     private int SceneSamples => isAntialiased ? Samples : 0;
 
     /// <summary>The last picture, finished.</summary>

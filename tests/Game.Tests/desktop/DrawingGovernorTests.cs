@@ -6,13 +6,14 @@ public sealed class DrawingGovernorTests
 {
     private const int Run = DrawingGovernor.Run;
 
+    // A machine on which nothing saves time goes down every step, one run at a time, and stays there.
     [Theory]
-    [InlineData(10, 0, false)]
-    [InlineData(16, 0, false)]
-    [InlineData(10, 400, false)]
-    [InlineData(18, 0, true)]
-    [InlineData(30, 0, true)]
-    public void OnlyAMedianOverBudgetStepsDown(double milliseconds, double firstOfEachRun, bool stepsDown)
+    [InlineData(10, 0, DrawingStep.Full)]
+    [InlineData(16, 0, DrawingStep.Full)]
+    [InlineData(10, 400, DrawingStep.Full)]
+    [InlineData(18, 0, DrawingStep.CheapShadows)]
+    [InlineData(30, 0, DrawingStep.CheapShadows)]
+    public void OnlyAMedianOverBudgetStepsDown(double milliseconds, double firstOfEachRun, DrawingStep expected)
     {
         var governor = new DrawingGovernor();
         List<string> lines = [];
@@ -25,8 +26,58 @@ public sealed class DrawingGovernorTests
             }
         }
 
-        Assert.Equal(stepsDown, governor.IsSteppedDown);
-        Assert.Equal(stepsDown ? 1 : 0, lines.Count);
+        Assert.Equal(expected, governor.Step);
+        Assert.Equal((int)expected, lines.Count);
+    }
+
+    // What one picture takes at each step, times the load of the moment; the last column is where the governor settles.
+    [Fact]
+    public void ItStepsDownAsFarAsItMustAndBackUpTheLastStepFirst()
+    {
+        var governor = new DrawingGovernor();
+        double load = 1;
+        double Picture() => load * governor.Step switch
+        {
+            DrawingStep.Full => 10,
+            DrawingStep.NoAntialiasing => 6,
+            _ => 4,
+        };
+        (double Load, DrawingStep Settles)[] phases =
+        [
+            (1, DrawingStep.Full),
+            (2.5, DrawingStep.NoAntialiasing),
+            (3, DrawingStep.CheapShadows),
+            (1.5, DrawingStep.NoAntialiasing),
+            (1, DrawingStep.Full),
+            (5, DrawingStep.CheapShadows),
+        ];
+        List<string> lines = [];
+        foreach ((double phaseLoad, DrawingStep settles) in phases)
+        {
+            load = phaseLoad;
+            for (int picture = 0; picture < 40 * Run; picture++)
+            {
+                DrawingStep before = governor.Step;
+                if (governor.Drew(Picture()) is { } line)
+                {
+                    lines.Add(line);
+                    Assert.Equal(1, Math.Abs(governor.Step - before));
+                }
+            }
+
+            Assert.Equal(settles, governor.Step);
+        }
+
+        Assert.Equal(
+            [
+                "Drawing falls behind, 25.0 ms a picture: antialiasing is off until it keeps up",
+                "Drawing still falls behind, 18.0 ms a picture: shadows have hard edges until it keeps up",
+                "Drawing keeps up again, about 9.0 ms a picture with soft shadows: they are back",
+                "Drawing keeps up again, about 10.0 ms a picture in full: antialiasing is back on",
+                "Drawing falls behind, 50.0 ms a picture: antialiasing is off until it keeps up",
+                "Drawing still falls behind, 30.0 ms a picture: shadows have hard edges until it keeps up",
+            ],
+            lines);
     }
 
     [Fact]

@@ -301,6 +301,27 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(smooth.Pixels, again.Pixels);
     }
 
+    [Fact]
+    public void CheapShadowsFallInThePlaceWithHarderEdgesAndFullOnesComeBackExactly()
+    {
+        UnderTheSun().Add(new MeshRenderer { Mesh = Shapes.Sphere(1).ToMesh() });
+        world.Step();
+
+        using SKBitmap full = photographer.Take(world);
+        photographer.HasCheapShadows = true;
+        float cheapShade = Shade(new(0, 0, 3));
+        using SKBitmap cheap = photographer.Take(world);
+        photographer.HasCheapShadows = false;
+        using SKBitmap again = photographer.Take(world);
+
+        int[] differences = [.. full.Pixels.Zip(cheap.Pixels, (a, b) => Math.Abs(a.Red - b.Red))];
+        int changed = differences.Count(difference => difference > 0);
+        Assert.InRange(cheapShade, 0.4f, 0.8f);
+        Assert.InRange(changed, 1, differences.Length / 50);
+        Assert.True(differences.Max() < 64, $"a pixel {differences.Max()} levels apart");
+        Assert.Equal(full.Pixels, again.Pixels);
+    }
+
     // A camera looking down on a wide floor, and a place high above it from which a thing casts its shadow on (0, 0, 3).
     private SceneObject UnderTheSun()
     {

@@ -18,12 +18,13 @@ public sealed record Bench(Setup Setup)
 
         // The same pictures as a machine that falls behind draws them.
         using var plain = new Photographer { IsAntialiased = false };
+        using var cheap = new Photographer { IsAntialiased = false, HasCheapShadows = true };
         using var run = new Playthrough(Setup);
         run.Shell.WaitForScene();
         string scene = Scene.Name;
         double loadTime = TimeReload(run);
 
-        List<double> steps = [], bytes = [], draws = [], plainDraws = [], triangles = [];
+        List<double> steps = [], bytes = [], draws = [], plainDraws = [], cheapDraws = [], triangles = [];
         run.Stepped += (milliseconds, allocated) =>
         {
             steps.Add(milliseconds);
@@ -36,6 +37,9 @@ public sealed record Bench(Setup Setup)
                 start = Stopwatch.GetTimestamp();
                 plain.Draw(run.World);
                 plainDraws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                start = Stopwatch.GetTimestamp();
+                cheap.Draw(run.World);
+                cheapDraws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         };
         Exercise(run);
@@ -49,6 +53,7 @@ public sealed record Bench(Setup Setup)
             ["draw_ms_p50"] = Percentile(draws, 50),
             ["draw_ms_max"] = WorstAfterFirst(draws),
             ["plain_draw_ms_p50"] = Percentile(plainDraws, 50),
+            ["cheap_shadow_draw_ms_p50"] = Percentile(cheapDraws, 50),
             ["bytes_per_frame"] = Math.Round(bytes.Average()),
             ["triangles"] = Percentile(triangles, 50),
         });

@@ -32,11 +32,15 @@ public sealed class Photographer : IDisposable
         }
     }
 
-    /// <summary>Whether shadows have harder edges, as in the window when drawing falls behind without antialiasing.</summary>
+    /// <summary>Whether shadows come from a smaller map, as in the window when drawing falls behind without antialiasing.</summary>
     public bool HasCheapShadows
     {
         get => renderer.HasCheapShadows;
-        set => renderer.HasCheapShadows = value;
+        set
+        {
+            window.MakeCurrent();
+            renderer.HasCheapShadows = value;
+        }
     }
 
     /// <summary>Draws the world's last frame and waits until the picture is done, as a benchmark needs.</summary>

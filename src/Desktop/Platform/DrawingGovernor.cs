@@ -8,13 +8,13 @@ public enum DrawingStep
     /// <summary>Edges are stepped where they were smooth.</summary>
     NoAntialiasing,
 
-    /// <summary>As well, shadows are found with one look-up in place of four, so their edges are harder.</summary>
+    /// <summary>As well, shadows come from a smaller map, so their edges are softer.</summary>
     CheapShadows,
 }
 
 /// <summary>
 /// Steps drawing down while it cannot keep sixty pictures a second, first antialiasing and then, if that is not enough,
-/// the shadows' soft edges, and back up, the last step first, once it could again. It judges the median of a run of
+/// the shadows' sharpness, and back up, the last step first, once it could again. It judges the median of a run of
 /// pictures, so that one slow picture, such as the first of a scene, moves nothing.
 /// </summary>
 public sealed class DrawingGovernor
@@ -74,7 +74,7 @@ public sealed class DrawingGovernor
             runsSinceStep = 0;
             return Step == DrawingStep.NoAntialiasing
                 ? $"Drawing falls behind, {median:F1} ms a picture: antialiasing is off until it keeps up"
-                : $"Drawing still falls behind, {median:F1} ms a picture: shadows have hard edges until it keeps up";
+                : $"Drawing still falls behind, {median:F1} ms a picture: shadows are softer until it keeps up";
         }
 
         if (Step == DrawingStep.Full)
@@ -96,7 +96,7 @@ public sealed class DrawingGovernor
         runsSinceStep = 0;
         return Step == DrawingStep.Full
             ? $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture in full: antialiasing is back on"
-            : $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture with soft shadows: they are back";
+            : $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture with sharp shadows: they are back";
     }
 
     private double Median()

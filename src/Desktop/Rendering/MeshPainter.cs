@@ -35,13 +35,6 @@ internal sealed class MeshPainter : IDisposable
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; }
 
-    /// <summary>Whether shadows are found with one look-up in place of four.</summary>
-    public bool HasCheapShadows
-    {
-        get => shaders.HasCheapShadows;
-        set => shaders.HasCheapShadows = value;
-    }
-
     /// <summary>Triangles drawn for cameras since this was last set; those of shadows are not counted.</summary>
     public int Triangles { get; set; }
 

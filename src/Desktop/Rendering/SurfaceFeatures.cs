@@ -16,5 +16,4 @@ internal enum SurfaceFeatures
     Additive = 256,
     PixelShadows = 512,
     Masked = 1024,
-    OneShadowTap = 2048,
 }

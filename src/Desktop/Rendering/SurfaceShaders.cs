@@ -8,19 +8,12 @@ internal sealed class SurfaceShaders(GL gl) : IDisposable
 {
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
 
-    /// <summary>Whether shadows are found with one look-up in place of four, for a machine that falls behind.</summary>
-    public bool HasCheapShadows { get; set; }
-
     public ShaderProgram For(in DrawItem item, bool depthOnly)
     {
         bool isSwaying = item.Material.Sway > 0 && !(depthOnly && StillShadows.CastsAtRest(item.Material));
         SurfaceFeatures features = When(item.BoneCount > 0, SurfaceFeatures.Skinned)
             | When(isSwaying, SurfaceFeatures.Swaying)
             | (depthOnly ? SurfaceFeatures.DepthOnly : LookOf(item.Material) | LightOn(item));
-        if (HasCheapShadows && (features & SurfaceFeatures.Lit) != 0)
-        {
-            features |= SurfaceFeatures.OneShadowTap;
-        }
 
         if (!programs.TryGetValue(features, out ShaderProgram? program))
         {

@@ -8,7 +8,7 @@ internal sealed class ViewPainter : IDisposable
 {
     private readonly GL gl;
     private readonly MeshPainter meshes;
-    private readonly ShadowMap shadowMap;
+    private ShadowMap shadowMap;
     private readonly ShaderProgram sky;
     private readonly StreamBuffer viewBuffer;
     private readonly uint noVertices;
@@ -20,7 +20,7 @@ internal sealed class ViewPainter : IDisposable
     private readonly HashSet<StillCaster> settledOnce = [];
     private readonly List<StillCaster> standingKeys = [];
     private readonly List<(int Index, StillCaster Key, bool IsSettled, bool IsInReach)> standing = [];
-    private readonly StillShadows stillShadows;
+    private StillShadows stillShadows;
     private readonly List<Bounds> boxes = [];
 
     public ViewPainter(GL gl, MeshPainter meshes, int shadowMapSize)
@@ -33,6 +33,22 @@ internal sealed class ViewPainter : IDisposable
         noVertices = gl.GenVertexArray();
         viewBuffer = new StreamBuffer(gl, BufferTargetARB.UniformBuffer);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, Slots.ViewBlock, viewBuffer.Handle);
+    }
+
+    /// <summary>The texels along a side of the shadow map. A smaller map is quicker to draw and softer.</summary>
+    public int ShadowMapSize
+    {
+        get => shadowMap.Size;
+        set
+        {
+            if (value != shadowMap.Size)
+            {
+                stillShadows.Dispose();
+                shadowMap.Dispose();
+                shadowMap = new ShadowMap(gl, value);
+                stillShadows = new StillShadows(gl, value);
+            }
+        }
     }
 
     /// <summary>Draws a view. Without a backdrop it goes over what the target already shows.</summary>

@@ -14,6 +14,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshPainter meshes;
     private readonly ViewPainter views;
     private readonly OverlayPainter overlay;
+    private readonly int shadowMapSize;
     private RenderTarget scene;
     private bool isPrepared;
     private bool isAntialiased = true;
@@ -24,7 +25,8 @@ internal sealed class WorldRenderer : IDisposable
         bool isSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe", StringComparison.Ordinal);
         textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(gl, texture));
         meshes = new MeshPainter(gl, textures);
-        views = new ViewPainter(gl, meshes, shadowMapSize: isSoftware ? 1024 : 2048);
+        shadowMapSize = isSoftware ? 1024 : 2048;
+        views = new ViewPainter(gl, meshes, shadowMapSize);
         overlay = new OverlayPainter(gl, textures);
         scene = new RenderTarget(gl, 1, 1, Samples);
         Picture = new RenderTarget(gl, 1, 1, samples: 0);
@@ -46,11 +48,14 @@ internal sealed class WorldRenderer : IDisposable
         }
     }
 
-    /// <summary>Whether shadows have harder edges, for a machine that falls behind even without antialiasing.</summary>
+    /// <summary>
+    /// Whether shadows come from a map of half the size, for a machine that falls behind even without antialiasing:
+    /// their edges are softer, and small things' shadows fainter.
+    /// </summary>
     public bool HasCheapShadows
     {
-        get => meshes.HasCheapShadows;
-        set => meshes.HasCheapShadows = value;
+        get => views.ShadowMapSize < shadowMapSize;
+        set => views.ShadowMapSize = value ? shadowMapSize / 2 : shadowMapSize;
     }
 
     private int SceneSamples => isAntialiased ? Samples : 0;

@@ -71,11 +71,11 @@ public sealed class DrawingGovernorTests
         Assert.Equal(
             [
                 "Drawing falls behind, 25.0 ms a picture: antialiasing is off until it keeps up",
-                "Drawing still falls behind, 18.0 ms a picture: shadows have hard edges until it keeps up",
-                "Drawing keeps up again, about 9.0 ms a picture with soft shadows: they are back",
+                "Drawing still falls behind, 18.0 ms a picture: shadows are softer until it keeps up",
+                "Drawing keeps up again, about 9.0 ms a picture with sharp shadows: they are back",
                 "Drawing keeps up again, about 10.0 ms a picture in full: antialiasing is back on",
                 "Drawing falls behind, 50.0 ms a picture: antialiasing is off until it keeps up",
-                "Drawing still falls behind, 30.0 ms a picture: shadows have hard edges until it keeps up",
+                "Drawing still falls behind, 30.0 ms a picture: shadows are softer until it keeps up",
             ],
             lines);
     }

@@ -302,7 +302,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void CheapShadowsFallInThePlaceWithHarderEdgesAndFullOnesComeBackExactly()
+    public void CheapShadowsFallInThePlaceWithSofterEdgesAndFullOnesComeBackExactly()
     {
         UnderTheSun().Add(new MeshRenderer { Mesh = Shapes.Sphere(1).ToMesh() });
         world.Step();
@@ -318,7 +318,7 @@ public sealed class RendererTests : IDisposable
         int changed = differences.Count(difference => difference > 0);
         Assert.InRange(cheapShade, 0.4f, 0.8f);
         Assert.InRange(changed, 1, differences.Length / 50);
-        Assert.True(differences.Max() < 64, $"a pixel {differences.Max()} levels apart");
+        Assert.True(differences.Average() < 0.5, $"{differences.Average():F2} levels apart on average, {changed} pixels changed of {differences.Length}");
         Assert.Equal(full.Pixels, again.Pixels);
     }
 

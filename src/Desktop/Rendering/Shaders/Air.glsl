@@ -7,17 +7,12 @@ const float ShadeSaturation = 0.3;
 float sunShare(vec4 shadowAndDepth)
 {
     vec3 at = vec3(shadowAndDepth.xy, min(shadowAndDepth.z, 1.0));
-#ifdef ONE_SHADOW_TAP
-    // The sampler's own filtered compare alone: harder edges, a quarter of the look-ups.
-    float lit = textureLod(shadowMap, at, 0.0);
-#else
     vec3 reach = vec3(0.85, 0.35, 0.0) * shadowTexel;
     vec3 across = vec3(-reach.y, reach.x, 0.0);
-    float lit = (textureLod(shadowMap, at + reach, 0.0) + textureLod(shadowMap, at - reach, 0.0)
-              + textureLod(shadowMap, at + across, 0.0) + textureLod(shadowMap, at - across, 0.0)) * 0.25;
-#endif
+    float lit = textureLod(shadowMap, at + reach, 0.0) + textureLod(shadowMap, at - reach, 0.0)
+              + textureLod(shadowMap, at + across, 0.0) + textureLod(shadowMap, at - across, 0.0);
     float faded = clamp((shadowAndDepth.w / shadowEnd - 0.85) / 0.15, 0.0, 1.0);
-    return mix(lit, 1.0, faded);
+    return mix(lit * 0.25, 1.0, faded);
 }
 
 // A shadow deepens a colour where it would otherwise only grey it.

@@ -25,9 +25,10 @@ internal static unsafe class GlExtensions
         }
     }
 
-    public static void ClearTo(this GL gl, Color color)
+    /// <summary>Clears the colour, and with it in the same sweep any other buffers named.</summary>
+    public static void ClearTo(this GL gl, Color color, ClearBufferMask alsoClear = ClearBufferMask.None)
     {
         gl.ClearColor(color.R * color.A, color.G * color.A, color.B * color.A, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | alsoClear);
     }
 }

@@ -67,10 +67,13 @@ internal sealed class ViewPainter : IDisposable
 
         viewBuffer.Fill([block]);
         target.Bind();
-        gl.Clear(ClearBufferMask.DepthBufferBit);
         if (withBackdrop)
         {
-            gl.ClearTo(camera.Background ?? list.Lighting.Horizon);
+            gl.ClearTo(camera.Background ?? list.Lighting.Horizon, ClearBufferMask.DepthBufferBit);
+        }
+        else
+        {
+            gl.Clear(ClearBufferMask.DepthBufferBit);
         }
 
         // Without a GPU, the other cores fill in the ground while this one works through the vertices of the rest.

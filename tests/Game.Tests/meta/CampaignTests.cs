@@ -60,7 +60,20 @@ public sealed class CampaignTests
         Assert.Equal(quiet, busy);
     }
 
-    private static string[] PlayTheSameCampaign(bool busy)
+    // A whole zoo and some levels beyond, one run collecting all garbage as each scene loads: nothing that the game
+    // holds weakly, pools or orders by identity may follow the collector. The two play side by side.
+    [Fact]
+    public void ASeedRepeatsAWholeZooWhenTheCollectorRuns()
+    {
+        string[] plain = [], collected = [];
+        Parallel.Invoke(
+            () => plain = PlayTheSameCampaign(busy: false, ["--to-the-end", "--levels", "9"]),
+            () => collected = PlayTheSameCampaign(busy: false, ["--to-the-end", "--levels", "9", "--collect"]));
+
+        Assert.Equal(plain, collected);
+    }
+
+    private static string[] PlayTheSameCampaign(bool busy, string[]? switches = null)
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("zoo-repeat-");
         using var stop = new CancellationTokenSource();
@@ -68,7 +81,7 @@ public sealed class CampaignTests
         try
         {
             Array.ForEach(load, thread => thread.Start());
-            PlaytestTool.Run("campaign", "--levels", "3", "--seed", "8", "--data-dir", data.FullName);
+            PlaytestTool.Run(["campaign", .. switches ?? ["--levels", "3"], "--seed", "8", "--data-dir", data.FullName]);
             return [.. new[] { "settings.json", "analytics.jsonl", "game.log" }.Select(file => File.ReadAllText(Path.Combine(data.FullName, file)))];
         }
         finally

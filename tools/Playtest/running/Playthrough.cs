@@ -8,6 +8,8 @@ public sealed class Playthrough : IDisposable
 {
     private readonly DataDirectory data;
     private readonly bool ownsData;
+    private readonly bool collectsEachScene;
+    private bool wasLoading;
 
     public Playthrough(Setup setup)
     {
@@ -19,6 +21,7 @@ public sealed class Playthrough : IDisposable
         }
 
         IsDamaged = setup.IsDamaged;
+        collectsEachScene = setup.CollectsEachScene;
         if (IsDamaged)
         {
             Log.PassReports();
@@ -65,6 +68,22 @@ public sealed class Playthrough : IDisposable
         Stepped?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         Album?.Advance();
         Log.FailOnErrors();
+        CollectAsSceneLoads();
+    }
+
+    // As a scene begins to load and as it is ready: while it is dressed, things made on other threads meet those made
+    // on the game's own.
+    private void CollectAsSceneLoads()
+    {
+        bool isLoading = Shell.IsLoading;
+        if (collectsEachScene && isLoading != wasLoading)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
+
+        wasLoading = isLoading;
     }
 
     /// <summary>Ends the run with a message, and a picture of the moment if pictures are being taken.</summary>

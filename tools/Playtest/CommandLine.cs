@@ -119,7 +119,7 @@ internal static class CommandLine
             .AcceptOnlyFromAmong(Campaign.Meta, Campaign.Intro);
         var verb = new Command("soak", "Draws while each scene stands, then takes random input; a bot must then win. meta soaks the zoo's cards.")
         {
-            Target, stand, stir, height, frames, mode,
+            Target, stand, stir, height, frames, mode, Shots,
         };
         verb.SetAction(line => ForEachScene(
             line,

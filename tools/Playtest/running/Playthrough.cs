@@ -8,7 +8,9 @@ public sealed class Playthrough : IDisposable
 {
     private readonly DataDirectory data;
     private readonly bool ownsData;
-    private readonly bool collectsEachScene;
+    private const int FramesBetweenCollections = 180;
+
+    private readonly bool collectsAll;
     private bool wasLoading;
 
     public Playthrough(Setup setup)
@@ -21,7 +23,7 @@ public sealed class Playthrough : IDisposable
         }
 
         IsDamaged = setup.IsDamaged;
-        collectsEachScene = setup.CollectsEachScene;
+        collectsAll = setup.CollectsGarbage;
         if (IsDamaged)
         {
             Log.PassReports();
@@ -68,15 +70,15 @@ public sealed class Playthrough : IDisposable
         Stepped?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         Album?.Advance();
         Log.FailOnErrors();
-        CollectAsSceneLoads();
+        Collect();
     }
 
-    // As a scene begins to load and as it is ready: while it is dressed, things made on other threads meet those made
-    // on the game's own.
-    private void CollectAsSceneLoads()
+    // As a scene begins to load and as it is ready, while things made on other threads meet those made on the game's
+    // own, and every few seconds of play, where the game's own garbage seldom brings a full collection about.
+    private void Collect()
     {
         bool isLoading = Shell.IsLoading;
-        if (collectsEachScene && isLoading != wasLoading)
+        if (collectsAll && (isLoading != wasLoading || Clock.Frame % FramesBetweenCollections == 0))
         {
             GC.Collect();
             GC.WaitForPendingFinalizers();

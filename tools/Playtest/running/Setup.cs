@@ -28,10 +28,10 @@ public sealed record Setup
     public string? Shots { get; init; }
 
     /// <summary>
-    /// Whether all garbage is collected as each scene loads. A run must not change by it: nothing in the game may
-    /// follow when the collector runs.
+    /// Whether all garbage is collected as each scene loads and every few seconds. A run must not change by it:
+    /// nothing in the game may follow when the collector runs.
     /// </summary>
-    public bool CollectsEachScene { get; init; }
+    public bool CollectsGarbage { get; init; }
 
     /// <summary>Runs on the new world before the game boots: the place to store settings or to add scenes.</summary>
     public Action<World>? Prepare { get; init; }

@@ -14,10 +14,10 @@ internal static class Yards
         Ground = new(-3, -1, 6, 6),
         Teaches = Yard.Lesson.Hold,
         Splash = 1.1f,
-        OpenVisits = 1,
+        OpenVisits = 2,
         HiddenVisits = 3,
-        Open = [new(-1.35f, 1.7f, 165), new(-1.05f, 0.3f, 150)],
-        Hidden = [new(-1.8f, 4.7f, 150, Left), new(-1.8f, 3, 120, Up), new(-1, -0.4f, 200, All)],
+        Open = [new(-1, 1.7f, 165), new(-0.95f, 0.3f, 150)],
+        Hidden = [new(-1.8f, 4.7f, 150, Left), new(-1.5f, 3, 120, Up), new(-1, -0.4f, 200, All)],
         Mood = [new(-1.2f, 1)],
         Finish = [new(0, 1.6f)],
         Props =

@@ -19,6 +19,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly WorldRenderer renderer;
     private readonly WindowPainter painter;
     private readonly FramePacer pacer = new();
+    private readonly DrawingGovernor governor = new();
     private Letterbox box;
     private bool isClosed;
 
@@ -150,10 +151,19 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    // The picture is timed up to its last pixel, but not the wait for the display, which would hide how long it took.
     private void Show(World world)
     {
+        long start = Stopwatch.GetTimestamp();
         renderer.Render(world, box.Width, box.Height);
         painter.Paint(renderer.Picture, box);
+        window.Gl.Finish();
+        if (governor.Drew(Stopwatch.GetElapsedTime(start).TotalMilliseconds) is { } step)
+        {
+            Log.Info(step);
+            renderer.IsAntialiased = !governor.IsSteppedDown;
+        }
+
         SDL_GL_SwapWindow(window.Handle);
     }
 

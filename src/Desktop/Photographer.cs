@@ -21,6 +21,17 @@ public sealed class Photographer : IDisposable
         renderer.PrepareAhead();
     }
 
+    /// <summary>Whether edges are smoothed, as in the window until drawing falls behind.</summary>
+    public bool IsAntialiased
+    {
+        get => renderer.IsAntialiased;
+        set
+        {
+            window.MakeCurrent();
+            renderer.IsAntialiased = value;
+        }
+    }
+
     /// <summary>Draws the world's last frame and waits until the picture is done, as a benchmark needs.</summary>
     public PictureStats Draw(World world)
     {

@@ -16,6 +16,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly OverlayPainter overlay;
     private RenderTarget scene;
     private bool isPrepared;
+    private bool isAntialiased = true;
 
     public WorldRenderer(GL gl)
     {
@@ -29,6 +30,23 @@ internal sealed class WorldRenderer : IDisposable
         Picture = new RenderTarget(gl, 1, 1, samples: 0);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
+
+    /// <summary>Whether the picture's edges are smoothed; without it a picture takes about half the time in software.</summary>
+    public bool IsAntialiased
+    {
+        get => isAntialiased;
+        set
+        {
+            if (value != isAntialiased)
+            {
+                isAntialiased = value;
+                scene.Dispose();
+                scene = new RenderTarget(gl, Picture.Width, Picture.Height, SceneSamples);
+            }
+        }
+    }
+
+    private int SceneSamples => isAntialiased ? Samples : 0;
 
     /// <summary>The last picture, finished.</summary>
     public RenderTarget Picture { get; private set; }
@@ -105,7 +123,7 @@ internal sealed class WorldRenderer : IDisposable
         {
             scene.Dispose();
             Picture.Dispose();
-            scene = new RenderTarget(gl, width, height, Samples);
+            scene = new RenderTarget(gl, width, height, SceneSamples);
             Picture = new RenderTarget(gl, width, height, samples: 0);
         }
     }

@@ -283,6 +283,24 @@ public sealed class RendererTests : IDisposable
         Assert.Contains(0, Enumerable.Range(0, 200).Select(_ => photographer.Draw(world).GpuObjects));
     }
 
+    [Fact]
+    public void WithoutAntialiasingEdgesAreHardAndWithItBackThePictureIsAsBefore()
+    {
+        Square(Vector3.Zero, Red).Owner.LocalRotation = Rotations.Euler(0, 0, 30);
+        world.Step();
+        static int Blended(SKBitmap picture) => picture.Pixels.Count(pixel => pixel.Red is > 8 and < 247);
+
+        using SKBitmap smooth = photographer.Take(world);
+        photographer.IsAntialiased = false;
+        using SKBitmap hard = photographer.Take(world);
+        photographer.IsAntialiased = true;
+        using SKBitmap again = photographer.Take(world);
+
+        Assert.True(Blended(smooth) > 20, $"{Blended(smooth)} blended pixels with antialiasing");
+        Assert.Equal(0, Blended(hard));
+        Assert.Equal(smooth.Pixels, again.Pixels);
+    }
+
     // A camera looking down on a wide floor, and a place high above it from which a thing casts its shadow on (0, 0, 3).
     private SceneObject UnderTheSun()
     {

@@ -15,12 +15,15 @@ public sealed record Bench(Setup Setup)
     public string Run() => Isolated.Run(() =>
     {
         using var photographer = new Photographer();
+
+        // The same pictures as a machine that falls behind draws them.
+        using var plain = new Photographer { IsAntialiased = false };
         using var run = new Playthrough(Setup);
         run.Shell.WaitForScene();
         string scene = Scene.Name;
         double loadTime = TimeReload(run);
 
-        List<double> steps = [], bytes = [], draws = [], triangles = [];
+        List<double> steps = [], bytes = [], draws = [], plainDraws = [], triangles = [];
         run.Stepped += (milliseconds, allocated) =>
         {
             steps.Add(milliseconds);
@@ -30,6 +33,9 @@ public sealed record Bench(Setup Setup)
                 long start = Stopwatch.GetTimestamp();
                 triangles.Add(photographer.Draw(run.World).Triangles);
                 draws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                start = Stopwatch.GetTimestamp();
+                plain.Draw(run.World);
+                plainDraws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         };
         Exercise(run);
@@ -42,6 +48,7 @@ public sealed record Bench(Setup Setup)
             ["step_ms_p99"] = Percentile(steps, 99),
             ["draw_ms_p50"] = Percentile(draws, 50),
             ["draw_ms_max"] = WorstAfterFirst(draws),
+            ["plain_draw_ms_p50"] = Percentile(plainDraws, 50),
             ["bytes_per_frame"] = Math.Round(bytes.Average()),
             ["triangles"] = Percentile(triangles, 50),
         });

@@ -20,7 +20,7 @@ public sealed class PullOutGame : MiniGame
     [
         new("PullOutPins", stage => Build(stage, Setting.Jungle, Puzzles.FirstPins, Puzzles.FirstChute)) { IsTutorial = true },
         new("PullOutSliders", stage => Build(stage, Setting.Pond, Puzzles.FirstSliders, Puzzles.Mirror(Puzzles.CactiFirst))) { IsTutorial = true },
-        new("PullOutCacti", stage => Build(stage, Setting.Farmyard, Puzzles.Mirror(Puzzles.FirstSliders), Puzzles.CactiFirst)),
+        new("PullOutCacti", stage => Build(stage, Setting.Farmyard, Puzzles.Mirror(Puzzles.FirstSliders) with { Hinted = null }, Puzzles.CactiFirst)),
         new("PullOutTwoDiners", stage => Build(stage, Setting.Jungle, Puzzles.EachTheirOwn, Puzzles.Mirror(Puzzles.PinAsChute))),
         new("PullOutChutes", stage => Build(stage, Setting.Pond, Puzzles.PinAsChute, Puzzles.LeaveOneIn, Puzzles.Mirror(Puzzles.LeaveOneIn))),
         new("PullOutLayers", stage => Build(stage, Setting.Savannah, Puzzles.Mirror(Puzzles.EachTheirOwn), Puzzles.Layers, Puzzles.Mirror(Puzzles.Layers))),

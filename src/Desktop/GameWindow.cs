@@ -64,6 +64,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var pointers = new PointerReader(world);
         var keys = new KeyReader(world);
         long last = Stopwatch.GetTimestamp();
+        int loads = Scene.LoadCount;
         while (!isClosed && !signals.IsRaised)
         {
             Fit(world);
@@ -91,6 +92,14 @@ internal sealed unsafe class GameWindow : IDisposable
                 Show(world);
                 launch.Shown();
                 renderer.PrepareAhead();
+                if (Scene.LoadCount != loads)
+                {
+                    // On the new scene's first picture, before anything in it has moved; the game does not count the
+                    // pause as time that has passed.
+                    loads = Scene.LoadCount;
+                    Tidying.AfterLoad();
+                    last = Stopwatch.GetTimestamp();
+                }
             }
 
             SleepUntilNextFrame(since: now);

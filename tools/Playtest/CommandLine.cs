@@ -56,10 +56,11 @@ internal static class CommandLine
         var toTheEnd = new Option<bool>("--to-the-end") { Description = "Play until the zoo is finished." };
         var noAds = new Option<bool>("--no-ads") { Description = "Watch no ad for money." };
         var until = new Option<string?>("--until") { Description = "Stop once these things, comma-separated, are done; --levels is then the most to play." };
-        var verb = new Command("campaign", "Plays from a fresh install through whole levels and the zoo.") { mode, levels, toTheEnd, noAds, until, Shots };
+        var collect = new Option<bool>("--collect") { Description = "Collect all garbage as each scene loads and every few seconds, which must not change the run." };
+        var verb = new Command("campaign", "Plays from a fresh install through whole levels and the zoo.") { mode, levels, toTheEnd, noAds, until, collect, Shots };
         verb.SetAction(line =>
         {
-            Setup setup = SetupFor(Shared.UserPart.SceneLoader.META_SCENE_NAME, line);
+            Setup setup = SetupFor(Shared.UserPart.SceneLoader.META_SCENE_NAME, line) with { CollectsGarbage = line.GetValue(collect) };
             string chosen = line.GetValue(mode)!;
             string[] deeds = line.GetValue(until)?.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries) ?? [];
             var campaign = new Campaign(setup, chosen, line.GetValue(levels), line.GetValue(toTheEnd), !line.GetValue(noAds)) { Until = deeds };
@@ -118,7 +119,7 @@ internal static class CommandLine
             .AcceptOnlyFromAmong(Campaign.Meta, Campaign.Intro);
         var verb = new Command("soak", "Draws while each scene stands, then takes random input; a bot must then win. meta soaks the zoo's cards.")
         {
-            Target, stand, stir, height, frames, mode,
+            Target, stand, stir, height, frames, mode, Shots,
         };
         verb.SetAction(line => ForEachScene(
             line,

@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace KeepersDay.Desktop;
 
 /// <summary>
-/// Has the C library give large blocks back to the system as soon as they are freed. The software graphics driver
-/// frees a scene's textures and buffers on a load; kept in the C library's heap, that memory grew from load to load.
+/// Has the C library give freed memory back to the system: large blocks as soon as they are freed, and the rest when
+/// asked. The software graphics driver frees a scene's textures and buffers on a load; kept in the C library's heap,
+/// that memory grew from load to load.
 /// </summary>
 internal static partial class NativeHeap
 {
@@ -29,6 +30,27 @@ internal static partial class NativeHeap
             // A C library without the setting keeps its own ways.
         }
     }
+
+    /// <summary>Returns the free pages of all of the C library's heaps to the system, as far as it can.</summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        try
+        {
+            _ = TrimHeaps(0);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without it has nothing to trim.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeaps(nuint keep);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int setting, int value);

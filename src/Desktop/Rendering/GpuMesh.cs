@@ -20,7 +20,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         this.mesh = mesh;
         vertices = new StreamBuffer(gl, BufferTargetARB.ArrayBuffer);
         indices = new StreamBuffer(gl, BufferTargetARB.ElementArrayBuffer);
-        vertexArray = gl.GenVertexArray();
+        vertexArray = gl.NewVertexArray();
         gl.BindVertexArray(vertexArray);
 
         vertices.Bind();
@@ -56,7 +56,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(vertexArray);
+        gl.FreeVertexArray(vertexArray);
         vertices.Dispose();
         indices.Dispose();
     }

@@ -19,7 +19,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         this.gl = gl;
         this.texture = texture;
-        handle = gl.GenTexture();
+        handle = gl.NewTexture();
         gl.BindTexture(Flat, handle);
 
         var wrap = texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
@@ -39,7 +39,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         const uint PowerOfTwo = 64, Other = 96;
         (uint, uint)[] shapes = [(PowerOfTwo, PowerOfTwo), (Other, PowerOfTwo), (PowerOfTwo, Other), (Other, Other)];
         byte[] pixels = new byte[Other * Other * 4];
-        uint handle = gl.GenTexture();
+        uint handle = gl.NewTexture();
         gl.BindTexture(Flat, handle);
         foreach ((uint width, uint height) in shapes)
         {
@@ -53,7 +53,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         gl.BindTexture(Flat, 0);
-        gl.DeleteTexture(handle);
+        gl.FreeTexture(handle);
     }
 
     public void Bind()
@@ -91,7 +91,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             Bind();
             UseFullSizeOnly();
-            framebuffer = gl.GenFramebuffer();
+            framebuffer = gl.NewFramebuffer();
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
             gl.FramebufferTexture2D(
                 FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Flat, handle, 0);
@@ -109,8 +109,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Dispose()
     {
         target?.Dispose();
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(handle);
+        gl.FreeFramebuffer(framebuffer);
+        gl.FreeTexture(handle);
     }
 
     private void UseFullSizeOnly()

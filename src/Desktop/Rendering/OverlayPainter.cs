@@ -21,7 +21,7 @@ internal sealed class OverlayPainter : IDisposable
         plain = new ShaderProgram(gl, "Overlay");
         textured = new ShaderProgram(gl, "Overlay", "#define TEXTURED\n");
         vertices = new StreamBuffer(gl, BufferTargetARB.ArrayBuffer);
-        vertexArray = gl.GenVertexArray();
+        vertexArray = gl.NewVertexArray();
         gl.BindVertexArray(vertexArray);
         vertices.Bind();
         gl.FloatAttribute<Overlay.Vertex>(Slots.Position, floats: 2, offset: 0);
@@ -61,7 +61,7 @@ internal sealed class OverlayPainter : IDisposable
         plain.Dispose();
         textured.Dispose();
         vertices.Dispose();
-        gl.DeleteVertexArray(vertexArray);
+        gl.FreeVertexArray(vertexArray);
     }
 
     private void ClipTo(Rect? clip, Vector2 scale)

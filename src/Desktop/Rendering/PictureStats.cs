@@ -4,4 +4,6 @@ namespace KeepersDay.Desktop.Rendering;
 /// <param name="Triangles">Those that cameras drew, without the shadows'.</param>
 /// <param name="Draws">Draw calls for meshes, with the shadows'.</param>
 /// <param name="GpuObjects">The meshes and textures that the GPU holds afterwards.</param>
-public readonly record struct PictureStats(int Triangles, int Draws, int GpuObjects);
+/// <param name="GlObjects">All the objects that the renderer's context holds afterwards: buffers, textures, targets,
+/// shaders and the rest.</param>
+public readonly record struct PictureStats(int Triangles, int Draws, int GpuObjects, int GlObjects);

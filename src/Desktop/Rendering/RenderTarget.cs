@@ -14,7 +14,7 @@ internal sealed class RenderTarget : IDisposable
         this.gl = gl;
         Width = width;
         Height = height;
-        Framebuffer = gl.GenFramebuffer();
+        Framebuffer = gl.NewFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
@@ -44,15 +44,15 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Framebuffer);
-        gl.DeleteRenderbuffer(color);
-        gl.DeleteRenderbuffer(depth);
+        gl.FreeFramebuffer(Framebuffer);
+        gl.FreeRenderbuffer(color);
+        gl.FreeRenderbuffer(depth);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
     {
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
-        uint buffer = gl.GenRenderbuffer();
+        uint buffer = gl.NewRenderbuffer();
         gl.BindRenderbuffer(Target, buffer);
         gl.RenderbufferStorageMultisample(Target, (uint)samples, format, (uint)Width, (uint)Height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, Target, buffer);

@@ -13,7 +13,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     {
         this.gl = gl;
         string header = $"#version 330 core\n{defines}{Source("View.glsl")}{Source("Air.glsl")}";
-        handle = gl.CreateProgram();
+        handle = gl.NewProgram();
         Attach(ShaderType.VertexShader, header + Source($"{name}.vert"));
         Attach(ShaderType.FragmentShader, header + Source($"{name}.frag"));
         gl.LinkProgram(handle);
@@ -42,7 +42,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteProgram(handle);
+        gl.FreeProgram(handle);
     }
 
     private static string Source(string file)
@@ -53,7 +53,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     private void Attach(ShaderType type, string source)
     {
-        uint shader = gl.CreateShader(type);
+        uint shader = gl.NewShader(type);
         gl.ShaderSource(shader, source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
@@ -62,7 +62,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         }
 
         gl.AttachShader(handle, shader);
-        gl.DeleteShader(shader);
+        gl.FreeShader(shader);
     }
 
     private void BindBlock(string name, uint slot)

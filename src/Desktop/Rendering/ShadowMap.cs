@@ -16,7 +16,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         const TextureTarget Flat = TextureTarget.Texture2D;
         this.gl = gl;
         Size = size;
-        texture = gl.GenTexture();
+        texture = gl.NewTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + Slots.ShadowMap);
         gl.BindTexture(Flat, texture);
         gl.TexImage2D(
@@ -29,7 +29,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0 + Slots.Picture);
 
-        Framebuffer = gl.GenFramebuffer();
+        Framebuffer = gl.NewFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Flat, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
@@ -63,7 +63,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Framebuffer);
-        gl.DeleteTexture(texture);
+        gl.FreeFramebuffer(Framebuffer);
+        gl.FreeTexture(texture);
     }
 }

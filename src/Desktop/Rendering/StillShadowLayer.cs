@@ -30,10 +30,10 @@ internal sealed class StillShadowLayer : IDisposable
         const RenderbufferTarget Target = RenderbufferTarget.Renderbuffer;
         this.gl = gl;
         this.size = size;
-        depth = gl.GenRenderbuffer();
+        depth = gl.NewRenderbuffer();
         gl.BindRenderbuffer(Target, depth);
         gl.RenderbufferStorage(Target, InternalFormat.DepthComponent32f, (uint)size, (uint)size);
-        framebuffer = gl.GenFramebuffer();
+        framebuffer = gl.NewFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, depth);
         gl.DrawBuffer(DrawBufferMode.None);
@@ -157,8 +157,8 @@ internal sealed class StillShadowLayer : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffer(depth);
+        gl.FreeFramebuffer(framebuffer);
+        gl.FreeRenderbuffer(depth);
     }
 
     // Whether one fit is another slid sideways by whole texels of the map, and by no more than half of it.

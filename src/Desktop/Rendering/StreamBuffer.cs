@@ -5,7 +5,7 @@ namespace KeepersDay.Desktop.Rendering;
 /// <summary>A GPU buffer that is refilled whole. Each fill takes new storage, so it never waits for a draw.</summary>
 internal sealed class StreamBuffer(GL gl, BufferTargetARB target) : IDisposable
 {
-    public uint Handle { get; } = gl.GenBuffer();
+    public uint Handle { get; } = gl.NewBuffer();
 
     public void Bind()
     {
@@ -21,6 +21,6 @@ internal sealed class StreamBuffer(GL gl, BufferTargetARB target) : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteBuffer(Handle);
+        gl.FreeBuffer(Handle);
     }
 }

@@ -30,7 +30,7 @@ internal sealed class ViewPainter : IDisposable
         shadowMap = new ShadowMap(gl, shadowMapSize);
         stillShadows = new StillShadows(gl, shadowMapSize);
         sky = new ShaderProgram(gl, "Sky");
-        noVertices = gl.GenVertexArray();
+        noVertices = gl.NewVertexArray();
         viewBuffer = new StreamBuffer(gl, BufferTargetARB.UniformBuffer);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, Slots.ViewBlock, viewBuffer.Handle);
     }
@@ -104,7 +104,7 @@ internal sealed class ViewPainter : IDisposable
         shadowMap.Dispose();
         sky.Dispose();
         viewBuffer.Dispose();
-        gl.DeleteVertexArray(noVertices);
+        gl.FreeVertexArray(noVertices);
     }
 
     private static Bounds BoxOf(in DrawItem item, DrawView view)

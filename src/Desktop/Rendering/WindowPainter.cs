@@ -6,7 +6,7 @@ namespace KeepersDay.Desktop.Rendering;
 internal sealed class WindowPainter(GL gl) : IDisposable
 {
     private readonly ShaderProgram bars = new(gl, "Bars");
-    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly uint noVertices = gl.NewVertexArray();
 
     public void Paint(RenderTarget picture, Letterbox box)
     {
@@ -26,6 +26,6 @@ internal sealed class WindowPainter(GL gl) : IDisposable
     public void Dispose()
     {
         bars.Dispose();
-        gl.DeleteVertexArray(noVertices);
+        gl.FreeVertexArray(noVertices);
     }
 }

@@ -91,7 +91,8 @@ internal sealed class WorldRenderer : IDisposable
         views.EndPicture();
         meshes.Meshes.EndPicture();
         textures.EndPicture();
-        return new PictureStats(meshes.Triangles, meshes.Draws, meshes.Meshes.Count + textures.Count);
+        return new PictureStats(
+            meshes.Triangles, meshes.Draws, meshes.Meshes.Count + textures.Count, GlObjects.Live(gl));
     }
 
     public void Dispose()

@@ -61,6 +61,9 @@ public sealed class World : IDisposable
 
     internal PhysicsWorld Physics { get; } = new();
 
+    /// <summary>What the world's physics holds now.</summary>
+    public PhysicsCensus PhysicsCensus => Physics.Census;
+
     internal StepRoster Particles { get; } = new();
 
     internal StepRoster Directors { get; } = new();

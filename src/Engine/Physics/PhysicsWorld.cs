@@ -88,6 +88,9 @@ internal sealed class PhysicsWorld : IDisposable
         contacts.TellListeners();
     }
 
+    public PhysicsCensus Census => new(
+        bodies.Count, Index.Proxies.Count, joints.Count, solver.BodiesInUse, solver.ShapesAttached, solver.Constraints, solver.NativeBytes);
+
     public void Dispose() => solver.Dispose();
 
     private void ReadScene()

@@ -9,6 +9,9 @@ public static class Scene
 
     public static IReadOnlyList<SceneObject> Roots => Graph.Roots;
 
+    /// <summary>How many scenes have been loaded, so that a host can tell when one has, a reload of the same included.</summary>
+    public static int LoadCount => Graph.LoadCount;
+
     private static SceneGraph Graph => World.Current.Graph;
 
     public static bool Exists(string name) => World.Current.Library.HasScene(name);

@@ -11,6 +11,8 @@ internal sealed class SceneGraph
 
     public string SceneName { get; private set; } = "";
 
+    public int LoadCount { get; private set; }
+
     public void Add(params ReadOnlySpan<SceneObject> roots)
     {
         foreach (SceneObject root in roots)
@@ -28,6 +30,7 @@ internal sealed class SceneGraph
         SceneObject[] roots = [.. World.Current.Library.BuildScene(name).Children];
         DestroyRoots(root => !root.SurvivesLoads);
         SceneName = name;
+        LoadCount++;
         foreach (SceneObject root in roots)
         {
             root.SetParent(null, keepWorldPose: false);

@@ -322,6 +322,54 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(full.Pixels, again.Pixels);
     }
 
+    /// <summary>
+    /// A scene that comes and goes twice, with a second camera drawing into a texture, a picture, a shadow and a mesh
+    /// of its own: once the renderer has let go of what went undrawn, the second leaves as many objects on the GPU as
+    /// the first, and fewer than were there while it stood.
+    /// </summary>
+    [Fact]
+    public void WhatAScenePutOnTheGpuGoesWithIt()
+    {
+        // A plain loop, since asking a query for its last picture would draw that one alone.
+        int Pictures(int count)
+        {
+            int objects = 0;
+            for (int picture = 0; picture < count; picture++)
+            {
+                objects = photographer.Draw(world).GlObjects;
+            }
+
+            return objects;
+        }
+
+        (int Standing, int Gone) ComeAndGo()
+        {
+            SceneObject caster = UnderTheSun();
+            caster.Add(new MeshRenderer { Mesh = Shapes.Box(1, 1, 1).ToMesh() });
+            Camera preview = AddCamera();
+            preview.Target = new Texture(64, 64);
+            var picture = new Texture(8, 8);
+            Square(new(0, 3, 0), Color.White, new Material { Shading = Shading.Unlit, Texture = preview.Target });
+            Square(new(0, -3, 0), Color.White, new Material { Shading = Shading.Unlit, Texture = picture });
+            world.Step();
+            int standing = Pictures(3);
+
+            foreach (SceneObject root in Scene.Roots.Where(root => root != camera.Owner).ToList())
+            {
+                Scene.Destroy(root);
+            }
+
+            world.Step();
+            return (standing, Pictures(200));
+        }
+
+        (int standing, int first) = ComeAndGo();
+        (_, int second) = ComeAndGo();
+
+        Assert.True(first < standing, $"{first} objects left of {standing}");
+        Assert.Equal(first, second);
+    }
+
     // A camera looking down on a wide floor, and a place high above it from which a thing casts its shadow on (0, 0, 3).
     private SceneObject UnderTheSun()
     {

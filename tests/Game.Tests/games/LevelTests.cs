@@ -8,6 +8,12 @@ namespace KeepersDay.Game.Tests;
 /// not win it. Each play is a run of the playtest
 /// tool. The plays are dealt out over several classes, because classes run side by side and the cases of one class do not.
 /// </summary>
+/// <summary>A class of its own for one share of a long list of cases, which then runs beside the other shares.</summary>
+public interface IShard
+{
+    static abstract int Number { get; }
+}
+
 public static class LevelTests
 {
     public const string Won = "won";
@@ -20,11 +26,6 @@ public static class LevelTests
     private const int LazySeeds = 3;
 
     private const int Shards = 16;
-
-    public interface IShard
-    {
-        static abstract int Number { get; }
-    }
 
     /// <summary>The tool's switches for a play of a scene.</summary>
     public static string[] Switches(string play, string scene) => play switch

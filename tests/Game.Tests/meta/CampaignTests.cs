@@ -7,6 +7,9 @@ namespace KeepersDay.Game.Tests;
 /// <summary>Short campaigns from a fresh install, by pointer, in each way of playing the zoo, each a run of the playtest tool.</summary>
 public sealed class CampaignTests
 {
+    // What a run leaves in its data directory; none of it holds a time of day.
+    private static readonly string[] RunFiles = ["settings.json", "analytics.jsonl", "game.log"];
+
     // Each campaign plays until it has done all its deeds, or for at most the levels given: when an offer comes is
     // the zoo's business, and whether it comes at all the test's.
     [Theory]
@@ -57,10 +60,24 @@ public sealed class CampaignTests
         string[] quiet = PlayTheSameCampaign(busy: false);
         string[] busy = PlayTheSameCampaign(busy: true);
 
-        Assert.Equal(quiet, busy);
+        AssertSameRun(quiet, busy);
     }
 
-    private static string[] PlayTheSameCampaign(bool busy)
+    // A whole zoo and some levels beyond, one run collecting all garbage as each scene loads and every few seconds:
+    // nothing that the game holds weakly, pools or orders by identity may follow the collector. The two play side by
+    // side.
+    [Fact]
+    public void ASeedRepeatsAWholeZooWhenTheCollectorRuns()
+    {
+        string[] plain = [], collected = [];
+        Parallel.Invoke(
+            () => plain = PlayTheSameCampaign(busy: false, ["--to-the-end", "--levels", "9"]),
+            () => collected = PlayTheSameCampaign(busy: false, ["--to-the-end", "--levels", "9", "--collect"]));
+
+        AssertSameRun(plain, collected);
+    }
+
+    private static string[] PlayTheSameCampaign(bool busy, string[]? switches = null)
     {
         DirectoryInfo data = Directory.CreateTempSubdirectory("zoo-repeat-");
         using var stop = new CancellationTokenSource();
@@ -68,14 +85,27 @@ public sealed class CampaignTests
         try
         {
             Array.ForEach(load, thread => thread.Start());
-            PlaytestTool.Run("campaign", "--levels", "3", "--seed", "8", "--data-dir", data.FullName);
-            return [.. new[] { "settings.json", "analytics.jsonl", "game.log" }.Select(file => File.ReadAllText(Path.Combine(data.FullName, file)))];
+            PlaytestTool.Run(["campaign", .. switches ?? ["--levels", "3"], "--seed", "8", "--data-dir", data.FullName]);
+            return [.. RunFiles.Select(file => File.ReadAllText(Path.Combine(data.FullName, file)))];
         }
         finally
         {
             stop.Cancel();
             Array.ForEach(load, thread => thread.Join());
             data.Delete(recursive: true);
+        }
+    }
+
+    // Says where two runs first part, file by file.
+    private static void AssertSameRun(string[] one, string[] other)
+    {
+        for (int file = 0; file < RunFiles.Length; file++)
+        {
+            string[] ours = one[file].Split('\n'), theirs = other[file].Split('\n');
+            int same = ours.Zip(theirs).TakeWhile(pair => pair.First == pair.Second).Count();
+            Assert.True(
+                same == ours.Length && same == theirs.Length,
+                $"{RunFiles[file]} parts at line {same + 1}: \"{ours.ElementAtOrDefault(same)}\" against \"{theirs.ElementAtOrDefault(same)}\"");
         }
     }
 

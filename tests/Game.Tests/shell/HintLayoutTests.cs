@@ -142,58 +142,45 @@ public abstract class HintLayout
     private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
 
-public sealed class FirstLevelHints0 : HintLayout
+/// <summary>One shard's share of the first levels.</summary>
+public abstract class FirstLevelHints<TShard> : HintLayout
+    where TShard : IShard
 {
-    public static TheoryData<string, float> Cases => FirstLevels(0);
+    public static TheoryData<string, float> Cases => FirstLevels(TShard.Number);
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
 }
 
-public sealed class FirstLevelHints1 : HintLayout
+public sealed class FirstLevelHints0 : FirstLevelHints<FirstLevelHints0>, IShard
 {
-    public static TheoryData<string, float> Cases => FirstLevels(1);
-
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+    public static int Number => 0;
 }
 
-public sealed class FirstLevelHints2 : HintLayout
+public sealed class FirstLevelHints1 : FirstLevelHints<FirstLevelHints1>, IShard
 {
-    public static TheoryData<string, float> Cases => FirstLevels(2);
-
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+    public static int Number => 1;
 }
 
-public sealed class FirstLevelHints3 : HintLayout
+public sealed class FirstLevelHints2 : FirstLevelHints<FirstLevelHints2>, IShard
 {
-    public static TheoryData<string, float> Cases => FirstLevels(3);
-
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+    public static int Number => 2;
 }
 
-public sealed class FirstLevelHints4 : HintLayout
+public sealed class FirstLevelHints3 : FirstLevelHints<FirstLevelHints3>, IShard
 {
-    public static TheoryData<string, float> Cases => FirstLevels(4);
-
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+    public static int Number => 3;
 }
 
-public sealed class FirstLevelHints5 : HintLayout
+public sealed class FirstLevelHints4 : FirstLevelHints<FirstLevelHints4>, IShard
 {
-    public static TheoryData<string, float> Cases => FirstLevels(5);
+    public static int Number => 4;
+}
 
-    [Theory]
-    [MemberData(nameof(Cases))]
-    public void KeepTheRule(string scene, float aspect) => KeepTheRuleUntilThePillHintHasShown(scene, aspect);
+public sealed class FirstLevelHints5 : FirstLevelHints<FirstLevelHints5>, IShard
+{
+    public static int Number => 5;
 }
 
 /// <summary>The hints that were seen to crowd, each where it crowded.</summary>

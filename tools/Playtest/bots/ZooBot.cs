@@ -28,6 +28,9 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
     private bool hasTriedALock;
     private int pansToALock;
 
+    // Game time spent in BeforeTap during this visit.
+    private float stood;
+
     private Player Player => run.Player;
 
     /// <summary>Called with a button's name just before the bot taps it.</summary>
@@ -45,12 +48,15 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
         hasTriedALock = false;
         pansToALock = 0;
         fruitlessAds.Clear();
-        try
+
+        // The time for which a soak leaves a card standing before it answers is the soak's, not the zoo's: several
+        // cards in one visit would otherwise use up the patience while an ad or a card is still running its course.
+        stood = 0;
+        float deadline = Clock.RealNow + Patience;
+        Player.KeepOn(() => Act(takesBonus), () => !IsInZoo || run.Shell.IsLoading || Clock.RealNow > deadline + stood, float.PositiveInfinity);
+        if (IsInZoo && !run.Shell.IsLoading)
         {
-            Player.KeepOn(() => Act(takesBonus), () => !IsInZoo || run.Shell.IsLoading, Patience, "a level to start from the zoo");
-        }
-        catch (PlaytestFailure stalled)
-        {
+            PlaytestFailure stalled = run.Failure($"Waited {Patience} s in vain for a level to start from the zoo");
             throw new PlaytestFailure($"{stalled.Message}, with {Busy}; done {string.Join(", ", Done)}");
         }
     }
@@ -119,7 +125,9 @@ public sealed class ZooBot(Playthrough run, bool takesAds = true)
         }
 
         Player.Shoot(what);
+        float before = Clock.RealNow;
         BeforeTap?.Invoke(name);
+        stood += Clock.RealNow - before;
         if (!Player.CanTap(button))
         {
             return false;

@@ -8,6 +8,10 @@ public sealed class Playthrough : IDisposable
 {
     private readonly DataDirectory data;
     private readonly bool ownsData;
+    private const int FramesBetweenCollections = 180;
+
+    private readonly bool collectsAll;
+    private bool wasLoading;
 
     public Playthrough(Setup setup)
     {
@@ -19,6 +23,7 @@ public sealed class Playthrough : IDisposable
         }
 
         IsDamaged = setup.IsDamaged;
+        collectsAll = setup.CollectsGarbage;
         if (IsDamaged)
         {
             Log.PassReports();
@@ -65,6 +70,22 @@ public sealed class Playthrough : IDisposable
         Stepped?.Invoke(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         Album?.Advance();
         Log.FailOnErrors();
+        Collect();
+    }
+
+    // As a scene begins to load and as it is ready, while things made on other threads meet those made on the game's
+    // own, and every few seconds of play, where the game's own garbage seldom brings a full collection about.
+    private void Collect()
+    {
+        bool isLoading = Shell.IsLoading;
+        if (collectsAll && (isLoading != wasLoading || Clock.Frame % FramesBetweenCollections == 0))
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+        }
+
+        wasLoading = isLoading;
     }
 
     /// <summary>Ends the run with a message, and a picture of the moment if pictures are being taken.</summary>

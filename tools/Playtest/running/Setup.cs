@@ -27,6 +27,12 @@ public sealed record Setup
     /// <summary>Where pictures go. With none, nothing is drawn.</summary>
     public string? Shots { get; init; }
 
+    /// <summary>
+    /// Whether all garbage is collected as each scene loads and every few seconds. A run must not change by it:
+    /// nothing in the game may follow when the collector runs.
+    /// </summary>
+    public bool CollectsGarbage { get; init; }
+
     /// <summary>Runs on the new world before the game boots: the place to store settings or to add scenes.</summary>
     public Action<World>? Prepare { get; init; }
 

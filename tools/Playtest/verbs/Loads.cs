@@ -1,4 +1,5 @@
 using KeepersDay.Desktop;
+using KeepersDay.Desktop.Rendering;
 using Shared;
 using Shared.UserPart;
 
@@ -21,6 +22,9 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
     private const long MemorySlack = 24 << 20;
     private const float MemoryGrowth = 1.15f;
 
+    // What a later round may hold beyond the first in the physics: the few things that taps may set going.
+    private const int CountSlack = 8;
+
     /// <exception cref="PlaytestFailure">Something grew from round to round, or leaked into the next scene.</exception>
     public string Run() => Isolated.Run(() =>
     {
@@ -39,8 +43,9 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
             // Measured in the same scene each round, the last of the list, so that rounds compare.
             if ((load + 1) % Scenes.Count == 0)
             {
-                int gpuObjects = Settle(photographer, run.World);
-                rounds.Add(new Round(MemoryNow(), GC.GetGCMemoryInfo().TotalCommittedBytes, Environment.WorkingSet, gpuObjects));
+                (int, int) gpuObjects = Settle(photographer, run.World);
+                rounds.Add(new Round(
+                    MemoryNow(), GC.GetGCMemoryInfo().TotalCommittedBytes, Environment.WorkingSet, gpuObjects, run.World.PhysicsCensus));
             }
         }
 
@@ -57,21 +62,23 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
     // What the collector holds and what the process holds, with the drawing's memory and the tool's copy of the game,
     // are figures, not checks: they show where the live objects alone would not.
     private static string Rounds(List<Round> rounds) => string.Join(", ", rounds.Select(each =>
-        $"{each.Memory >> 20} MB ({each.Committed >> 20} MB held, {each.Process >> 20} MB in the process) {each.GpuObjects} GPU objects"));
+        $"{each.Memory >> 20} MB ({each.Committed >> 20} MB held, {each.Process >> 20} MB in the process) "
+        + $"{each.GpuObjects.Cached} meshes and textures and {each.GpuObjects.All} objects on the GPU, "
+        + $"{each.Physics.SolverBodies} solver bodies and {each.Physics.SolverShapes} shapes in {each.Physics.SolverBytes >> 10} kB"));
 
     /// <summary>
     /// Draws until what the scenes before left on the GPU has been freed, and counts what is left. A plain loop, since
     /// asking a query for its last picture would draw that one alone.
     /// </summary>
-    private static int Settle(Photographer photographer, World world)
+    private static (int Cached, int All) Settle(Photographer photographer, World world)
     {
-        int gpuObjects = 0;
+        PictureStats stats = default;
         for (int picture = 0; picture < PicturesToSettle; picture++)
         {
-            gpuObjects = photographer.Draw(world).GpuObjects;
+            stats = photographer.Draw(world);
         }
 
-        return gpuObjects;
+        return (stats.GpuObjects, stats.GlObjects);
     }
 
     private static long MemoryNow()
@@ -109,21 +116,30 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
     }
 
     // The first round builds every mesh and texture once and fills the caches; the later ones must not grow beyond the
-    // second.
+    // second, in memory, on the GPU or in the physics, which random taps may fill a little.
     private static void CheckFlat(Playthrough run, List<Round> rounds)
     {
         Round second = rounds[1];
         foreach (Round later in rounds.Skip(2))
         {
-            bool hasGrown = later.Memory > (second.Memory * MemoryGrowth) + MemorySlack || later.GpuObjects > second.GpuObjects * MemoryGrowth;
+            (PhysicsCensus was, PhysicsCensus now) = (second.Physics, later.Physics);
+            bool hasGrown = later.Memory > (second.Memory * MemoryGrowth) + MemorySlack
+                || later.GpuObjects.Cached > second.GpuObjects.Cached * MemoryGrowth
+                || later.GpuObjects.All > second.GpuObjects.All * MemoryGrowth
+                || Grew(was.Bodies, now.Bodies) || Grew(was.Colliders, now.Colliders) || Grew(was.Joints, now.Joints)
+                || Grew(was.SolverBodies, now.SolverBodies) || Grew(was.SolverShapes, now.SolverShapes)
+                || Grew(was.SolverJoints, now.SolverJoints)
+                || now.SolverBytes > (was.SolverBytes * MemoryGrowth) + MemorySlack;
             if (hasGrown)
             {
-                throw run.Failure(
-                    $"Round to round, memory went from {second.Memory >> 20} to {later.Memory >> 20} MB and GPU objects from {second.GpuObjects} to {later.GpuObjects}: {Rounds(rounds)}");
+                throw run.Failure($"Something grew from round to round: {Rounds(rounds)}; the physics {was} and then {now}");
             }
         }
     }
 
+    private static bool Grew(int before, int after) => after > (before * MemoryGrowth) + CountSlack;
+
     /// <summary>The figures of one round, in bytes: live objects, the collector's memory, the process's.</summary>
-    private readonly record struct Round(long Memory, long Committed, long Process, int GpuObjects);
+    private readonly record struct Round(
+        long Memory, long Committed, long Process, (int Cached, int All) GpuObjects, PhysicsCensus Physics);
 }

@@ -7,7 +7,7 @@ internal static class Groomings
     public static Grooming FirstCut => new("AlpacaFirstCut") { Shave = true, Coat = Coat.Caramel, Hinted = true };
 
     /// <summary>Twigs and burrs to pick out, then mud to sponge off.</summary>
-    public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 6, MudPatches = (5, 6), Hinted = true };
+    public static Grooming MuddyWalk => new("AlpacaMuddyWalk") { Trash = true, Wash = true, TrashCount = 12, MudPatches = (10, 12), Hinted = true };
 
     /// <summary>Twigs to pick out, shaving closer than the first cut, and then the floor to vacuum.</summary>
     public static Grooming TidyUp => new("AlpacaTidyUp") { Trash = true, Shave = true, Floor = true, Hinted = true, TrashCount = 4, ShaveTarget = 0.85f };
@@ -27,20 +27,21 @@ internal static class Groomings
     public static Grooming Patchwork => new("AlpacaPatchwork") { Shave = true, Floor = true, Coat = Coat.Rainbow };
 
     /// <summary>
-    /// The last and longest visit: trash in a saddle of tufts over a close undercoat that the clippers trim down to
-    /// the skin, snippets and all, and then the floor.
+    /// The last and longest visit: trash in a saddle of tufts, mud on it, and a close undercoat that the clippers trim
+    /// down to the skin, snippets and all, and then the floor.
     /// </summary>
     public static Grooming CloseCrop => new("AlpacaCloseCrop")
     {
         Trash = true,
+        Wash = true,
         Shave = true,
         Floor = true,
         CutLayer = true,
         Saddle = true,
         ShaveTarget = 2.7f,
-        TrashCount = 6,
+        TrashCount = 9,
     };
 
     /// <summary>For testers: every tool of the close crop, the vacuum after it, and a panel to tune them.</summary>
-    public static Grooming Tuning => CloseCrop with { Name = "AlpacaTuning", Trash = false, IsTuning = true };
+    public static Grooming Tuning => CloseCrop with { Name = "AlpacaTuning", Trash = false, Wash = false, IsTuning = true };
 }

@@ -43,11 +43,11 @@ internal static class Boards
         ".....");
 
     public static GameFieldConfig3D MonkeyBusiness => Board(
-        "....a",
-        ".l..L",
-        "..#AM",
         ".....",
-        "...m.");
+        "alL..",
+        ".....",
+        "Am...",
+        "M.#..");
 
     public static GameFieldConfig3D StumpAndBush => Board(
         "..al.",
@@ -58,37 +58,39 @@ internal static class Boards
         ".....");
 
     public static GameFieldConfig3D LogJam => Board(
-        ".....",
-        ".M..A",
-        "..=.L",
-        ".....",
-        ".a.T.",
-        ".ml..");
+        ".....A",
+        "......",
+        "..|..L",
+        "......",
+        "..=a..",
+        "Tl....");
 
     public static GameFieldConfig3D Crossroads => Board(
-        "......",
-        "....%.",
-        ".mA.M.",
-        "...=a.",
-        "L#..l.",
-        "......");
+        ".L....",
+        ".T....",
+        "...a..",
+        ".A...=",
+        ".l....",
+        "..|...");
 
     /// <summary>Every kind of thing in the way at once.</summary>
     public static GameFieldConfig3D Orchard => Board(
-        "..l..",
-        ".Tm..",
-        "..A=.",
-        ".....",
-        ".#...",
-        "La.%M");
+        "Ta.L..",
+        "..l...",
+        "......",
+        "A.%..#",
+        "m.=M..",
+        "......",
+        "......");
 
     public static GameFieldConfig3D OrchardCorner => Board(
-        "..a..",
-        ".TL..",
-        "...=l",
-        "MA...",
-        ".#...",
-        "...%m");
+        "..Lm..",
+        "..M.a.",
+        "..#=%A",
+        "......",
+        "......",
+        "l..T..",
+        "......");
 
     /// <summary>The way that the hand shows on the first board.</summary>
     public static (int X, int Y)[] TheLongWayRoundHint => [(0, 3), (1, 3), (2, 3), (3, 3), (3, 2), (3, 1), (3, 0), (2, 0), (2, 1), (1, 1), (1, 0), (0, 0), (0, 1), (0, 2)];

@@ -13,7 +13,7 @@ internal sealed partial class Bank
 {
     public const float WalkTime = 1.4f;
 
-    private const float WalkIn = 2.4f;
+    private const float WalkIn = 0.9f;
     private const float FinishDelay = 2.2f;
 
     /// <summary>Degrees by which the view narrows during a whole reach.</summary>

@@ -48,7 +48,7 @@ internal static class WaterScene
         croc.Owner.LocalScale = new Vector3(CrocScale);
 
         SceneObject endPos = stage.AddChild("Keeper's place", keeperPlace);
-        SceneObject startPos = stage.AddChild("Keeper's start", keeperPlace + new Vector3(0, 0, -1.8f));
+        SceneObject startPos = stage.AddChild("Keeper's start", keeperPlace + new Vector3(0, 0, -0.9f));
         Camera camera = AddCamera(stage, keeperPlace, side, out Animator dolly);
 
         var hud = new LevelHud(stage, shadowDistance: 30);

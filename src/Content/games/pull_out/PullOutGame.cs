@@ -19,12 +19,13 @@ public sealed class PullOutGame : MiniGame
     public override IReadOnlyList<Level> Levels =>
     [
         new("PullOutPins", stage => Build(stage, Setting.Jungle, Puzzles.FirstPins, Puzzles.FirstChute)) { IsTutorial = true },
-        new("PullOutSliders", stage => Build(stage, Setting.Pond, Puzzles.FirstSliders)) { IsTutorial = true },
-        new("PullOutCacti", stage => Build(stage, Setting.Farmyard, Puzzles.CactiFirst)),
-        new("PullOutTwoDiners", stage => Build(stage, Setting.Jungle, Puzzles.EachTheirOwn)),
-        new("PullOutChutes", stage => Build(stage, Setting.Pond, Puzzles.PinAsChute, Puzzles.LeaveOneIn)),
-        new("PullOutLayers", stage => Build(stage, Setting.Savannah, Puzzles.Layers)),
+        new("PullOutSliders", stage => Build(stage, Setting.Pond, Puzzles.FirstSliders, Puzzles.Mirror(Puzzles.CactiFirst))) { IsTutorial = true },
+        new("PullOutCacti", stage => Build(stage, Setting.Farmyard, Puzzles.Mirror(Puzzles.FirstSliders) with { Hinted = null }, Puzzles.CactiFirst)),
+        new("PullOutTwoDiners", stage => Build(stage, Setting.Jungle, Puzzles.EachTheirOwn, Puzzles.Mirror(Puzzles.PinAsChute))),
+        new("PullOutChutes", stage => Build(stage, Setting.Pond, Puzzles.PinAsChute, Puzzles.LeaveOneIn, Puzzles.Mirror(Puzzles.LeaveOneIn))),
+        new("PullOutLayers", stage => Build(stage, Setting.Savannah, Puzzles.Mirror(Puzzles.EachTheirOwn), Puzzles.Layers, Puzzles.Mirror(Puzzles.Layers))),
     ];
+
 
     public override SceneObject CreatePreview() => Previews.Create(size: 3.4f, root =>
     {

@@ -45,16 +45,22 @@ internal static class Puzzles
     ])
     { Hinted = "Cacti" };
 
+    /// <summary>Four sliders, one under the other, each to be slid out of the way in turn.</summary>
     public static Puzzle FirstSliders => new(nameof(FirstSliders), [Diner.Hippo],
     [
         .. Funnel,
-        .. Mirrored(new(2.5f, 5.9f), new(0.85f, 4.6f)),
-        new Heap(new(0, 4.6f), 2, Diner.Hippo.Meal(5)),
+        .. Mirrored(new(2.5f, 6.4f), new(0.95f, 5.85f)),
+        new Heap(new(0, 5.85f), 3, Diner.Hippo.Meal(3)),
+        new Platform("Top", new(0, 5.6f), 1.9f, Way: -1),
+        .. Mirrored(new(1.9f, 5.2f), new(0.85f, 4.6f)),
+        new Heap(new(0, 4.6f), 2, Diner.Hippo.Meal(2)),
         new Platform("Upper", new(0, 4.35f), 1.7f, Way: 1),
-        .. Mirrored(new(1.9f, 3.7f), new(0.85f, 2.2f)),
-        new Platform("Lower", new(0, 1.95f), 1.7f, Way: -1),
+        .. Mirrored(new(1.9f, 3.95f), new(0.85f, 3.35f)),
+        new Platform("Middle", new(0, 3.1f), 1.7f, Way: -1),
+        .. Mirrored(new(1.9f, 2.6f), new(0.85f, 2)),
+        new Platform("Lower", new(0, 1.75f), 1.7f, Way: 1),
     ])
-    { Hinted = "Upper" };
+    { Hinted = "Top" };
 
     /// <summary>The cacti lie under the food, and must be turned aside first.</summary>
     public static Puzzle CactiFirst => new(nameof(CactiFirst), [null, Diner.Alpaca],
@@ -124,6 +130,23 @@ internal static class Puzzles
         new Pin("Right meat", new(0.1f, 4.25f), new(2.9f, 4.45f)),
         Switch(isAside: false),
     ]);
+
+    /// <summary>The same feeder the other way round, with its own name, so that a level can ask it again from the other side.</summary>
+    public static Puzzle Mirror(Puzzle puzzle) => new(puzzle.Name + "Mirrored", [.. puzzle.Stalls.Reverse()], [.. puzzle.Pieces.Select(Mirror)])
+    {
+        Hinted = puzzle.Hinted,
+    };
+
+    private static Piece Mirror(Piece piece) => piece switch
+    {
+        Plank plank => new Plank(Flip(plank.From), Flip(plank.To)),
+        Pin pin => pin with { Tip = Flip(pin.Tip), Handle = Flip(pin.Handle) },
+        Platform slider => slider with { Middle = Flip(slider.Middle), Way = -slider.Way, Tilt = -slider.Tilt },
+        Heap heap => heap with { Foot = Flip(heap.Foot) },
+        _ => throw new ArgumentException($"No mirror for {piece}.", nameof(piece)),
+    };
+
+    private static Vector2 Flip(Vector2 point) => new(-point.X, point.Y);
 
     private static Piece[] Hopper => [.. Mirrored(new(2.5f, 4.5f), new(0.8f, 3.6f)), .. Mirrored(new(0.8f, 3.6f), new(0.8f, 3.2f))];
 

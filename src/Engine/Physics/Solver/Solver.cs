@@ -226,6 +226,14 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         }
     }
 
+    public int BodiesInUse => world.RigidBodies.Count - spareBodies.Count;
+
+    public int ShapesAttached => solidsByShape.Count;
+
+    public int Constraints => world.RawData.Constraints.Length + world.RawData.SmallConstraints.Length;
+
+    public long NativeBytes => world.RawData.TotalBytesAllocated;
+
     public void Dispose() => world.Dispose();
 
     /// <summary>

@@ -9,7 +9,7 @@ public sealed class PullOutBot : Bot
     {
         ["FirstPins"] = ["Upper", "Lower"],
         ["FirstChute"] = ["Cacti", "Chute", "Food", "Top"],
-        ["FirstSliders"] = ["Upper", "Lower"],
+        ["FirstSliders"] = ["Top", "Upper", "Middle", "Lower"],
         ["CactiFirst"] = ["Switch", "Cacti", "Switch", "Food"],
         ["EachTheirOwn"] = ["Meat", "Switch", "Fruit"],
         ["PinAsChute"] = ["Cacti", "Chute", "Food"],
@@ -28,7 +28,7 @@ public sealed class PullOutBot : Bot
 
     public override string Folder => "pull_out";
 
-    public override bool CanLose => Feeder is { } feeder && Blunders.ContainsKey(feeder.Name);
+    public override bool CanLose => Feeder is { } feeder && Blunders.ContainsKey(Unmirrored(feeder.Name));
 
     /// <summary>The stage that is being played.</summary>
     private static SceneObject? Feeder => Scene.FindAll<PullOutFinishReactionTracker>().Find(each => !each.IsCompleted)?.Owner;
@@ -41,7 +41,7 @@ public sealed class PullOutBot : Bot
             if (Feeder == feeder)
             {
                 StartAfresh(feeder);
-                Work(feeder, Answers[feeder.Name]);
+                Work(feeder, Answers[Unmirrored(feeder.Name)]);
                 Player.WaitUntil(() => Feeder != feeder, patience: 8, what: $"all the food of {feeder} to arrive");
             }
         }
@@ -49,7 +49,10 @@ public sealed class PullOutBot : Bot
         Player.WaitUntil(() => Shell.IsFinishShown);
     }
 
-    public override void Lose() => Work(Feeder!, Blunders[Feeder!.Name]);
+    public override void Lose() => Work(Feeder!, Blunders[Unmirrored(Feeder!.Name)]);
+
+    /// <summary>A mirrored feeder has the same pieces and the same answer as its original.</summary>
+    private static string Unmirrored(string feeder) => feeder.EndsWith("Mirrored", StringComparison.Ordinal) ? feeder[..^"Mirrored".Length] : feeder;
 
     private static Vector2 Grip(SceneObject piece) => Player.Sees(piece.ToWorld(piece.Require<BoxCollider>().Center));
 

@@ -1,0 +1,106 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace KeepersDay.Desktop.Rendering;
+
+/// <summary>
+/// Makes and deletes the driver's objects, counting those alive in each context, so that a check can tell when a scene
+/// leaves some behind. Deleting the name 0 deletes nothing, as in OpenGL.
+/// </summary>
+internal static class GlObjects
+{
+    private static readonly ConditionalWeakTable<GL, StrongBox<int>> Counts = [];
+
+    /// <summary>The objects made in a context and not yet deleted.</summary>
+    public static int Live(GL gl) => Counts.GetOrCreateValue(gl).Value;
+
+    public static uint NewBuffer(this GL gl) => Made(gl, gl.GenBuffer());
+
+    public static uint NewTexture(this GL gl) => Made(gl, gl.GenTexture());
+
+    public static uint NewFramebuffer(this GL gl) => Made(gl, gl.GenFramebuffer());
+
+    public static uint NewRenderbuffer(this GL gl) => Made(gl, gl.GenRenderbuffer());
+
+    public static uint NewVertexArray(this GL gl) => Made(gl, gl.GenVertexArray());
+
+    public static uint NewProgram(this GL gl) => Made(gl, gl.CreateProgram());
+
+    public static uint NewShader(this GL gl, ShaderType type) => Made(gl, gl.CreateShader(type));
+
+    public static void FreeBuffer(this GL gl, uint name)
+    {
+        if (Freed(gl, name))
+        {
+            gl.DeleteBuffer(name);
+        }
+    }
+
+    public static void FreeTexture(this GL gl, uint name)
+    {
+        if (Freed(gl, name))
+        {
+            gl.DeleteTexture(name);
+        }
+    }
+
+    public static void FreeFramebuffer(this GL gl, uint name)
+    {
+        if (Freed(gl, name))
+        {
+            gl.DeleteFramebuffer(name);
+        }
+    }
+
+    public static void FreeRenderbuffer(this GL gl, uint name)
+    {
+        if (Freed(gl, name))
+        {
+            gl.DeleteRenderbuffer(name);
+        }
+    }
+
+    public static void FreeVertexArray(this GL gl, uint name)
+    {
+        if (Freed(gl, name))
+        {
+            gl.DeleteVertexArray(name);
+        }
+    }
+
+    public static void FreeProgram(this GL gl, uint name)
+    {
+        if (Freed(gl, name))
+        {
+            gl.DeleteProgram(name);
+        }
+    }
+
+    public static void FreeShader(this GL gl, uint name)
+    {
+        if (Freed(gl, name))
+        {
+            gl.DeleteShader(name);
+        }
+    }
+
+    private static uint Made(GL gl, uint name)
+    {
+        if (name != 0)
+        {
+            Counts.GetOrCreateValue(gl).Value++;
+        }
+
+        return name;
+    }
+
+    private static bool Freed(GL gl, uint name)
+    {
+        if (name != 0)
+        {
+            Counts.GetOrCreateValue(gl).Value--;
+        }
+
+        return name != 0;
+    }
+}

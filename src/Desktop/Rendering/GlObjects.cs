@@ -28,61 +28,19 @@ internal static class GlObjects
 
     public static uint NewShader(this GL gl, ShaderType type) => Made(gl, gl.CreateShader(type));
 
-    public static void FreeBuffer(this GL gl, uint name)
-    {
-        if (Freed(gl, name))
-        {
-            gl.DeleteBuffer(name);
-        }
-    }
+    public static void FreeBuffer(this GL gl, uint name) => Free(gl, name, static (gl, name) => gl.DeleteBuffer(name));
 
-    public static void FreeTexture(this GL gl, uint name)
-    {
-        if (Freed(gl, name))
-        {
-            gl.DeleteTexture(name);
-        }
-    }
+    public static void FreeTexture(this GL gl, uint name) => Free(gl, name, static (gl, name) => gl.DeleteTexture(name));
 
-    public static void FreeFramebuffer(this GL gl, uint name)
-    {
-        if (Freed(gl, name))
-        {
-            gl.DeleteFramebuffer(name);
-        }
-    }
+    public static void FreeFramebuffer(this GL gl, uint name) => Free(gl, name, static (gl, name) => gl.DeleteFramebuffer(name));
 
-    public static void FreeRenderbuffer(this GL gl, uint name)
-    {
-        if (Freed(gl, name))
-        {
-            gl.DeleteRenderbuffer(name);
-        }
-    }
+    public static void FreeRenderbuffer(this GL gl, uint name) => Free(gl, name, static (gl, name) => gl.DeleteRenderbuffer(name));
 
-    public static void FreeVertexArray(this GL gl, uint name)
-    {
-        if (Freed(gl, name))
-        {
-            gl.DeleteVertexArray(name);
-        }
-    }
+    public static void FreeVertexArray(this GL gl, uint name) => Free(gl, name, static (gl, name) => gl.DeleteVertexArray(name));
 
-    public static void FreeProgram(this GL gl, uint name)
-    {
-        if (Freed(gl, name))
-        {
-            gl.DeleteProgram(name);
-        }
-    }
+    public static void FreeProgram(this GL gl, uint name) => Free(gl, name, static (gl, name) => gl.DeleteProgram(name));
 
-    public static void FreeShader(this GL gl, uint name)
-    {
-        if (Freed(gl, name))
-        {
-            gl.DeleteShader(name);
-        }
-    }
+    public static void FreeShader(this GL gl, uint name) => Free(gl, name, static (gl, name) => gl.DeleteShader(name));
 
     private static uint Made(GL gl, uint name)
     {
@@ -94,13 +52,12 @@ internal static class GlObjects
         return name;
     }
 
-    private static bool Freed(GL gl, uint name)
+    private static void Free(GL gl, uint name, Action<GL, uint> delete)
     {
         if (name != 0)
         {
             Counts.GetOrCreateValue(gl).Value--;
+            delete(gl, name);
         }
-
-        return name != 0;
     }
 }

@@ -8,8 +8,9 @@ internal static class ShowerCameras
     private static readonly Vector2 Inner = new(0.35f, 0.45f);
     private static readonly Vector2 Outer = new(0.95f, 0.95f);
     private static readonly Vector2 Pitch = new(12, 26);
-    // Little enough that a narrow screen, turned all the way, still shows the animal at the yard's sides whole.
-    private static readonly Vector2 Yaw = new(-5, 5);
+    // Little enough that a narrow screen, turned all the way, still shows the animal at the yard's sides whole, with the
+    // steering yard's width.
+    private static readonly Vector2 Yaw = new(-3, 3);
 
     public static EsCameraController Turning() => new()
     {

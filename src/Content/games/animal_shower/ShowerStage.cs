@@ -16,9 +16,6 @@ internal sealed class ShowerStage
     private const float SteerReach = 170;
     private const float HintWidth = 560;
 
-    // What a 9:16 screen sees across the yard's middle; a narrower one widens its view to keep it.
-    private const float SeenWidth = 4.6f;
-
     // The room that the bell's post and the bucket's stump keep free of the elephant.
     private const float PropClearance = 0.6f;
 
@@ -138,7 +135,7 @@ internal sealed class ShowerStage
     private Camera AddCamera()
     {
         Vector3 eye = yard.Nozzle + EyeAboveNozzle;
-        Camera camera = stage.AddMainCamera(eye, LookAt, width: SeenWidth, fieldOfView: 50);
+        Camera camera = stage.AddMainCamera(eye, LookAt, width: yard.SeenWidth, fieldOfView: 50);
         switch (yard.Camera)
         {
             case Yard.CameraRig.Turning:

@@ -15,6 +15,9 @@ internal sealed record Yard
 
     public CameraRig Camera { get; init; } = CameraRig.Fixed;
 
+    /// <summary>What a 9:16 screen sees across the yard's middle, in metres; a narrower one widens its view to keep it.</summary>
+    public float SeenWidth { get; init; } = 4.6f;
+
     /// <summary>How wide the water splashes, against the usual hose; steering by drag earns a broader spray.</summary>
     public float Splash { get; init; } = 1;
 

@@ -39,9 +39,12 @@ internal static class Yards
         Aim = Yard.Aiming.Drag,
         Teaches = Yard.Lesson.Steer,
         Camera = Yard.CameraRig.Turning,
+
+        // Wide enough that the elephant at either side stays whole with the view turned towards the other.
+        SeenWidth = 5,
         HiddenVisits = 3,
         Open = [new(0, 1.5f), new(-0.95f, 2.5f), new(1, 2.9f), new(-0.3f, 3.7f)],
-        Hidden = [new(-1.6f, 4.8f, 150, Left, Up), new(1.7f, 4.9f, 210, All), new(-0.9f, 0.6f, 110)],
+        Hidden = [new(-1.6f, 4.8f, 150, Left, Up), new(1.7f, 4.9f, 210, All), new(-0.6f, 0.8f, 110)],
         Mood = [new(-1, 2.8f)],
         Finish = [new(0, 2)],
         Props = [new(Yard.PropKind.Bell, 2.9f, 2.8f, -20), new(Yard.PropKind.Ball, 1.2f, 0.4f), new(Yard.PropKind.Ball, -2.2f, 4.2f)],

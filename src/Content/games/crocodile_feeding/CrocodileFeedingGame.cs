@@ -13,18 +13,19 @@ public sealed class CrocodileFeedingGame : MiniGame
 
     public override Species Mascot => Cast.Crocodile;
 
+    // Easiest first, the kinds taking turns: each way of feeding opens with its lesson, and the quick leaps close.
     public override IReadOnlyList<Level> Levels =>
     [
         Hold("CrocodileHoldFirst", new HoldLevel(3, -1, new(0.55f, 0.8f), new(0.9f, 1.6f)) { ShowsTutorial = true }),
+        Hook("CrocodileHookButton", new HookLevel(HookRig.OneWay, 3) { ShowsTutorial = true, Seed = 2 }),
+        Hook("CrocodileHookReturn", new HookLevel(HookRig.TwoWay, 3) { Seed = 7 }),
         Hold("CrocodileHoldBank", new HoldLevel(6, 1, new(0.4f, 0.75f), new(0.5f, 1)) { Seed = 4 }),
         Hold("CrocodileHoldSnappy", new HoldLevel(7, -1, new(0.25f, 0.7f), new(0.4f, 0.8f)) { Seed = 9 }),
         Wish("CrocodileWishFirst", new WishLevel(7, 1, [FoodEnum.Meat, FoodEnum.Chiken, FoodEnum.Banana], new(0.5f, 0.8f), new(0.8f, 1.4f)) { ShowsHint = true, Seed = 3 }),
+        Hook("CrocodileHookStick", new HookLevel(HookRig.Stick, 3) { Seed = 11 }),
         Water("CrocodileLeapFirst", new WaterLevel(9, 1, LeapingCrocodile.EasyBite) { Seed = 5 }, tutorial: true),
         Wish("CrocodileWishPicky", new WishLevel(8, -1, [FoodEnum.Sausage, FoodEnum.BigHam, FoodEnum.Carrot], new(0.3f, 0.7f), new(0.5f, 1)) { Seed = 6 }),
         Water("CrocodileLeapQuick", new WaterLevel(10, -1, LeapingCrocodile.EasyBite * 0.6f) { Seed = 8 }),
-        Hook("CrocodileHookButton", new HookLevel(HookRig.OneWay, 3) { ShowsTutorial = true, Seed = 2 }),
-        Hook("CrocodileHookReturn", new HookLevel(HookRig.TwoWay, 3) { Seed = 7 }),
-        Hook("CrocodileHookStick", new HookLevel(HookRig.Stick, 3) { Seed = 11 }),
     ];
 
     public override IReadOnlyList<Level> TuningScenes =>

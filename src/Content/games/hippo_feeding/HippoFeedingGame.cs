@@ -18,8 +18,8 @@ public sealed class HippoFeedingGame : MiniGame
     [
         new("HippoFirstBites", stage => Waterside.Build(stage, Feedings.FirstBites)) { IsTutorial = true },
         new("HippoFirstThrows", stage => Waterside.Build(stage, Feedings.FirstThrows)) { IsTutorial = true },
-        new("HippoMindTheBalls", stage => Waterside.Build(stage, Feedings.MindTheBalls)),
         new("HippoThreeMouths", stage => Waterside.Build(stage, Feedings.ThreeMouths)),
+        new("HippoMindTheBalls", stage => Waterside.Build(stage, Feedings.MindTheBalls)),
         new("HippoHandfuls", stage => Waterside.Build(stage, Feedings.Handfuls)),
     ];
 

@@ -129,9 +129,10 @@ internal static class WaterScene
 
     private static Camera AddCamera(SceneObject stage, Vector3 keeperPlace, float side, out Animator dolly)
     {
-        Vector3 focus = keeperPlace + new Vector3(-side * 0.2f, 1.0f, 1.3f);
+        // Wide enough for the keeper at the jetty's start, who stands nearer the camera and out to the side.
+        Vector3 focus = keeperPlace + new Vector3(0, 1.0f, 1.3f);
         SceneObject rig = stage.AddChild("Dolly");
-        Camera camera = rig.AddMainCamera(focus + new Vector3(side * 2.8f, 1.8f, -3.9f), focus, width: 4.4f);
+        Camera camera = rig.AddMainCamera(focus + new Vector3(side * 2.8f, 1.8f, -3.9f), focus, width: 4.9f);
         AnimationClip closer = AnimationClip.Once("Dolly in", 1).Move(AnimationClip.Self, (0, Vector3.Zero), (1, new Vector3(-side * 0.5f, -0.3f, 0.5f)));
         var graph = new AnimatorGraph().Floats(CameraHandler.ANIMATOR_PARAM_TIME);
         graph.State(closer).Scrub(CameraHandler.ANIMATOR_PARAM_TIME);

@@ -46,6 +46,7 @@ public static class ProgressDisplays
             pip.Add(new Animator { Graph = graph });
 
             SceneObject row = parent.AddRow(size / 5, size).Named("Pips").Owner;
+            row.Add(new FitsAcross());
             return row.Add(new ProgressCounter
             {
                 elementsHolder = row,

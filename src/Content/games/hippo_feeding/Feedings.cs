@@ -14,7 +14,7 @@ internal static class Feedings
     };
 
     /// <summary>Two hippos, one throw at a time.</summary>
-    public static Feeding FirstThrows => new(nameof(FirstThrows), Target: 60)
+    public static Feeding FirstThrows => new(nameof(FirstThrows), Target: 110)
     {
         IsThrowing = true,
         Hippos = 2,
@@ -24,14 +24,6 @@ internal static class Feedings
 
     // Hazards come first in a serving: the rule against repeats takes its share from the entries at the end.
 
-    /// <summary>Quicker food, and balls that must be let past.</summary>
-    public static Feeding MindTheBalls => new(nameof(MindTheBalls), Target: 260)
-    {
-        Serving = [(Dish.Ball, 20), (Dish.Melon, 30), (Dish.Cabbage, 15), (Dish.Pear, 15), (Dish.Tangerine, 20)],
-        Pace = 2.1f,
-        Speed = 1.15f,
-    };
-
     /// <summary>Three hippos, and balls in the keeper's hands that are best thrown wide.</summary>
     public static Feeding ThreeMouths => new(nameof(ThreeMouths), Target: 100)
     {
@@ -40,8 +32,16 @@ internal static class Feedings
         Serving = [(Dish.Ball, 20), (Dish.Melon, 30), (Dish.Pumpkin, 20), (Dish.Apple, 20), (Dish.Cabbage, 10)],
     };
 
+    /// <summary>Quicker food, and balls that must be let past.</summary>
+    public static Feeding MindTheBalls => new(nameof(MindTheBalls), Target: 240)
+    {
+        Serving = [(Dish.Ball, 20), (Dish.Melon, 30), (Dish.Cabbage, 15), (Dish.Pear, 15), (Dish.Tangerine, 20)],
+        Pace = 2.1f,
+        Speed = 1.15f,
+    };
+
     /// <summary>Handfuls come thick and fast: the combo is the way to the target.</summary>
-    public static Feeding Handfuls => new(nameof(Handfuls), Target: 600)
+    public static Feeding Handfuls => new(nameof(Handfuls), Target: 640)
     {
         Serving = [(Dish.Ball, 15), (Dish.Tangerine, 40), (Dish.Melon, 30), (Dish.Apple, 15)],
         Pace = 2,

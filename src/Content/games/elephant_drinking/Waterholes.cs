@@ -35,9 +35,9 @@ internal static class Waterholes
     /// <summary>A ridge of boulders between the water and three elephants: the way round is long, and a hurried bucket slops.</summary>
     public static Waterhole RoundTheRocks => new(nameof(RoundTheRocks),
     [
-        new(new(-3.2f, 2.9f), Full),
+        new(new(-2.8f, 2.9f), Full),
         new(new(-0.2f, 3.3f), Full),
-        new(new(2.9f, 3.1f), Full),
+        new(new(2.6f, 3.1f), Full),
     ])
     {
         Tap = new(1.8f, -2.7f),

@@ -14,15 +14,18 @@ internal static class HookSleepers
 
     private static readonly Vector3 ZoneSize = new(1.5f, 5, 1.5f);
 
-    /// <summary>Where a leaper lurks beside the meat: the meat is over its head at the top of the leap.</summary>
+    /// <summary>
+    /// Where a leaper lurks beside the meat: the meat is over its head at the top of the leap. The side leap comes from
+    /// the left, towards the middle from the sleeper out on the right, so that it stays in view.
+    /// </summary>
     private static readonly Vector3 LeapFromFront = new(0, 0, 1.55f);
-    private static readonly Vector3 LeapFromSide = new(1.55f, 0, 0.2f);
+    private static readonly Vector3 LeapFromSide = new(-1.55f, 0, 0.2f);
 
     public static void Add(SceneObject stage, CHSHook hook)
     {
         SceneObject hanger = hook.Owner.Parent!;
         SceneObject front = LeapSpot(hanger, "Leap spot 1", LeapFromFront, 180);
-        SceneObject side = LeapSpot(hanger, "Leap spot 2", LeapFromSide, -90);
+        SceneObject side = LeapSpot(hanger, "Leap spot 2", LeapFromSide, 90);
         for (int i = 0; i < Places.Length; i++)
         {
             AddSleeper(stage, hook, HookScene.LoadPoint with { X = HookScene.LoadPoint.X + Places[i].X, Y = 0, Z = HookScene.LoadPoint.Z + Places[i].Y }, i, front, side);

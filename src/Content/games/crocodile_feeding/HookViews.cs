@@ -17,10 +17,13 @@ internal sealed record HookViews(HookViews.View Close, HookViews.View Wide)
         new View(new(0.3f, 3.8f, -2.6f), new(0, 1.0f, 0.6f), Width: 4.0f),
         new View(new(0.45f, 5.9f, -3.8f), new(0, 0.8f, 2.2f), Width: 5.2f));
 
-    /// <summary>For the stick, whose sleepers lie all over the pond.</summary>
+    /// <summary>
+    /// For the stick, whose sleepers lie all over the pond. On a tall screen the wide view climbs and looks further out,
+    /// so that the sleepers fill the middle of the screen and not its top.
+    /// </summary>
     public static HookViews OverTheSleepers { get; } = new(
         new View(new(0.3f, 4.8f, -3.0f), new(0.2f, 0.9f, 1.4f), Width: 4.6f),
-        new View(new(0.6f, 7.8f, -4.4f), new(0.5f, 0.6f, 3.6f), Width: 6.8f));
+        new View(new(0.6f, 7.8f, -4.4f), new(0.5f, 0.6f, 3.6f), Width: 7.4f) { Tall = new(new(0.6f, 9.6f, -3.4f), new(0.5f, 0.6f, 4.6f)) });
 
     /// <summary>Adds the camera, looking close, and the handler that switches the views as meat comes and goes.</summary>
     public CHSTimlineHandler Add(SceneObject stage)
@@ -28,12 +31,16 @@ internal sealed record HookViews(HookViews.View Close, HookViews.View Wide)
         stage.AddChild("Camera").AddMainCamera(Close.Eye, Close.Focus, Close.Width);
         SceneObject views = stage.AddChild("Views");
         VirtualCamera close = views.AddVirtualCamera("Zoomed in", Close.Eye, Close.Focus, Close.Width);
-        VirtualCamera wide = views.AddVirtualCamera("Zoomed out", Wide.Eye, Wide.Focus, Wide.Width);
+        VirtualCamera wide = views.AddVirtualCamera("Zoomed out", Wide.Eye, Wide.Focus, Wide.Width, tall: Wide.Tall);
         close.BlendSeconds = wide.BlendSeconds = EaseSeconds;
         wide.Owner.ActiveSelf = false;
         return views.Add(new CHSTimlineHandler { zoomInTimeline = close.Owner, zoomOutTimeline = wide.Owner });
     }
 
     /// <param name="Width">Units that stay in view across the focus, on any screen.</param>
-    public sealed record View(Vector3 Eye, Vector3 Focus, float Width);
+    public sealed record View(Vector3 Eye, Vector3 Focus, float Width)
+    {
+        /// <summary>The pose on the narrowest screen, if it differs.</summary>
+        public CameraRigs.TallPose? Tall { get; init; }
+    }
 }

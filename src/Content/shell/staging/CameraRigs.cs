@@ -11,9 +11,10 @@ public static class CameraRigs
     extension(SceneObject parent)
     {
         /// <summary>The scene's real camera, which follows virtual cameras and timeline shots if there are any.</summary>
-        public Camera AddMainCamera(Vector3 eye, Vector3 target, float width = 0, float fieldOfView = UsualFieldOfView)
+        public Camera AddMainCamera(
+            Vector3 eye, Vector3 target, float width = 0, float fieldOfView = UsualFieldOfView, TallPose? tall = null)
         {
-            SceneObject rig = Aimed(parent, "Main camera", eye, target, width);
+            SceneObject rig = Aimed(parent, "Main camera", eye, target, width, tall);
             Camera camera = rig.Add(new Camera { FieldOfView = fieldOfView, Layers = Layers.InView });
             rig.Add(new CameraOperator());
             return camera;
@@ -21,20 +22,32 @@ public static class CameraRigs
 
         /// <summary>A viewpoint. While it is active the main camera takes it; hide one that only timelines use.</summary>
         public VirtualCamera AddVirtualCamera(
-            string name, Vector3 eye, Vector3 target, float width = 0, float fieldOfView = UsualFieldOfView) =>
-            Aimed(parent, name, eye, target, width).Add(new VirtualCamera { FieldOfView = fieldOfView });
+            string name, Vector3 eye, Vector3 target, float width = 0, float fieldOfView = UsualFieldOfView, TallPose? tall = null) =>
+            Aimed(parent, name, eye, target, width, tall).Add(new VirtualCamera { FieldOfView = fieldOfView });
     }
 
-    private static SceneObject Aimed(SceneObject parent, string name, Vector3 eye, Vector3 target, float width)
+    private static SceneObject Aimed(SceneObject parent, string name, Vector3 eye, Vector3 target, float width, TallPose? tall)
     {
         SceneObject rig = parent.AddChild(name, eye);
         rig.LocalRotation = Rotations.Look(target - eye);
-        if (width > 0)
+        WidthFraming? framing = width > 0
+            ? new WidthFraming { Width = width, Distance = Vector3.Distance(eye, target), RunOrder = -100 }
+            : null;
+        if (tall is { } pose)
+        {
+            // Before the framing, which then fits the lens to the pose of the screen's shape.
+            rig.Add(new TallScreenPose { Eye = eye, Target = target, TallEye = pose.Eye, TallTarget = pose.Target, Framing = framing });
+        }
+
+        if (framing is not null)
         {
             // Early, so that rules which note the lens when they are created see the fitted one.
-            rig.Add(new WidthFraming { Width = width, Distance = Vector3.Distance(eye, target), RunOrder = -100 });
+            rig.Add(framing);
         }
 
         return rig;
     }
+
+    /// <summary>Where a camera looks from and at on the narrowest screen; between it and the usual one, it eases.</summary>
+    public readonly record struct TallPose(Vector3 Eye, Vector3 Target);
 }

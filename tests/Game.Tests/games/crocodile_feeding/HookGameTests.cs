@@ -109,6 +109,33 @@ public sealed class HookGameTests
         Assert.Equal((true, false), ZoomedIn(views));
     });
 
+    /// <summary>
+    /// Once the view pulls back over the pond, every sleeper is seen, and together they stand about the middle of the
+    /// screen's height on any shape of screen, not crammed under the HUD of a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(9f / 21)]
+    [InlineData(9f / 16)]
+    [InlineData(3f / 4)]
+    public void TheWideViewCentresTheSleepersOnEveryScreen(float aspect) => Isolated.Run(() =>
+    {
+        using Playthrough run = Framing.Start("CrocodileHookStick", aspect);
+        CHSTimlineHandler views = Find<CHSTimlineHandler>();
+        LoadHook(run, Find<CHSHook>());
+        run.Player.WaitUntil(() => ZoomedIn(views) == (false, true), Patience);
+        run.Player.Wait(1.5f);
+
+        List<CHSUniversalCrocodile> sleepers = Scene.FindAll<CHSUniversalCrocodile>();
+        Assert.Equal(3, sleepers.Count);
+        foreach (CHSUniversalCrocodile sleeper in sleepers)
+        {
+            Framing.AssertInView(sleeper.Owner.Position, sleeper.Owner.Name);
+        }
+
+        float middle = sleepers.Average(sleeper => Camera.Main!.WorldToViewport(sleeper.Owner.Position).Y);
+        Assert.InRange(middle, 0.35f, 0.65f);
+    });
+
     [Fact]
     public void AWinDuringTheWaitLeavesTheViewAsItWas() => Isolated.Run(() =>
     {

@@ -12,10 +12,13 @@ internal sealed record HookViews(HookViews.View Close, HookViews.View Wide)
 {
     private const float EaseSeconds = 1.1f;
 
-    /// <summary>For the button rigs, whose crocodiles leap from the water ahead.</summary>
+    /// <summary>
+    /// For the button rigs, whose crocodiles leap from the water ahead. On a tall screen the wide view climbs and looks
+    /// further out, so that the leap stands in the middle of the screen and not under its top.
+    /// </summary>
     public static HookViews OverTheLeapers { get; } = new(
         new View(new(0.3f, 3.8f, -2.6f), new(0, 1.0f, 0.6f), Width: 4.0f),
-        new View(new(0.45f, 5.9f, -3.8f), new(0, 0.8f, 2.2f), Width: 5.2f));
+        new View(new(0.45f, 5.9f, -3.8f), new(0, 0.8f, 2.2f), Width: 5.2f) { Tall = new(new(0.45f, 7.2f, -3.0f), new(0, 0.8f, 3.2f)) });
 
     /// <summary>
     /// For the stick, whose sleepers lie all over the pond. On a tall screen the wide view climbs and looks further out,

@@ -41,7 +41,7 @@ internal static class Yards
         Camera = Yard.CameraRig.Turning,
 
         // Wide enough that the elephant at either side stays whole with the view turned towards the other.
-        SeenWidth = 5,
+        SeenWidth = 4.8f,
         HiddenVisits = 3,
         Open = [new(0, 1.5f), new(-0.95f, 2.5f), new(1, 2.9f), new(-0.3f, 3.7f)],
         Hidden = [new(-1.6f, 4.8f, 150, Left, Up), new(1.7f, 4.9f, 210, All), new(-0.6f, 0.8f, 110)],

@@ -43,9 +43,9 @@ internal static class Yards
         // Wide enough that the elephant at either side stays whole with the view turned towards the other.
         SeenWidth = 4.8f,
         HiddenVisits = 3,
-        Open = [new(0, 1.5f), new(-0.95f, 2.5f), new(1, 2.9f), new(-0.3f, 3.7f)],
-        Hidden = [new(-1.6f, 4.8f, 150, Left, Up), new(1.7f, 4.9f, 210, All), new(-0.6f, 0.8f, 110)],
-        Mood = [new(-1, 2.8f)],
+        Open = [new(0, 1.5f), new(-0.75f, 2.5f), new(1, 2.9f), new(-0.3f, 3.7f)],
+        Hidden = [new(-1.35f, 4.8f, 150, Left, Up), new(1.7f, 4.9f, 210, All), new(-0.6f, 0.8f, 110)],
+        Mood = [new(-0.8f, 2.8f)],
         Finish = [new(0, 2)],
         Props = [new(Yard.PropKind.Bell, 2.9f, 2.8f, -20), new(Yard.PropKind.Ball, 1.2f, 0.4f), new(Yard.PropKind.Ball, -2.2f, 4.2f)],
         Perches = [new(-3.4f, 1.8f, 3.4f), new(2.6f, 2.1f, 6.2f)],

@@ -223,6 +223,30 @@ public sealed class ZooHudTests
         Assert.True(claim.IsPlaying && claim.buildingLevelInfoRoot!.IsActive);
     });
 
+    // With no card up, Esc opens the settings window as a level's gear does, which pauses the zoo, and Esc closes it; on
+    // the choice of what next, which comes again until a target is chosen, it does nothing.
+    [Theory]
+    [InlineData(true, typeof(OpensOnBack))]
+    [InlineData(false, typeof(GoesBack))]
+    public void EscOpensTheSettingsInTheZooButLeavesTheChoiceStanding(bool withTarget, Type used) => TinyGame.Test(game =>
+    {
+        Open(game, 9f / 16, withTarget);
+        game.Run(1);
+        UiSelectNextProgressTarget choice = Scene.Find<UiSelectNextProgressTarget>()!;
+        SettingsPanel settings = Scene.Find<SettingsPanel>()!;
+        Assert.Equal(!withTarget, choice.IsPlaying);
+
+        Assert.IsType(used, BackKey.Press(game.World.TouchScreen));
+        game.Run(1);
+        Assert.Equal((withTarget, withTarget, !withTarget), (settings.content.IsActive, PauseController.IsPaused, choice.IsPlaying));
+        if (withTarget)
+        {
+            Assert.Equal("Close", BackKey.Press(game.World.TouchScreen)?.Owner.Name);
+            game.Run(1);
+            Assert.False(settings.content.IsActive || PauseController.IsPaused);
+        }
+    });
+
     private static void Open(TinyGame game, float aspect, bool withTarget = false, Action? store = null, int? target = null)
     {
         store?.Invoke();

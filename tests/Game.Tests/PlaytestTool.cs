@@ -69,10 +69,19 @@ public static class PlaytestTool
         }
     }
 
-    private static Process Start(string[] switches) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, .. switches])
+    private static Process Start(string[] switches)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, .. switches])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+
+        // The tests' own process compiles its code quickly rather than well (see the run settings); the tool compiles
+        // as a tester's does, but only what it calls: compiling the rest ahead keeps a window's frames smooth, and a
+        // play here has none, so it would cost processor time and change nothing that the rules see.
+        start.Environment.Remove("DOTNET_JITMinOpts");
+        start.Environment[AheadOfNeed.Switch] = "0";
+        return Process.Start(start)!;
+    }
 }

@@ -184,7 +184,7 @@ public sealed class FirstLevelHints5 : FirstLevelHints<FirstLevelHints5>, IShard
 }
 
 /// <summary>The hints that were seen to crowd, each where it crowded.</summary>
-public sealed class HintLayoutTests : HintLayout
+public sealed class HintLayoutTests : HintLayout, ICasesApart
 {
     [Theory]
     [MemberData(nameof(Crowded))]

@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class CutLayerTests
+public sealed class CutLayerTests : ICasesApart
 {
     [Fact]
     public void HoldingOnTheUndercoatCutsItShedsCountedSnippetsAndStopsOnceTheFingerRests() => Isolated.Run(() =>

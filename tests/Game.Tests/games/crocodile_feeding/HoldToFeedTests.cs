@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class HoldToFeedTests
+public sealed class HoldToFeedTests : ICasesApart
 {
     private const string Level = "CrocodileHoldFirst";
 

@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class HookGameTests
+public sealed class HookGameTests : ICasesApart
 {
     private const float Patience = 10;
 

@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class WishAndLeapTests
+public sealed class WishAndLeapTests : ICasesApart
 {
     [Fact]
     public void AWishIsNeverTheSameThreeTimesRunningAndOneKindAloneStillEnds() => Isolated.Run(() =>

@@ -7,7 +7,7 @@ using Shared.SoundPart;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class DrawLineTests
+public sealed class DrawLineTests : ICasesApart
 {
     private static DrawLineAnimals.DrawLine Drawing => DrawLineAnimals.DrawLine.Instance!;
 

@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class DrinkingTests
+public sealed class DrinkingTests : ICasesApart
 {
     [Fact]
     public void TheBucketSaysItIsFullOnceForEachFilling() => TinyGame.Test(game =>

@@ -5,7 +5,7 @@ using Shared.UI;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class MonkeyRunnerTests
+public sealed class MonkeyRunnerTests : ICasesApart
 {
     private const string FirstRun = "MonkeyRunFirst";
 

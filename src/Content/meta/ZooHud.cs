@@ -52,6 +52,10 @@ public sealed class ZooHud
         ZooPanels.AddBonusOffer(over, plan);
         ZooPanels.AddZoneInfo(over);
         AddWorldQuest(top, plan);
+
+        // The zoo has no gear, so the back key opens the levels' settings window here, where nothing else answers it.
+        SettingsPanel settings = canvas.AddSettingsWindow();
+        canvas.Owner.Add(new OpensOnBack { Open = settings.Show });
     }
 
     public UiUserCurrencyShower Money { get; }

@@ -67,6 +67,9 @@ public static class ZooPanels
         content.Alpha = 0;
         content.Owner.ActiveSelf = false;
         UiRect cards = content.AddBox("Slots");
+
+        // The choice comes again at once until a target is chosen, so the back key leaves it standing.
+        cards.Owner.Add(new GoesBack());
         Label heading = cards.AddHeadline("What next?", 96).At(0, 560);
         heading.Wraps = false;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static KeepersDay.Engine.Tests.Rigs;
 
 namespace KeepersDay.Engine.Tests;
@@ -9,6 +10,18 @@ public sealed class HeapTests
     public void The_same_scene_plays_out_the_same_whether_or_not_it_is_queried()
     {
         Assert.Equal(Play(withQueries: false), Play(withQueries: true));
+    }
+
+    // Each process hashes differently, and the physics library keeps the pairs that it tests in a table filled by a
+    // hash. Bouncing bodies that each touch several others and a mesh's triangles at once show any order taken from it,
+    // in where they go and in what they hear.
+    [Fact]
+    public void A_heap_of_bouncing_bodies_plays_out_the_same_in_another_process()
+    {
+        string first = PlayInAnotherProcess(), second = PlayInAnotherProcess();
+
+        int same = first.Zip(second).TakeWhile(pair => pair.First == pair.Second).Count();
+        Assert.True(first == second, $"The two part at frame {first[..same].Count(c => c == '\n')}.");
     }
 
     [Fact]
@@ -78,6 +91,53 @@ public sealed class HeapTests
         }
 
         return zone.Take() + string.Concat(heap.Select(body => body.Owner.Matrix));
+    }
+
+    /// <summary>A frame's positions and what each body heard in it, on a line, frame after frame.</summary>
+    internal static void PlayBounces(TextWriter output)
+    {
+        using var test = new TestWorld();
+        With("Sheet", Vector3.Zero, new MeshCollider { Mesh = Sheet(8) });
+        foreach (Vector3 side in new[] { Vector3.Right, Vector3.Left, Vector3.Forward, Vector3.Back })
+        {
+            Vector3 size = side.X == 0 ? new Vector3(4, 2, 0.2f) : new Vector3(0.2f, 2, 4);
+            Block("Wall", side * 2 + Vector3.Up, size);
+        }
+
+        List<RigidBody> heap =
+        [
+            .. Enumerable.Range(0, 60).Select(i =>
+                (i % 2 == 0 ? Ball(Above(i)) : Crate(Above(i))).Owner.Add(new Ears()).Owner.Require<RigidBody>()),
+        ];
+        heap.ForEach(body => body.Require<Collider>().Bounce = 0.7f);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            test.Step();
+            foreach (RigidBody body in heap)
+            {
+                Ears ears = body.Require<Ears>();
+                output.Write($"{body.Owner.Position:R} {ears.Take()} {ears.LastTouch.Point:R} {ears.LastTouch.Normal:R};");
+            }
+
+            output.WriteLine();
+        }
+
+        static Vector3 Above(int i) => new(Rng.Range(-1.5f, 1.5f), 1 + i * 0.3f, Rng.Range(-1.5f, 1.5f));
+    }
+
+    private static string PlayInAnotherProcess()
+    {
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var start = new ProcessStartInfo(host, [typeof(Program).Assembly.Location, Program.PlayBounces])
+        {
+            RedirectStandardOutput = true,
+        };
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
+        using Process child = Process.Start(start)!;
+        string played = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        Assert.Equal(0, child.ExitCode);
+        return played;
     }
 
     private static List<RigidBody> Heap()

@@ -65,10 +65,8 @@ public sealed class CampaignTests
 
     // A whole zoo and some levels beyond, one run collecting all garbage as each scene loads and every few seconds:
     // nothing that the game holds weakly, pools or orders by identity may follow the collector. The two play side by
-    // side. Two processes may still part where several bodies touch at once, since the physics library orders the
-    // contacts it finds by a hash that .NET seeds afresh in each process; until that order is the same in every
-    // process, the two runs cannot be held to one.
-    [Fact(Skip = "Two processes can take the physics' contacts in another order, which a run in one process cannot mend")]
+    // side.
+    [Fact]
     public void ASeedRepeatsAWholeZooWhenTheCollectorRuns()
     {
         string[] plain = [], collected = [];

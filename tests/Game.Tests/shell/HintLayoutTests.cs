@@ -17,6 +17,8 @@ public abstract class HintLayout
     public static TheoryData<string, string, float> Crowded => new()
     {
         { "HippoFirstBites", "Drag to turn the hippo's head", 9f / 21 },
+        { "HippoFirstBites", "Drag to turn the hippo's head", 280f / 640 },
+        { "HippoFirstBites", "Drag to turn the hippo's head", 9f / 16 },
         { "HippoFirstBites", "Drag to turn the hippo's head", 3f / 4 },
         { "AlpacaFirstCut", "Drag over the coat to clip it", 9f / 16 },
         { "CorralFirstSweep", "Tap to begin", 9f / 21 },
@@ -108,7 +110,7 @@ public abstract class HintLayout
     }
 
     /// <summary>The gloves of the hands on screen canvases that can be seen now, where they are drawn.</summary>
-    private static IEnumerable<(string What, Rect Box)> ShownHands() => Scene.FindAll<TutorialHand>()
+    protected static IEnumerable<(string What, Rect Box)> ShownHands() => Scene.FindAll<TutorialHand>()
         .Where(hand => hand.Owner.IsActive && hand.Glove.Owner.IsActive && hand.Glove.Alpha > 0.05f
             && HintPlate.OnScreenCanvas(hand.Owner) is not null && IsSeen(hand.Owner))
         .Select(hand => ($"hand of \"{hand.Owner.Parent?.Name}\"", HintPlate.FullBox(hand.Glove.Rect, PixelsPerUnit(hand.Owner))));
@@ -139,7 +141,7 @@ public abstract class HintLayout
 
     private static float PixelsPerUnit(SceneObject element) => HintPlate.PixelsPerUnit(HintPlate.OnScreenCanvas(element)!);
 
-    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    protected static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
 
 /// <summary>One shard's share of the first levels.</summary>

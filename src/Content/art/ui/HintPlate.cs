@@ -2,9 +2,10 @@ namespace KeepersDay.Content.Art;
 
 /// <summary>
 /// The one rule by which hints and tutorial hands share the screen. Each keeps clear of what it must not cover: whatever
-/// is marked <see cref="KeepsClear"/> (the pill button and its arrow), the hints that stand fast (the pill's own), and
-/// the other hints and hands that lie lower down. Where it would overlap one, it moves up by as little as clears it,
-/// and it goes back once the way is free; and where it would pass a screen's edge, it comes in.
+/// is marked <see cref="KeepsClear"/> (the pill button and its arrow, an animal's face), the hints that stand fast (the
+/// pill's own), and the other hints and hands that lie lower down. Where it would overlap one, it moves up by as little
+/// as clears it, or, if it <see cref="MovesAside"/>, aside where that is shorter and keeps it on the screen; it goes back
+/// once the way is free; and where it would pass a screen's edge, it comes in.
 /// </summary>
 public abstract class GivesWay : Component
 {
@@ -26,6 +27,9 @@ public abstract class GivesWay : Component
     /// <summary>One that stands fast is never moved, and others keep clear of it.</summary>
     public bool StandsFast { get; set; }
 
+    /// <summary>Whether it may move sideways to keep clear, where that is a shorter way than up.</summary>
+    public bool MovesAside { get; set; }
+
     /// <summary>Where it would lie with nothing in its way, in screen pixels; set each frame that it is shown.</summary>
     public Rect Wanted { get; protected set; }
 
@@ -44,22 +48,31 @@ public abstract class GivesWay : Component
             : 0;
     }
 
-    protected static Rect Moved(Rect rect, float lift) => rect with { Y = rect.Y + lift };
+    protected static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
-    /// <summary>How far up, in screen pixels, <see cref="Wanted"/> must move to clear all in its way; none while it stands fast or is hidden.</summary>
-    protected float LiftClear(UiRect canvas, float pixels)
+    /// <summary>
+    /// How far, in screen pixels, <see cref="Wanted"/> must move to clear all in its way: up, or aside where it may and
+    /// that is shorter; none while it stands fast or is hidden.
+    /// </summary>
+    protected Vector2 Clearance(UiRect canvas, float pixels)
     {
         if (StandsFast || !IsShown)
         {
-            return 0;
+            return Vector2.Zero;
         }
 
         FindObstacles(canvas, pixels);
+        float lift = LiftClear(pixels);
+        return MovesAside && Aside(pixels) is { } aside && MathF.Abs(aside) < lift ? new Vector2(aside, 0) : new Vector2(0, lift);
+    }
+
+    private float LiftClear(float pixels)
+    {
         float gap = Gap * pixels;
         float lift = 0;
         for (int pass = 0; pass < Passes; pass++)
         {
-            Rect at = Moved(Wanted, lift);
+            Rect at = Wanted with { Y = Wanted.Y + lift };
             float more = 0;
             foreach (Rect other in obstacles)
             {
@@ -78,6 +91,45 @@ public abstract class GivesWay : Component
         }
 
         return lift;
+    }
+
+    /// <summary>The shorter of the ways left and right that clear everything in the way and keep the side margins; none if neither does.</summary>
+    private float? Aside(float pixels)
+    {
+        float gap = Gap * pixels;
+        float margin = SideMargin * pixels;
+        float? best = null;
+        foreach (float direction in (ReadOnlySpan<float>)[-1, 1])
+        {
+            float shift = 0;
+            for (int pass = 0; pass < Passes; pass++)
+            {
+                Rect at = Wanted with { X = Wanted.X + shift };
+                float more = 0;
+                foreach (Rect other in obstacles)
+                {
+                    if (Overlaps(at, other, gap))
+                    {
+                        more = MathF.Max(more, direction < 0 ? at.Max.X - (other.Min.X - gap) : other.Max.X + gap - at.Min.X);
+                    }
+                }
+
+                if (more <= 0)
+                {
+                    bool fits = at.Min.X >= margin - 0.5f && at.Max.X <= Screen.Width - margin + 0.5f;
+                    if (fits && (best is null || MathF.Abs(shift) < MathF.Abs(best.Value)))
+                    {
+                        best = shift;
+                    }
+
+                    break;
+                }
+
+                shift += direction * more;
+            }
+        }
+
+        return best;
     }
 
     private static bool Overlaps(Rect a, Rect b, float gap) =>
@@ -186,9 +238,9 @@ public sealed class HintPlate : GivesWay
         float inward = Inward(full, pixels);
         Wanted = Placed = full with { X = full.X + inward };
         rect.AnchoredPosition = builtAt.Value + new Vector2(inward / pixels, 0);
-        float lift = LiftClear(canvas, pixels);
-        rect.AnchoredPosition = builtAt.Value + (new Vector2(inward, lift) / pixels);
-        Placed = Moved(Wanted, lift);
+        Vector2 clear = Clearance(canvas, pixels);
+        rect.AnchoredPosition = builtAt.Value + ((new Vector2(inward, 0) + clear) / pixels);
+        Placed = Moved(Wanted, clear);
     }
 
     /// <summary>Grows the plate to hold its words, and keeps it inside the screen's width.</summary>

@@ -8,6 +8,7 @@ internal static class HippoHud
 {
     private const float PopTime = 0.35f;
     private const float HintWidth = 760;
+    private const float SlideReach = 150;
 
     public static HippoComboUi AddCombo(UiRect ui)
     {
@@ -23,12 +24,15 @@ internal static class HippoHud
         return ui.Owner.AddChild("Combo counter").Add(new HippoComboUi { countText = badge, showAnimator = animator });
     }
 
-    public static void AddHint(UiRect ui, Hint hint)
+    /// <param name="ui">The level's interface.</param>
+    /// <param name="hint">The level's tutorial.</param>
+    /// <param name="face">The steered hippo's face, which the steering hint keeps clear of.</param>
+    public static void AddHint(UiRect ui, Hint hint, SceneObject face)
     {
         switch (hint)
         {
             case Hint.Drag:
-                AddDragHint(ui);
+                AddDragHint(ui, face);
                 break;
             case Hint.Swipe:
                 AddSwipeHint(ui);
@@ -38,13 +42,22 @@ internal static class HippoHud
 
     /// <summary>
     /// A hand that slides to and fro under the hippo, with its line, until the player steers. Both wait hidden until
-    /// the tutorial decides to show them.
+    /// the tutorial decides to show them. The pill's hint may come up in their way: then they go aside, or over the
+    /// hippo's head, but never over its face.
     /// </summary>
-    private static void AddDragHint(UiRect ui)
+    private static void AddDragHint(UiRect ui, SceneObject face)
     {
-        Label text = HintLine(ui, "Drag to turn the hippo's head").At(Align.Bottom, 0, 560);
+        UiRect mark = ui.AddBox("Hippo's face");
+        mark.Owner.Add(new OverScene { Target = face, Box = HippoRig.FaceBox });
+        mark.Owner.Add(new KeepsClear());
+
+        Label text = HintLine(ui, "Drag to turn the hippo's head").At(Align.Bottom, 0, 520);
+        text.Owner.Require<HintPlate>().MovesAside = true;
         text.Owner.ActiveSelf = false;
-        TutorialHand hand = ui.AddSwipingHand(220, 0, toAndFro: true).At(Align.Bottom, 0, 340).Named("Tutorial hand");
+
+        // A short slide, so that it fits beside the pill's button on the narrowest screen.
+        TutorialHand hand = ui.AddSwipingHand(SlideReach, 0, toAndFro: true).At(Align.Bottom, 0, 280).Named("Tutorial hand");
+        hand.MovesAside = true;
         var graph = new AnimatorGraph();
         graph.State(AnimationClip.Once("Waiting", 0.1f).Hide(AnimationClip.Self));
         graph.State(HippoSwipeTutorial.ANIMATION_TUTOR_NAME, AnimationClip.Looping("Shown", 1).Show(AnimationClip.Self));

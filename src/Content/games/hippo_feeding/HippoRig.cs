@@ -18,6 +18,11 @@ internal sealed class HippoRig
     /// <summary>Where swallowed food sits, on the tongue, between the open jaws.</summary>
     private static readonly Vector3 SeatPoint = new(0, 0.92f, 0.9f);
 
+    /// <summary>The face, from the chin to above the eyes, in metres about <see cref="Face"/>, turned as it is.</summary>
+    public static readonly Bounds FaceBox = Bounds.Around(Vector3.Zero, new Vector3(1.3f, 1.9f, 0.8f));
+
+    private static readonly Vector3 FaceMiddle = new(0, 1.45f, 1.2f);
+
     private readonly Creature hippo;
 
     public HippoRig(SceneObject parent, Vector3 position, float yaw, Larder larder, bool offersPill)
@@ -27,6 +32,7 @@ internal sealed class HippoRig
         hippo.Owner.LocalRotation = Rotations.Yaw(yaw);
 
         SceneObject head = hippo[Bone.Head], tongue = hippo[Bone.Tongue], jaw = hippo[Bone.Jaw];
+        Face = Place(head, "Face", FaceMiddle);
         Zones zones = WithMouthOpen(head, jaw, () => HangZones(head, tongue, jaw));
         // The handler's own default writes every moment of a chew as an error line: a help while tuning the clips, but in
         // a level it buries the game's real errors, and the playtests fail on any error line. The levels switch it off.
@@ -54,6 +60,9 @@ internal sealed class HippoRig
     }
 
     public HippoController Controller { get; }
+
+    /// <summary>Turns with the head; hints keep clear of <see cref="FaceBox"/> in its frame.</summary>
+    public SceneObject Face { get; }
 
     public SceneObject Owner => hippo.Owner;
 

@@ -91,7 +91,7 @@ internal static class Waterside
             AddJetty(stage);
         }
 
-        int hippos = AddHippos(stage, level, larder).Count;
+        List<HippoRig> hippos = AddHippos(stage, level, larder);
         AddCamera(stage, level);
 
         ObjectToSpawnPosition line = Line(stage, level, menu);
@@ -149,7 +149,7 @@ internal static class Waterside
         }
     }
 
-    private static LevelHud AddHud(SceneObject stage, SceneObject rules, Feeding level, int hippos)
+    private static LevelHud AddHud(SceneObject stage, SceneObject rules, Feeding level, List<HippoRig> hippos)
     {
         var hud = new LevelHud(stage, FinishDelay);
         if (level.OffersPill)
@@ -162,11 +162,11 @@ internal static class Waterside
             targetCount = level.Target,
             finishPanel = hud.FinishScreen,
             progressBar = hud.AddProgressBar(Icons.Heart, Hue.Pink),
-            DeactevateHippo = hippos > 1,
+            DeactevateHippo = hippos.Count > 1,
         });
         hud.NextLeadsTo(finish.OnClickStartNextLevel);
         HippoHud.AddCombo(hud.Ui);
-        HippoHud.AddHint(hud.Ui, level.Hint);
+        HippoHud.AddHint(hud.Ui, level.Hint, hippos[0].Face);
         return hud;
     }
 

@@ -12,6 +12,9 @@ internal static class FinishScreenParts
     public static (FinishPanel Panel, Button Next) AddFinishScreen(this UiRect safeArea)
     {
         SceneObject root = safeArea.AddBox("Finish screen").Hidden().Owner;
+
+        // A won level is not paused: until its way on shows, the back key waits.
+        root.Add(new GoesBack());
         Image dimmer = root.AddDimmer();
         dimmer.Enabled = false;
         dimmer.Owner.Add(new CanvasSafeAreaReverter());

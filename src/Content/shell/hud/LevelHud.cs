@@ -115,6 +115,7 @@ public sealed class LevelHud
     private static SceneObject Delayed(SceneObject screen, float seconds)
     {
         SceneObject timer = screen.Parent!.AddBox("Finish delay").Hidden().Owner;
+        timer.Add(new GoesBack());
         timer.AddTimeline("Delay", new Storyboard().At(seconds).Show(screen)).PlayOnActivation = true;
         return timer;
     }

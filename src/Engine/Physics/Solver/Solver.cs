@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
@@ -29,6 +30,8 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
     private readonly LayerMatrix layers;
     private readonly ContactBook contacts;
     private readonly Func<IDynamicTreeProxy, IDynamicTreeProxy, bool> mayMeet;
+    private readonly List<Touch> touches = [];
+    private Ranked[] ranked = [];
     private int seenLayers;
 
     public Solver(LayerMatrix layers, ContactBook contacts)
@@ -219,10 +222,34 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
             world.DynamicTree.Filter = mayMeet;
         }
 
+        // Jitter finds and keeps its contacts in the order of a table that it fills by a hash, which .NET seeds
+        // afresh in every process. Its solver orders them itself, but what is told to the game, and each bounce, is
+        // ordered here by the shapes' numbers, so that a seed plays out alike in every process.
         world.Step(Clock.StepLength, multiThread: false);
-        foreach (ref ContactData data in world.RawData.ActiveContacts)
+        Span<Touch> found = CollectionsMarshal.AsSpan(touches);
+        found.Sort();
+        foreach (ref readonly Touch touch in found)
         {
-            Report(ref data);
+            contacts.Touch(touch.A, touch.B, touch.Point, touch.Normal);
+        }
+
+        touches.Clear();
+        Span<ContactData> active = world.RawData.ActiveContacts;
+        if (ranked.Length < active.Length)
+        {
+            ranked = new Ranked[Math.Max(active.Length, ranked.Length * 2)];
+        }
+
+        Span<Ranked> order = ranked.AsSpan(0, active.Length);
+        for (int i = 0; i < active.Length; i++)
+        {
+            order[i] = new Ranked(active[i].Key.Key1, active[i].Key.Key2, i);
+        }
+
+        order.Sort();
+        foreach (Ranked entry in order)
+        {
+            Report(ref active[entry.Index]);
         }
     }
 
@@ -306,7 +333,7 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
         Solid b = solidsByShape[shapeB.ShapeId];
         if (penetration >= 0)
         {
-            contacts.Touch(a.Proxy, b.Proxy, (pointA + pointB) * 0.5f, normal);
+            touches.Add(new Touch(shapeA.ShapeId, shapeB.ShapeId, touches.Count, a.Proxy, b.Proxy, (pointA + pointB) * 0.5f, normal));
         }
 
         // Jitter takes friction from bodies; ours belongs to colliders.
@@ -425,5 +452,26 @@ internal sealed class Solver : IBroadPhaseFilter, INarrowPhaseFilter, IDisposabl
             contacts.Touch(a, b, point, normal);
             Rebound.Apply(a, b, ref data, point, normal);
         }
+    }
+
+    /// <summary>
+    /// A contact that the search found, told once the step is over. One pair of shapes can be met more than once in a
+    /// step, always in the same order, which the count keeps.
+    /// </summary>
+    private readonly record struct Touch(
+        ulong First, ulong Second, int Count, ColliderProxy A, ColliderProxy B, Vector3 Point, Vector3 Normal)
+        : IComparable<Touch>
+    {
+        public int CompareTo(Touch other) =>
+            First != other.First ? First.CompareTo(other.First)
+            : Second != other.Second ? Second.CompareTo(other.Second)
+            : Count.CompareTo(other.Count);
+    }
+
+    /// <summary>A kept contact's place in Jitter's list, under the numbers of its two shapes.</summary>
+    private readonly record struct Ranked(ulong First, ulong Second, int Index) : IComparable<Ranked>
+    {
+        public int CompareTo(Ranked other) =>
+            First != other.First ? First.CompareTo(other.First) : Second.CompareTo(other.Second);
     }
 }

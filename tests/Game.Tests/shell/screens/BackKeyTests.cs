@@ -47,6 +47,26 @@ public sealed class BackKeyTests
         Assert.Equal("Tap_2", Scene.Name);
     });
 
+    // A won level is not paused while it celebrates, in the finish screen's own delay or before the bonus box: the key
+    // waits, the clock runs on, and once the way on shows the key takes it.
+    [Theory]
+    [InlineData("Tap_2", NoBox, "Next")]
+    [InlineData("Tap_1", """ "bonus_box_interest": 100 """, "NoThanks")]
+    public void EscWaitsWhileAWonLevelCelebrates(string scene, string remote, string wayOn) => Isolated.Run(() =>
+    {
+        using Playthrough run = (Setup(remote) with { Boot = new() { Scene = scene, Games = [new TapGame()] } }).Start();
+        run.Tap("Win");
+        float wonAt = Clock.Now;
+        Assert.IsType<GoesBack>(BackKey.Press(run.World.TouchScreen));
+        run.Player.Wait(0.3f);
+        Assert.Null(Player.Button("Continue"));
+        Assert.True(Clock.Now > wonAt);
+
+        run.WaitFor(wayOn);
+        run.Player.Wait(1);
+        Assert.Equal(wayOn, Back(run)?.Owner.Name);
+    });
+
     // The key, then a few frames for the tap to land.
     private static Button? Back(Playthrough run)
     {

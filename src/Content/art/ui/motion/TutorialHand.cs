@@ -3,7 +3,7 @@ namespace KeepersDay.Content.Art;
 /// <summary>
 /// Plays a gesture over and over, from its start at each activation, in real time. On a screen canvas it gives way by
 /// the hints' rule: the room that its glove takes over the whole gesture keeps clear of hints, of the pill and of lower
-/// hands, by moving up, while whatever places the hand goes on placing it as before.
+/// hands, by moving up or, where it may, aside, while whatever places the hand goes on placing it as before.
 /// </summary>
 public sealed class TutorialHand : GivesWay
 {
@@ -73,9 +73,9 @@ public sealed class TutorialHand : GivesWay
         Rect room = Room(pixels);
         float inward = Inward(room, pixels);
         Wanted = Placed = room with { X = room.X + inward };
-        float lift = LiftClear(canvas, pixels);
-        Placed = Moved(Wanted, lift);
-        giving = new Vector2(inward, lift) / pixels;
+        Vector2 clear = Clearance(canvas, pixels);
+        Placed = Moved(Wanted, clear);
+        giving = (new Vector2(inward, 0) + clear) / pixels;
         Pose();
     }
 

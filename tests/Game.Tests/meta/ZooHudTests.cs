@@ -13,7 +13,7 @@ using Shared.SoundPart;
 namespace KeepersDay.Game.Tests;
 
 /// <summary>The zoo's own interface over the tiny zoo's model: its target card, its choice and its locked sites.</summary>
-public sealed class ZooHudTests : ICasesApart
+public sealed class ZooHudTests
 {
     private const string Name = "Zoo HUD";
 

@@ -186,7 +186,7 @@ public sealed class FirstLevelHints5 : FirstLevelHints<FirstLevelHints5>, IShard
 }
 
 /// <summary>The hints that were seen to crowd, each where it crowded.</summary>
-public sealed class HintLayoutTests : HintLayout, ICasesApart
+public sealed class HintLayoutTests : HintLayout
 {
     [Theory]
     [MemberData(nameof(Crowded))]

@@ -4,7 +4,7 @@ using RizidaDezuvadOre;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class AlpacaGroomingTests : ICasesApart
+public sealed class AlpacaGroomingTests
 {
     [Fact]
     public void AFingerHeldStillKeepsShavingAndEveryTuftIsCountedOnce() => Isolated.Run(() =>

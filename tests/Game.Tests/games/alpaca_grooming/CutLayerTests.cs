@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class CutLayerTests : ICasesApart
+public sealed class CutLayerTests
 {
     [Fact]
     public void HoldingOnTheUndercoatCutsItShedsCountedSnippetsAndStopsOnceTheFingerRests() => Isolated.Run(() =>

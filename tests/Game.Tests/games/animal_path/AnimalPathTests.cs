@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class AnimalPathTests : ICasesApart
+public sealed class AnimalPathTests
 {
     [Fact]
     public void TheBoardIsBuiltChequeredWithItsRulesInPlace() => Isolated.Run(() =>

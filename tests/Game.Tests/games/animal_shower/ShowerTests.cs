@@ -4,7 +4,7 @@ using static KeepersDay.Game.Tests.TinyKit;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class ShowerTests : ICasesApart
+public sealed class ShowerTests
 {
     [Fact]
     public void EachShowerBreakToleratesLongerAndTheFinishIsBeyondBreaks() => TinyGame.Test(game =>

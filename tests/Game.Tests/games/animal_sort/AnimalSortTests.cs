@@ -6,7 +6,7 @@ using Shared;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class AnimalSortTests : ICasesApart
+public sealed class AnimalSortTests
 {
     private static Vector2 Anywhere => Player.At(0.5f, 0.42f);
 

@@ -8,7 +8,7 @@ namespace KeepersDay.Game.Tests;
 /// There is no loss and no restart, so each level is built and searched with its own slide rule: from every stop that
 /// a player can reach, with whatever muck is left, the pen can still be cleaned.
 /// </summary>
-public sealed class CorralLayoutTests : ICasesApart
+public sealed class CorralLayoutTests
 {
     private static readonly SwipeDirection[] Swipes = [SwipeDirection.Left, SwipeDirection.Right, SwipeDirection.Up, SwipeDirection.Down];
 

@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class CrocodileRulesTests : ICasesApart
+public sealed class CrocodileRulesTests
 {
     [Theory]
     [InlineData(EatingAnimType.Pull, true, false, true, EatingAnimType.Suck)]

@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class HoldToFeedTests : ICasesApart
+public sealed class HoldToFeedTests
 {
     private const string Level = "CrocodileHoldFirst";
 

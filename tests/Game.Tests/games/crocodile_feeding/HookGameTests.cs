@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class HookGameTests : ICasesApart
+public sealed class HookGameTests
 {
     private const float Patience = 10;
 

@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class WishAndLeapTests : ICasesApart
+public sealed class WishAndLeapTests
 {
     [Fact]
     public void AWishIsNeverTheSameThreeTimesRunningAndOneKindAloneStillEnds() => Isolated.Run(() =>

@@ -7,7 +7,7 @@ using Shared.SoundPart;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class DrawLineTests : ICasesApart
+public sealed class DrawLineTests
 {
     private static DrawLineAnimals.DrawLine Drawing => DrawLineAnimals.DrawLine.Instance!;
 

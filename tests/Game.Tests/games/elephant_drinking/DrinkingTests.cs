@@ -3,7 +3,7 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class DrinkingTests : ICasesApart
+public sealed class DrinkingTests
 {
     [Fact]
     public void TheBucketSaysItIsFullOnceForEachFilling() => TinyGame.Test(game =>

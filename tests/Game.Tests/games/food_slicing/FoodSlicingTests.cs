@@ -5,7 +5,7 @@ using Food = FoodSlicer.FoodSlicer;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class FoodSlicingTests : ICasesApart
+public sealed class FoodSlicingTests
 {
     private const float SawRadius = 0.42f;
 

@@ -3,7 +3,7 @@ using static KeepersDay.Game.Tests.TinyKit;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class FeedingTests : ICasesApart
+public sealed class FeedingTests
 {
     [Fact]
     public void FoodIsSwallowedSquashedInTimeAndBurstsForItsPoints() => TinyGame.Test(game =>

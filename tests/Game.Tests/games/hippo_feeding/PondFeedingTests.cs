@@ -4,7 +4,7 @@ using KeepersDay.Playtest;
 namespace KeepersDay.Game.Tests;
 
 /// <summary>The real hippo of the pond, fed by hand with its spawner stopped.</summary>
-public sealed class PondFeedingTests : ICasesApart
+public sealed class PondFeedingTests
 {
     private const string Piece = "Tangerine";
 

@@ -5,7 +5,7 @@ using Shared.UI;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class MonkeyRunnerTests : ICasesApart
+public sealed class MonkeyRunnerTests
 {
     private const string FirstRun = "MonkeyRunFirst";
 

@@ -4,7 +4,7 @@ using Shared;
 
 namespace KeepersDay.Game.Tests;
 
-public sealed class PullOutTests : ICasesApart
+public sealed class PullOutTests
 {
     [Fact]
     public void APinHiddenUnderTheFingerDoesNotPullItselfAfterARestart() => Isolated.Run(() =>

@@ -10,7 +10,7 @@ using static KeepersDay.Game.Tests.Screens;
 namespace KeepersDay.Game.Tests;
 
 /// <summary>The finish screen's offers, worked by pointer.</summary>
-public sealed class FinishScreenTests : ICasesApart
+public sealed class FinishScreenTests
 {
     private const string FullBox = """ "bonus_box_interest": 100 """;
     private const string BonusDue = """ "bonus_level_start": 1 """;

@@ -8,7 +8,7 @@ using static KeepersDay.Game.Tests.Screens;
 namespace KeepersDay.Game.Tests;
 
 /// <summary>A level's HUD and the road between levels, worked by pointer.</summary>
-public sealed class ScreenFlowTests : ICasesApart
+public sealed class ScreenFlowTests
 {
     [Theory]
     [InlineData(9f / 21)]

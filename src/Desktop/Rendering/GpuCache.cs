@@ -22,6 +22,15 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDis
         }
     }
 
+    /// <summary>Frees the copy of an asset that will not be drawn again, if there is one.</summary>
+    public void Forget(TAsset asset)
+    {
+        if (entries.Remove(asset, out var entry))
+        {
+            entry.Copy.Dispose();
+        }
+    }
+
     public void EndPicture()
     {
         picture++;

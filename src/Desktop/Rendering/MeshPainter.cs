@@ -64,6 +64,16 @@ internal sealed class MeshPainter : IDisposable
         }
     }
 
+    /// <summary>Frees at once the copies of a mesh and of textures that will not be drawn again.</summary>
+    public void Forget(Mesh mesh, params ReadOnlySpan<Texture> drawn)
+    {
+        Meshes.Forget(mesh);
+        foreach (Texture texture in drawn)
+        {
+            textures.Forget(texture);
+        }
+    }
+
     public void Dispose()
     {
         Meshes.Dispose();

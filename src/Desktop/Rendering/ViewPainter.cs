@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
+using Texture = KeepersDay.Engine.Texture;
 
 namespace KeepersDay.Desktop.Rendering;
 
@@ -91,6 +92,82 @@ internal sealed class ViewPainter : IDisposable
         meshes.Paint(view, seen, Pass.Translucent);
         gl.Disable(EnableCap.DepthTest);
         meshes.Paint(view, seen, Pass.OnTop);
+    }
+
+    /// <summary>
+    /// Does once, out of sight, what the pictures of a scene may first do well after it has begun: a driver without a
+    /// GPU builds its code for each kind of copy and clear, and for each shader in each way of drawing, when first
+    /// asked for it, which would stop that picture. Here that is copying depth between a layer of still shadows and
+    /// the map, clearing a part of the map, and drawing the text and pictures that float in the world, through depth
+    /// and on top of it, into a target such as the one given.
+    /// </summary>
+    public void PrepareAhead(RenderTarget target)
+    {
+        PrepareShadows();
+        PrepareCanvases(target);
+    }
+
+    private void PrepareCanvases(RenderTarget target)
+    {
+        // A texture that is drawn anew is read at its full size only; one that stays has smaller copies too.
+        var redrawn = new Texture(4, 4);
+        var kept = new Texture(4, 4);
+        var mesh = new Mesh { Positions = new Vector3[3], Indices = [0, 1, 2] };
+        var view = new DrawView();
+        foreach (bool isOnTop in (bool[])[false, true])
+        {
+            foreach (Texture? texture in (Texture?[])[null, kept, redrawn])
+            {
+                var canvas = new Material
+                {
+                    Shading = Shading.Unlit,
+                    Blending = Blending.Alpha,
+                    IsTwoSided = true,
+                    IsOnTop = isOnTop,
+                    Texture = texture,
+                };
+                view.Items.Add(new DrawItem(mesh, canvas, Matrix4x4.Identity, Color.White));
+            }
+        }
+
+        var queue = new DrawQueue();
+        for (int i = 0; i < view.Items.Count; i++)
+        {
+            queue.Add(view.Items[i], i, depth: 0, radius: 0);
+        }
+
+        queue.Sort();
+        target.Bind();
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        for (int version = 0; version < 2; version++)
+        {
+            gl.Enable(EnableCap.DepthTest);
+            meshes.Paint(view, queue, Pass.Translucent);
+            gl.Disable(EnableCap.DepthTest);
+            meshes.Paint(view, queue, Pass.OnTop);
+            redrawn.MarkChanged();
+        }
+
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthMask(true);
+        meshes.Forget(mesh, kept, redrawn);
+    }
+
+    private void PrepareShadows()
+    {
+        using var layer = new StillShadowLayer(gl, size: 8);
+        shadowMap.Begin();
+        layer.Begin();
+        layer.CopyTo(shadowMap.Framebuffer);
+        layer.SlideInto(shadowMap.Framebuffer);
+        layer.TakeFrom(shadowMap.Framebuffer);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(1, 1, 2, 2);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
+        shadowMap.End();
     }
 
     public void EndPicture()

@@ -44,6 +44,10 @@ internal sealed class WorldRenderer : IDisposable
                 isAntialiased = value;
                 scene.Dispose();
                 scene = new RenderTarget(gl, Picture.Width, Picture.Height, SceneSamples);
+                if (isPrepared)
+                {
+                    views.PrepareAhead(scene);
+                }
             }
         }
     }
@@ -64,14 +68,16 @@ internal sealed class WorldRenderer : IDisposable
     public RenderTarget Picture { get; private set; }
 
     /// <summary>
-    /// Has the driver build, ahead of need, what it would otherwise build in the middle of a picture when a texture of
-    /// a new shape first appears. It takes a moment once, so a window calls it after its first picture is shown.
+    /// Has the driver build, ahead of need, what it would otherwise build in the middle of a picture: the first time a
+    /// texture of a new shape appears, still shadows are first kept, or text first floats in the world. It takes a
+    /// moment once, so a window calls it after its first picture is shown.
     /// </summary>
     public void PrepareAhead()
     {
         if (!isPrepared)
         {
             GpuTexture.PrepareMipmaps(gl);
+            views.PrepareAhead(scene);
             isPrepared = true;
         }
     }

@@ -11,10 +11,11 @@ public static class PlaytestTool
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
 
-    // A run keeps about two cores busy: the game on one, and its compiling ahead of need on another. Started all at once
-    // on a small machine, they would only slow each other down, to the point of running out of patience; so a run
-    // waits for room before it starts, and its patience is counted from then.
-    private static readonly SemaphoreSlim Room = new(Math.Max(1, Environment.ProcessorCount / 2));
+    // A run keeps about one core busy, since it compiles only what it calls (see Start). Started all at once on a small
+    // machine, they would only slow each other down, to the point of running out of patience; so a run waits for room
+    // before it starts, and its patience is counted from then. A test that waits here holds one of the test runner's
+    // threads, so room for fewer runs than there are cores would leave cores idle while the runs queue.
+    private static readonly SemaphoreSlim Room = new(Environment.ProcessorCount);
 
     /// <summary>Runs the tool and returns what it printed; fails with all of that unless the tool succeeds.</summary>
     public static string Run(params string[] switches)
@@ -69,10 +70,19 @@ public static class PlaytestTool
         }
     }
 
-    private static Process Start(string[] switches) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, .. switches])
+    private static Process Start(string[] switches)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(Play).Assembly.Location, .. switches])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+
+        // The tests' own process compiles its code quickly rather than well (see the run settings); the tool compiles
+        // as a tester's does, but only what it calls: compiling the rest ahead keeps a window's frames smooth, and a
+        // play here has none, so it would cost processor time and change nothing that the rules see.
+        start.Environment.Remove("DOTNET_JITMinOpts");
+        start.Environment[AheadOfNeed.Switch] = "0";
+        return Process.Start(start)!;
+    }
 }

@@ -12,13 +12,22 @@ public static class AheadOfNeed
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    /// <summary>
+    /// Set to 0, the code is compiled only as it is first called. The test suite's runs of the playtest tool, hundreds
+    /// of short processes with no frame to keep smooth, would otherwise spend a quarter of their processor time here.
+    /// </summary>
+    public const string Switch = "KEEPERSDAY_COMPILE_AHEAD";
+
     private static readonly HashSet<string> Started = [];
+
+    private static readonly bool CompilesAhead = Environment.GetEnvironmentVariable(Switch) != "0";
 
     /// <summary>
     /// Compiles the methods of an assembly's types. Returns the thread that does it, or null where that assembly was
-    /// already begun.
+    /// already begun or compiling ahead is switched off.
     /// </summary>
-    public static Thread? Compile(Assembly assembly) => Begin(assembly.FullName!, () => CompileAll(assembly));
+    public static Thread? Compile(Assembly assembly) =>
+        CompilesAhead ? Begin(assembly.FullName!, () => CompileAll(assembly)) : null;
 
     /// <summary>
     /// Runs the physics library through contacts in a small world of its own. Compiling the engine does not reach the

@@ -1,4 +1,5 @@
 using System.Runtime;
+using KeepersDay.Desktop.Rendering;
 
 namespace KeepersDay.Desktop;
 
@@ -15,5 +16,18 @@ internal static class Tidying
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+    }
+
+    /// <summary>What the process holds after a tidy, for the log: a figure that grows from load to load is a leak.</summary>
+    public static string Census(PictureStats picture, World world)
+    {
+        GCMemoryInfo managed = GC.GetGCMemoryInfo();
+        (int assets, long pictureBytes) = Bakery.Stock();
+        (int letters, int pages) = world.LetterCensus;
+        return $"Memory: {managed.HeapSizeBytes >> 20} MB managed ({managed.TotalCommittedBytes >> 20} MB held), "
+            + $"{Environment.WorkingSet >> 20} MB resident, {NativeHeap.InUse() >> 20} MB of C heap in use, "
+            + $"{picture.GlObjects} GL objects "
+            + $"({picture.GpuObjects} meshes and textures), {assets} baked assets ({pictureBytes >> 20} MB of pictures), "
+            + $"{letters} letters on {pages} pages";
     }
 }

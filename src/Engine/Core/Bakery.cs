@@ -17,6 +17,25 @@ public static class Bakery
             .GetOrAdd((typeof(T), key), static (_, make) => new Lazy<object>(make), recipe).Value;
     }
 
+    /// <summary>The assets made so far, and the bytes of those that are pictures.</summary>
+    public static (int Assets, long PictureBytes) Stock()
+    {
+        (int assets, long bytes) = (0, 0);
+        foreach ((Assembly _, ConcurrentDictionary<(Type, string), Lazy<object>> shelf) in Shelves)
+        {
+            foreach (Lazy<object> asset in shelf.Values)
+            {
+                assets++;
+                if (asset is { IsValueCreated: true, Value: Texture texture })
+                {
+                    bytes += (long)texture.Width * texture.Height * 4;
+                }
+            }
+        }
+
+        return (assets, bytes);
+    }
+
     // A process may hold several copies of the game. Plain data serves them all, but anything else, a clip for one,
     // can hold code and types of the copy that made it, and so stays with that copy and goes with it.
     private static Assembly OwnerOf<T>(Func<T> recipe) => typeof(T) == typeof(Mesh) || typeof(T) == typeof(Texture)

@@ -10,9 +10,13 @@ namespace KeepersDay.Desktop;
 /// </summary>
 internal static class Tidying
 {
-    /// <summary>A full, compacting collection that returns the freed memory, then a trim of the C library's heap.</summary>
+    /// <summary>
+    /// Lets go of the pictures that the scenes before rasterised and this one has not drawn, then a full, compacting
+    /// collection that returns the freed memory, and a trim of the C library's heap.
+    /// </summary>
     public static void AfterLoad()
     {
+        Sprite.LetGoOfUndrawn();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();

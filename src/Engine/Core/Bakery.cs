@@ -17,6 +17,21 @@ public static class Bakery
             .GetOrAdd((typeof(T), key), static (_, make) => new Lazy<object>(make), recipe).Value;
     }
 
+    /// <summary>
+    /// Drops a mesh or a texture from the shelf, so that the next to ask for it has it made anew. Whoever holds it
+    /// still may keep it.
+    /// </summary>
+    public static void Forget<T>(string key)
+        where T : class
+    {
+        if (typeof(T) != typeof(Mesh) && typeof(T) != typeof(Texture))
+        {
+            throw new ArgumentException($"Only meshes and textures are kept apart from the code that made them, not {typeof(T).Name}.");
+        }
+
+        Shelves.GetOrCreateValue(typeof(Bakery).Assembly).TryRemove((typeof(T), key), out _);
+    }
+
     /// <summary>The assets made so far, and the bytes of those that are pictures.</summary>
     public static (int Assets, long PictureBytes) Stock()
     {

@@ -68,6 +68,7 @@ internal sealed unsafe class GameWindow : IDisposable
         long last = Stopwatch.GetTimestamp();
         int loads = Scene.LoadCount;
         long lastCensus = last;
+        int picturesInScene = 0;
         while (!isClosed && !signals.IsRaised)
         {
             Fit(world);
@@ -96,6 +97,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 launch.Shown();
                 renderer.PrepareAhead();
                 bool isNewScene = Scene.LoadCount != loads;
+                picturesInScene = isNewScene ? 0 : picturesInScene + 1;
                 if (isNewScene)
                 {
                     // On the new scene's first picture, before anything in it has moved; the game does not count the
@@ -103,6 +105,11 @@ internal sealed unsafe class GameWindow : IDisposable
                     loads = Scene.LoadCount;
                     Tidying.AfterLoad();
                     last = Stopwatch.GetTimestamp();
+                }
+                else if (picturesInScene == GpuCache.PicturesKept + 1)
+                {
+                    // The renderer has just freed its copies of what the scene before drew, and the driver its memory.
+                    NativeHeap.Trim();
                 }
 
                 // A log line now and then says what the process holds, so that a long run shows what grows.

@@ -26,12 +26,13 @@ internal static class Tidying
     public static string Census(PictureStats picture, World world)
     {
         GCMemoryInfo managed = GC.GetGCMemoryInfo();
-        (int assets, long pictureBytes) = Bakery.Stock();
+        BakeryStock baked = Bakery.Stock();
         (int letters, int pages) = world.LetterCensus;
         return $"Memory: {managed.HeapSizeBytes >> 20} MB managed ({managed.TotalCommittedBytes >> 20} MB held), "
             + $"{Environment.WorkingSet >> 20} MB resident, {NativeHeap.InUse() >> 20} MB of C heap in use, "
             + $"{picture.GlObjects} GL objects "
-            + $"({picture.GpuObjects} meshes and textures), {assets} baked assets ({pictureBytes >> 20} MB of pictures), "
+            + $"({picture.GpuObjects} meshes and textures), {baked.Assets} baked assets ({baked.PictureBytes >> 20} MB of pictures, "
+            + $"{baked.MeshBytes >> 20} MB of meshes, {baked.SoundBytes >> 20} MB of sounds), "
             + $"{letters} letters on {pages} pages";
     }
 }

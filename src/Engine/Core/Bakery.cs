@@ -32,24 +32,30 @@ public static class Bakery
         Shelves.GetOrCreateValue(typeof(Bakery).Assembly).TryRemove((typeof(T), key), out _);
     }
 
-    /// <summary>The assets made so far, and the bytes of those that are pictures.</summary>
-    public static (int Assets, long PictureBytes) Stock()
+    /// <summary>What the shelves hold: how many assets, and the bytes of the pictures, meshes and sounds among them.</summary>
+    public static BakeryStock Stock()
     {
-        (int assets, long bytes) = (0, 0);
+        var stock = default(BakeryStock);
         foreach ((Assembly _, ConcurrentDictionary<(Type, string), Lazy<object>> shelf) in Shelves)
         {
             foreach (Lazy<object> asset in shelf.Values)
             {
-                assets++;
-                if (asset is { IsValueCreated: true, Value: Texture texture })
+                stock = stock with { Assets = stock.Assets + 1 };
+                stock = !asset.IsValueCreated ? stock : asset.Value switch
                 {
-                    bytes += (long)texture.Width * texture.Height * 4;
-                }
+                    Texture texture => stock with { PictureBytes = stock.PictureBytes + (long)texture.Width * texture.Height * 4 },
+                    Mesh mesh => stock with { MeshBytes = stock.MeshBytes + BytesOf(mesh) },
+                    SoundClip { IsMade: true } sound => stock with { SoundBytes = stock.SoundBytes + (long)sound.FrameCount * sound.Channels * sizeof(float) },
+                    _ => stock,
+                };
             }
         }
 
-        return (assets, bytes);
+        return stock;
     }
+
+    private static long BytesOf(Mesh mesh) => ((long)mesh.Positions.Length + mesh.Normals.Length) * 12 + (long)mesh.Colors.Length * 16
+        + (long)mesh.Uvs.Length * 8 + (long)mesh.Indices.Length * 4 + (long)mesh.Weights.Length * Unsafe.SizeOf<BoneWeights>();
 
     // A process may hold several copies of the game. Plain data serves them all, but anything else, a clip for one,
     // can hold code and types of the copy that made it, and so stays with that copy and goes with it.
@@ -57,3 +63,6 @@ public static class Bakery
         ? typeof(Bakery).Assembly
         : recipe.Method.Module.Assembly;
 }
+
+/// <summary>What the bakery's shelves hold.</summary>
+public readonly record struct BakeryStock(int Assets, long PictureBytes, long MeshBytes, long SoundBytes);

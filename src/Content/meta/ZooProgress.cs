@@ -19,6 +19,9 @@ public static class ZooProgress
     private const float Height = 330;
     private const float Picture = 150;
     private const float Inset = 20;
+    private const float TitleSize = 38;
+    private const float TitleHeight = TitleSize * 1.25f * 2;
+    private const float QuestionHeight = TitleHeight + (3 * Inset);
 
     private const float BarWidth = 400;
     private const float BarHeight = 50;
@@ -35,7 +38,7 @@ public static class ZooProgress
         display.Owner.Add(new CanvasGroup());
         display.Owner.Add(new PanelHider { startFromHiden = false, speed = 4 });
         display.Owner.Add(new MetaObjectDisabler { activeForSimpleMeta = true });
-        Image panel = display.AddImage(Plates.Card, Width, Height).Named("Body");
+        Image panel = display.AddImage(Plates.Card, Width, Height).At(Align.Top, 0, -Height / 2).Named("Body");
 
         // Solid to a finger, like the money counter, so that the visitors' bubbles beneath it cannot be tapped through.
         panel.TakesHits = true;
@@ -43,7 +46,7 @@ public static class ZooProgress
         Button toBuilding = picture.Owner.Add(new Button());
         picture.TakesHits = true;
         float titleWidth = Width - Picture - (3 * Inset);
-        Label title = panel.AddText("", 38, titleWidth, lines: 2)
+        Label title = panel.AddText("", TitleSize, titleWidth, lines: 2)
             .At(Align.TopRight, -Inset - (titleWidth / 2), -Inset - (Picture / 2));
 
         // The bars and their knob: the knob is the coin that rides the bar and that the coins fly to.
@@ -93,6 +96,16 @@ public static class ZooProgress
             emptyTargetLocalize = ZooTexts.NoTarget,
             hideWhenEmptyTarget = [bars.Owner, figures.Owner],
             speedUpRoot = speedUp.Owner,
+        });
+        display.Owner.Add(new TargetCardLayout
+        {
+            Card = panel.Rect,
+            Title = title.Rect,
+            ShownWithTarget = bars.Owner,
+            TargetCard = new(new Vector2(Width, Height), new Vector2(0, -Height / 2)),
+            TargetTitle = new(title.Rect.SizeDelta, title.Rect.AnchoredPosition),
+            QuestionCard = new(new Vector2(Width, QuestionHeight), new Vector2(0, -QuestionHeight / 2)),
+            QuestionTitle = new(new Vector2(Width - (2 * Inset), TitleHeight), new Vector2(-Width / 2, -QuestionHeight / 2)),
         });
         toBuilding.OnClick(progress.OnClickBuildingButton);
         speedUp.OnClick(progress.OnClickSpeedUp);

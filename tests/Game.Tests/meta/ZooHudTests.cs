@@ -52,6 +52,32 @@ public sealed class ZooHudTests
         Assert.True(counter.Max.X <= Screen.Width && speedUp.Max.X <= Screen.Width);
     });
 
+    // While the next target is still to be chosen the card holds the question alone, in its middle, on a card no
+    // taller than the question needs; once a target is chosen the card lays its parts out again.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheCardAsksItsQuestionAloneUntilATargetIsChosen(float aspect) => TinyGame.Test(game =>
+    {
+        Open(game, aspect);
+        game.Run(1);
+        UiSimpleGameProgress progress = Scene.Find<UiSimpleGameProgress>()!;
+        SceneObject target = Scene.FindNamed("Target")!;
+        Rect card = RectOf(target, "Body");
+        Rect question = progress.progressTitleText!.Rect.ScreenRect;
+        Assert.Equal("What shall we build next?", progress.progressTitleText.Text);
+        Assert.True(Inside(card, question), $"the question {question} leaves the card {card}");
+        Assert.Equal(card.Center, question.Center, (a, b) => Vector2.Distance(a, b) < 1);
+        Assert.True(card.Height < question.Height * 1.7f, $"the card {card} is much taller than its question {question}");
+
+        UserMeta.UserSimpleGameProgress.CurrentTarget = UserMeta.MetaRemoteConfigOverrides.ProgressSequence[1];
+        game.Run(0.5f);
+        card = RectOf(target, "Body");
+        Rect title = progress.progressTitleText.Rect.ScreenRect;
+        Rect picture = progress.buildingImage!.Rect.ScreenRect;
+        Assert.True(Inside(card, title) && Inside(card, picture) && Inside(card, RectOf(target, "Figures")));
+        Assert.False(Overlap(title, picture), "the name lies on the picture");
+    });
+
     // A visitor's coin bubble that floats up under the money counter stays under it, and a tap there is not the coin's;
     // elsewhere the bubble answers a finger beyond its rim.
     [Fact]

@@ -22,14 +22,14 @@ internal static class Tidying
         NativeHeap.Trim();
     }
 
-    /// <summary>What the process holds after a tidy, for the log: a figure that grows from load to load is a leak.</summary>
+    /// <summary>What the process holds, for the log: a figure that grows from scene to scene of one kind is a leak.</summary>
     public static string Census(PictureStats picture, World world)
     {
         GCMemoryInfo managed = GC.GetGCMemoryInfo();
         BakeryStock baked = Bakery.Stock();
         (int letters, int pages) = world.LetterCensus;
         return $"Memory: {managed.HeapSizeBytes >> 20} MB managed ({managed.TotalCommittedBytes >> 20} MB held), "
-            + $"{Environment.WorkingSet >> 20} MB resident, {NativeHeap.InUse() >> 20} MB of C heap in use, "
+            + $"{Environment.WorkingSet >> 20} MB resident, {(NativeHeap.InUse() is { } native ? $"{native >> 20} MB" : "an unknown amount")} of C heap in use, "
             + $"{picture.GlObjects} GL objects "
             + $"({picture.GpuObjects} meshes and textures), {baked.Assets} baked assets ({baked.PictureBytes >> 20} MB of pictures, "
             + $"{baked.MeshBytes >> 20} MB of meshes, {baked.SoundBytes >> 20} MB of sounds), "

@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int FallbackHeight = 960;
     private const int IdleMilliseconds = 100;
+    private const int SecondsBetweenCensuses = 60;
     private const SDL_WindowFlags Unseen = SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private readonly GlWindow window;
@@ -21,6 +22,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly FramePacer pacer = new();
     private readonly DrawingGovernor governor = new();
     private Letterbox box;
+    private PictureStats lastPicture;
     private bool isClosed;
 
     public GameWindow(WindowOptions options)
@@ -65,6 +67,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var keys = new KeyReader(world);
         long last = Stopwatch.GetTimestamp();
         int loads = Scene.LoadCount;
+        long lastCensus = last;
+        int picturesInScene = 0;
         while (!isClosed && !signals.IsRaised)
         {
             Fit(world);
@@ -92,13 +96,27 @@ internal sealed unsafe class GameWindow : IDisposable
                 Show(world);
                 launch.Shown();
                 renderer.PrepareAhead();
-                if (Scene.LoadCount != loads)
+                bool isNewScene = Scene.LoadCount != loads;
+                picturesInScene = isNewScene ? 0 : picturesInScene + 1;
+                if (isNewScene)
                 {
                     // On the new scene's first picture, before anything in it has moved; the game does not count the
                     // pause as time that has passed.
                     loads = Scene.LoadCount;
                     Tidying.AfterLoad();
                     last = Stopwatch.GetTimestamp();
+                }
+                else if (picturesInScene == GpuCache.PicturesKept + 1)
+                {
+                    // The renderer has just freed its copies of what the scene before drew, and the driver its memory.
+                    NativeHeap.Trim();
+                }
+
+                // A log line now and then says what the process holds, so that a long run shows what grows.
+                if (isNewScene || Stopwatch.GetElapsedTime(lastCensus).TotalSeconds >= SecondsBetweenCensuses)
+                {
+                    Log.Info(Tidying.Census(lastPicture, world));
+                    lastCensus = Stopwatch.GetTimestamp();
                 }
             }
 
@@ -164,7 +182,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private void Show(World world)
     {
         long start = Stopwatch.GetTimestamp();
-        renderer.Render(world, box.Width, box.Height);
+        lastPicture = renderer.Render(world, box.Width, box.Height);
         painter.Paint(renderer.Picture, box);
         window.Gl.Finish();
         if (governor.Drew(Stopwatch.GetElapsedTime(start).TotalMilliseconds) is { } step)

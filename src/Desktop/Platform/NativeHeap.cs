@@ -49,9 +49,50 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// The bytes that the C library has handed out and not had back, blocks of their own pages included; or nothing
+    /// where it cannot say. What its heaps hold beyond that is free room.
+    /// </summary>
+    public static long? InUse()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        try
+        {
+            HeapFigures figures = Figures();
+            return (long)(figures.InUse + figures.InOwnPages);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial HeapFigures Figures();
+
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimHeaps(nuint keep);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int setting, int value);
+
+    // The C library's figures, in its order, for all of its heaps together.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapFigures
+    {
+        public readonly nuint Heaps;
+        public readonly nuint FreeChunks;
+        public readonly nuint FastChunks;
+        public readonly nuint OwnPagesBlocks;
+        public readonly nuint InOwnPages;
+        public readonly nuint Unused;
+        public readonly nuint FreeInFastChunks;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint Releasable;
+    }
 }

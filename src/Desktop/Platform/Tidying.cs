@@ -1,4 +1,5 @@
 using System.Runtime;
+using KeepersDay.Desktop.Rendering;
 
 namespace KeepersDay.Desktop;
 
@@ -9,11 +10,29 @@ namespace KeepersDay.Desktop;
 /// </summary>
 internal static class Tidying
 {
-    /// <summary>A full, compacting collection that returns the freed memory, then a trim of the C library's heap.</summary>
+    /// <summary>
+    /// Lets go of the pictures that the scenes before rasterised and this one has not drawn, then a full, compacting
+    /// collection that returns the freed memory, and a trim of the C library's heap.
+    /// </summary>
     public static void AfterLoad()
     {
+        Sprite.LetGoOfUndrawn();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
+    }
+
+    /// <summary>What the process holds, for the log: a figure that grows from scene to scene of one kind is a leak.</summary>
+    public static string Census(PictureStats picture, World world)
+    {
+        GCMemoryInfo managed = GC.GetGCMemoryInfo();
+        BakeryStock baked = Bakery.Stock();
+        (int letters, int pages) = world.LetterCensus;
+        return $"Memory: {managed.HeapSizeBytes >> 20} MB managed ({managed.TotalCommittedBytes >> 20} MB held), "
+            + $"{Environment.WorkingSet >> 20} MB resident, {(NativeHeap.InUse() is { } native ? $"{native >> 20} MB" : "an unknown amount")} of C heap in use, "
+            + $"{picture.GlObjects} GL objects "
+            + $"({picture.GpuObjects} meshes and textures), {baked.Assets} baked assets ({baked.PictureBytes >> 20} MB of pictures, "
+            + $"{baked.MeshBytes >> 20} MB of meshes, {baked.SoundBytes >> 20} MB of sounds), "
+            + $"{letters} letters on {pages} pages";
     }
 }

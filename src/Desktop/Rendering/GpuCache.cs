@@ -1,12 +1,16 @@
 namespace KeepersDay.Desktop.Rendering;
 
+internal static class GpuCache
+{
+    /// <summary>How many pictures in a row a copy may go undrawn before it is freed.</summary>
+    public const int PicturesKept = 120;
+}
+
 /// <summary>The GPU's copies of assets: made when first drawn, freed once they have gone undrawn for a while.</summary>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
     where TAsset : class
     where TCopy : IDisposable
 {
-    private const int PicturesKept = 120;
-
     private readonly Dictionary<TAsset, (TCopy Copy, long LastDrawn)> entries = new(ReferenceEqualityComparer.Instance);
     private long picture;
 
@@ -36,7 +40,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDis
         picture++;
         foreach (var (asset, entry) in entries)
         {
-            if (picture - entry.LastDrawn > PicturesKept)
+            if (picture - entry.LastDrawn > GpuCache.PicturesKept)
             {
                 entry.Copy.Dispose();
                 entries.Remove(asset);

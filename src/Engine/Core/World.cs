@@ -64,6 +64,9 @@ public sealed class World : IDisposable
     /// <summary>What the world's physics holds now.</summary>
     public PhysicsCensus PhysicsCensus => Physics.Census;
 
+    /// <summary>The letters that the interface has rasterised, and the pages that hold them.</summary>
+    public (int Letters, int Pages) LetterCensus => Ui.Painter.Glyphs.Census;
+
     internal StepRoster Particles { get; } = new();
 
     internal StepRoster Directors { get; } = new();

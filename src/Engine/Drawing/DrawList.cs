@@ -23,8 +23,13 @@ public sealed class DrawList
 
     internal void Clear()
     {
+        // A spare view lets go of what it drew at once: a scene's last picture would otherwise keep its meshes,
+        // materials and camera alive for as long as the next scenes have fewer views.
         foreach (DrawView view in Views)
         {
+            view.Items.Clear();
+            view.Bones.Clear();
+            view.Camera = null!;
             spareViews.Push(view);
         }
 
@@ -38,8 +43,6 @@ public sealed class DrawList
     {
         DrawView view = spareViews.TryPop(out DrawView? spare) ? spare : new DrawView();
         view.Camera = camera;
-        view.Items.Clear();
-        view.Bones.Clear();
         Views.Insert(camera.Target is null ? Views.Count : 0, view);
         return view;
     }

@@ -38,6 +38,9 @@ public sealed class SoundClip : Asset
 
     public int FrameCount { get; }
 
+    /// <summary>Whether the samples have been made, and so take memory.</summary>
+    internal bool IsMade => samples.IsValueCreated;
+
     /// <summary>The samples, made now if they have not been yet.</summary>
     public ReadOnlySpan<float> Samples => samples.Value;
 

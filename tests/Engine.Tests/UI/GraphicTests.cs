@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KeepersDay.Engine.Tests;
 
 public sealed class GraphicTests : CanvasFixture
@@ -34,6 +36,29 @@ public sealed class GraphicTests : CanvasFixture
         Texture texture = Assert.Single(Draw().Overlay.Batches).Texture!;
         Assert.Equal((1, 200), (drawings, texture.Width));
         Assert.Equal((0, 255), (texture.Pixels[3], texture.Pixels[^1]));
+    }
+
+    [Fact]
+    public void ALoadLetsGoOfTheRastersThatAWholeSceneLeftUndrawnAndKeepsTheRest()
+    {
+        var kept = new Sprite("test drawn in each scene", 10, 10, ink => ink.Fill(Contour.Box(0, 0, 10, 10), Color.White));
+        var dropped = new Sprite("test drawn in the first scene", 10, 10, ink => ink.Fill(Contour.Box(0, 0, 10, 5), Color.White));
+        var texture = new Texture(8, 8);
+        var shown = new Sprite(texture);
+        Texture keptRaster = kept.TextureAt(4);
+        WeakReference droppedRaster = RasterOf(dropped);
+
+        Sprite.LetGoOfUndrawn();
+        Assert.Same(keptRaster, kept.TextureAt(4));
+        Sprite.LetGoOfUndrawn();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Same(keptRaster, kept.TextureAt(4));
+        Assert.False(droppedRaster.IsAlive, "the raster of the sprite that the last scene did not draw");
+        Assert.Equal((40, 0, 255), (dropped.TextureAt(4).Width, dropped.TextureAt(4).Pixels[3], dropped.TextureAt(4).Pixels[^1]));
+        Assert.Same(texture, shown.TextureAt(4));
     }
 
     [Theory]
@@ -79,4 +104,8 @@ public sealed class GraphicTests : CanvasFixture
         Vector2[] corners = [.. Draw().Overlay.Vertices.Select(vertex => Vector2.Round(vertex.Position))];
         return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
+
+    // Apart, so that nothing on the test's own stack keeps the raster alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference RasterOf(Sprite sprite) => new(sprite.TextureAt(4));
 }

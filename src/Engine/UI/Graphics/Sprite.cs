@@ -1,8 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace KeepersDay.Engine;
 
 /// <summary>
 /// A flat picture. A drawn one stays a recipe until it is first shown, and is then rasterised once for the size at
-/// which it appears. Its name is its key in the <see cref="Bakery"/>, so different pictures need different names.
+/// which it appears. Its name is its key in the <see cref="Bakery"/>, so different pictures need different names. A
+/// raster that goes undrawn through a scene is let go at the next load (see <see cref="LetGoOfUndrawn"/>), since the
+/// sizes at which a picture once passed through a zoom or a pop would otherwise pile up for the process's life.
 /// </summary>
 public sealed class Sprite : Asset
 {
@@ -11,8 +15,13 @@ public sealed class Sprite : Asset
     private const int MostSteps = 4 * StepsPerDoubling;
     private const float MostPixels = 2048;
 
+    // The sprites with rasters that could be let go, and the scene that is being drawn, counted from the start.
+    private static readonly ConditionalWeakTable<Sprite, object?> Rasterised = [];
+    private static int scene;
+
     private readonly Action<Ink>? drawing;
     private readonly Texture?[] rasters = new Texture?[2 * MostSteps + 1];
+    private readonly int[] drawnIn = new int[2 * MostSteps + 1];
 
     public Sprite(string name, float width, float height, Action<Ink> drawing)
     {
@@ -45,7 +54,28 @@ public sealed class Sprite : Asset
     {
         float wanted = MathF.Min(pixelsPerUnit, MostPixels / MathF.Max(Size.X, Size.Y));
         int step = Maths.Clamp((int)MathF.Ceiling(MathF.Log2(wanted) * StepsPerDoubling), -MostSteps, MostSteps);
-        return rasters[step + MostSteps] ??= Bake(step);
+        drawnIn[step + MostSteps] = Volatile.Read(ref scene);
+        if (rasters[step + MostSteps] is not { } raster)
+        {
+            rasters[step + MostSteps] = raster = Bake(step);
+            Rasterised.AddOrUpdate(this, null);
+        }
+
+        return raster;
+    }
+
+    /// <summary>
+    /// For a new scene, once its first picture is drawn: lets go of the rasters that neither that picture nor the
+    /// scene before drew, and from here on counts what the new scene draws. A picture that is shown again is
+    /// rasterised anew.
+    /// </summary>
+    public static void LetGoOfUndrawn()
+    {
+        int now = Interlocked.Increment(ref scene);
+        foreach ((Sprite sprite, object? _) in Rasterised)
+        {
+            sprite.LetGoOfDrawnBefore(now - 1);
+        }
     }
 
     internal void Draw(Ink ink) => drawing?.Invoke(ink);
@@ -57,7 +87,22 @@ public sealed class Sprite : Asset
         return MathF.Min(GrowsWithHeight ? size.Y / Size.Y : 1, MathF.Min(most.X, most.Y));
     }
 
-    private Texture Bake(int step) => Bakery.Get($"sprite {Name} at {step}", () =>
+    private static string KeyOf(string name, int step) => $"sprite {name} at {step}";
+
+    // A sprite that shows a texture as it is has nothing to rasterise again.
+    private void LetGoOfDrawnBefore(int oldest)
+    {
+        for (int slot = 0; drawing is not null && slot < rasters.Length; slot++)
+        {
+            if (rasters[slot] is not null && drawnIn[slot] < oldest)
+            {
+                rasters[slot] = null;
+                Bakery.Forget<Texture>(KeyOf(Name, slot - MostSteps));
+            }
+        }
+    }
+
+    private Texture Bake(int step) => Bakery.Get(KeyOf(Name, step), () =>
     {
         Vector2 pixels = Size * MathF.Pow(2, (float)step / StepsPerDoubling);
         var texture = new Texture((int)MathF.Ceiling(pixels.X), (int)MathF.Ceiling(pixels.Y)) { Name = Name };

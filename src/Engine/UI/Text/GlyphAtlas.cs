@@ -15,6 +15,7 @@ internal sealed class GlyphAtlas
     private readonly Dictionary<(char Letter, int Size, int OutlineHalves), Glyph> glyphs = [];
     private readonly Dictionary<char, float> advances = [];
     private Texture? page;
+    private int pageCount;
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
@@ -26,6 +27,8 @@ internal sealed class GlyphAtlas
 
     /// <summary><see cref="Advance"/> as one delegate, made once, so that laying out a label every frame makes no garbage.</summary>
     public Func<char, float> Advances { get; }
+
+    public (int Letters, int Pages) Census => (glyphs.Count, pageCount);
 
     /// <summary>How far a letter moves the pen, in font sizes.</summary>
     public float Advance(char letter) =>
@@ -73,6 +76,7 @@ internal sealed class GlyphAtlas
         if (page is null || shelfY + height > PageSize)
         {
             page = new Texture(PageSize, PageSize) { Name = "letters" };
+            pageCount++;
             (shelfX, shelfY, shelfHeight) = (0, 0, 0);
         }
 

@@ -66,71 +66,61 @@ public abstract class GivesWay : Component
         return MovesAside && Aside(pixels) is { } aside && MathF.Abs(aside) < lift ? new Vector2(aside, 0) : new Vector2(0, lift);
     }
 
-    private float LiftClear(float pixels)
-    {
-        float gap = Gap * pixels;
-        float lift = 0;
-        for (int pass = 0; pass < Passes; pass++)
-        {
-            Rect at = Wanted with { Y = Wanted.Y + lift };
-            float more = 0;
-            foreach (Rect other in obstacles)
-            {
-                if (Overlaps(at, other, gap))
-                {
-                    more = MathF.Max(more, other.Max.Y + gap - at.Min.Y);
-                }
-            }
-
-            if (more <= 0)
-            {
-                break;
-            }
-
-            lift += more;
-        }
-
-        return lift;
-    }
+    private float LiftClear(float pixels) => Clear(Vector2.UnitY, Gap * pixels).Shift;
 
     /// <summary>The shorter of the ways left and right that clear everything in the way and keep the side margins; none if neither does.</summary>
     private float? Aside(float pixels)
     {
-        float gap = Gap * pixels;
         float margin = SideMargin * pixels;
         float? best = null;
         foreach (float direction in (ReadOnlySpan<float>)[-1, 1])
         {
-            float shift = 0;
-            for (int pass = 0; pass < Passes; pass++)
+            (float shift, bool isClear) = Clear(new Vector2(direction, 0), Gap * pixels);
+            Rect at = Moved(Wanted, new Vector2(direction * shift, 0));
+            bool fits = at.Min.X >= margin - 0.5f && at.Max.X <= Screen.Width - margin + 0.5f;
+            if (isClear && fits && (best is null || shift < MathF.Abs(best.Value)))
             {
-                Rect at = Wanted with { X = Wanted.X + shift };
-                float more = 0;
-                foreach (Rect other in obstacles)
-                {
-                    if (Overlaps(at, other, gap))
-                    {
-                        more = MathF.Max(more, direction < 0 ? at.Max.X - (other.Min.X - gap) : other.Max.X + gap - at.Min.X);
-                    }
-                }
-
-                if (more <= 0)
-                {
-                    bool fits = at.Min.X >= margin - 0.5f && at.Max.X <= Screen.Width - margin + 0.5f;
-                    if (fits && (best is null || MathF.Abs(shift) < MathF.Abs(best.Value)))
-                    {
-                        best = shift;
-                    }
-
-                    break;
-                }
-
-                shift += direction * more;
+                best = direction * shift;
             }
         }
 
         return best;
     }
+
+    /// <summary>
+    /// How far <see cref="Wanted"/> moves along a direction (up, left or right) to keep a gap from everything in its way,
+    /// a pass at a time, and whether it is clear at the last pass.
+    /// </summary>
+    private (float Shift, bool IsClear) Clear(Vector2 direction, float gap)
+    {
+        float shift = 0;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            Rect at = Moved(Wanted, direction * shift);
+            float more = 0;
+            foreach (Rect other in obstacles)
+            {
+                if (Overlaps(at, other, gap))
+                {
+                    more = MathF.Max(more, Leading(other, direction) + Leading(at, -direction) + gap);
+                }
+            }
+
+            if (more <= 0)
+            {
+                return (shift, true);
+            }
+
+            shift += more;
+        }
+
+        return (shift, false);
+    }
+
+    // How far a box reaches along a direction of one axis: its far edge that way, measured that way. A box clears
+    // another ahead of it once the one's reach back and the other's reach on sum to less than nothing.
+    private static float Leading(Rect box, Vector2 direction) =>
+        Vector2.Dot(direction.X + direction.Y > 0 ? box.Max : box.Min, direction);
 
     private static bool Overlaps(Rect a, Rect b, float gap) =>
         a.Min.X < b.Max.X + gap && b.Min.X < a.Max.X + gap && a.Min.Y < b.Max.Y + gap && b.Min.Y < a.Max.Y + gap;

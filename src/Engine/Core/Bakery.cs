@@ -24,7 +24,7 @@ public static class Bakery
     public static void Forget<T>(string key)
         where T : class
     {
-        if (typeof(T) != typeof(Mesh) && typeof(T) != typeof(Texture))
+        if (!IsPlainData(typeof(T)))
         {
             throw new ArgumentException($"Only meshes and textures are kept apart from the code that made them, not {typeof(T).Name}.");
         }
@@ -35,23 +35,29 @@ public static class Bakery
     /// <summary>What the shelves hold: how many assets, and the bytes of the pictures, meshes and sounds among them.</summary>
     public static BakeryStock Stock()
     {
-        var stock = default(BakeryStock);
+        int assets = 0;
+        long pictures = 0, meshes = 0, sounds = 0;
         foreach ((Assembly _, ConcurrentDictionary<(Type, string), Lazy<object>> shelf) in Shelves)
         {
             foreach (Lazy<object> asset in shelf.Values)
             {
-                stock = stock with { Assets = stock.Assets + 1 };
-                stock = !asset.IsValueCreated ? stock : asset.Value switch
+                assets++;
+                switch (asset.IsValueCreated ? asset.Value : null)
                 {
-                    Texture texture => stock with { PictureBytes = stock.PictureBytes + (long)texture.Width * texture.Height * 4 },
-                    Mesh mesh => stock with { MeshBytes = stock.MeshBytes + BytesOf(mesh) },
-                    SoundClip { IsMade: true } sound => stock with { SoundBytes = stock.SoundBytes + (long)sound.FrameCount * sound.Channels * sizeof(float) },
-                    _ => stock,
-                };
+                    case Texture texture:
+                        pictures += (long)texture.Width * texture.Height * 4;
+                        break;
+                    case Mesh mesh:
+                        meshes += BytesOf(mesh);
+                        break;
+                    case SoundClip { IsMade: true } sound:
+                        sounds += (long)sound.FrameCount * sound.Channels * sizeof(float);
+                        break;
+                }
             }
         }
 
-        return stock;
+        return new BakeryStock(assets, pictures, meshes, sounds);
     }
 
     private static long BytesOf(Mesh mesh) => ((long)mesh.Positions.Length + mesh.Normals.Length) * 12 + (long)mesh.Colors.Length * 16
@@ -59,9 +65,10 @@ public static class Bakery
 
     // A process may hold several copies of the game. Plain data serves them all, but anything else, a clip for one,
     // can hold code and types of the copy that made it, and so stays with that copy and goes with it.
-    private static Assembly OwnerOf<T>(Func<T> recipe) => typeof(T) == typeof(Mesh) || typeof(T) == typeof(Texture)
-        ? typeof(Bakery).Assembly
-        : recipe.Method.Module.Assembly;
+    private static Assembly OwnerOf<T>(Func<T> recipe) =>
+        IsPlainData(typeof(T)) ? typeof(Bakery).Assembly : recipe.Method.Module.Assembly;
+
+    private static bool IsPlainData(Type type) => type == typeof(Mesh) || type == typeof(Texture);
 }
 
 /// <summary>What the bakery's shelves hold.</summary>

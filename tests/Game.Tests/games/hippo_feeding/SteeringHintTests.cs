@@ -4,7 +4,10 @@ using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
 
-/// <summary>The steering tutorial with the pill's hint up beside it, on screens from the narrowest to the widest.</summary>
+/// <summary>
+/// The steering tutorial with the pill's hint up beside it, on screens from the narrowest to the widest: it keeps off the
+/// face with room to spare, and its hand sways about the middle of the screen, narrowing its sway beside the pill.
+/// </summary>
 public sealed class SteeringHintTests : HintLayout
 {
     private const string DragHint = "Drag to turn the hippo's head";
@@ -43,6 +46,9 @@ public sealed class SteeringHintTests : HintLayout
 
             float room = Separation(hint, face) / PixelsPerMetre(hippo);
             Assert.True(room >= LeastRoom, $"The hint at {hint} keeps only {room:0.00} m from the hippo's face at {face}");
+
+            TutorialHand hand = Scene.FindAll<TutorialHand>().Single(each => each.IsShown);
+            Assert.InRange(hand.Placed.Center.X, (Screen.Width / 2f) - 2, (Screen.Width / 2f) + 2);
         }
     });
 

@@ -25,18 +25,23 @@ public sealed record Bench(Setup Setup)
         double loadTime = TimeReload(run);
 
         List<double> steps = [], bytes = [], draws = [], plainDraws = [], cheapDraws = [], triangles = [];
+        List<double> coreTimes = [], plainCoreTimes = [];
         run.Stepped += (milliseconds, allocated) =>
         {
             steps.Add(milliseconds);
             bytes.Add(allocated);
             if (Clock.Frame % FramesBetweenPictures == 0)
             {
+                TimeSpan busy = CoreTime();
                 long start = Stopwatch.GetTimestamp();
                 triangles.Add(photographer.Draw(run.World).Triangles);
                 draws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                coreTimes.Add((CoreTime() - busy).TotalMilliseconds);
+                busy = CoreTime();
                 start = Stopwatch.GetTimestamp();
                 plain.Draw(run.World);
                 plainDraws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                plainCoreTimes.Add((CoreTime() - busy).TotalMilliseconds);
                 start = Stopwatch.GetTimestamp();
                 cheap.Draw(run.World);
                 cheapDraws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
@@ -52,7 +57,9 @@ public sealed record Bench(Setup Setup)
             ["step_ms_p99"] = Percentile(steps, 99),
             ["draw_ms_p50"] = Percentile(draws, 50),
             ["draw_ms_max"] = WorstAfterFirst(draws),
+            ["draw_core_ms"] = MeanAfterFirst(coreTimes),
             ["plain_draw_ms_p50"] = Percentile(plainDraws, 50),
+            ["plain_draw_core_ms"] = MeanAfterFirst(plainCoreTimes),
             ["cheap_shadow_draw_ms_p50"] = Percentile(cheapDraws, 50),
             ["bytes_per_frame"] = Math.Round(bytes.Average()),
             ["triangles"] = Percentile(triangles, 50),
@@ -79,6 +86,17 @@ public sealed record Bench(Setup Setup)
             run.Player.Wait(IdleSeconds);
         }
     }
+
+    // The time all the process's threads have spent on the processors, the software renderer's included: on a shared
+    // machine it varies less than the time on the clock. Its steps are coarse, so only the mean over the pictures after
+    // the first is given.
+    private static TimeSpan CoreTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime;
+    }
+
+    private static double MeanAfterFirst(List<double> values) => Math.Round(values.Skip(1).DefaultIfEmpty().Average(), 1);
 
     // The first picture makes the GPU's copies of the whole scene; a picture after it that takes long is a hitch.
     private static double WorstAfterFirst(List<double> draws) => Math.Round(draws.Skip(1).DefaultIfEmpty().Max(), 2);

@@ -40,15 +40,11 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     public uint Framebuffer { get; }
 
-    /// <summary>Starts drawing into the map, cleared unless a copy is to cover the whole of it.</summary>
-    public void Begin(bool isCleared = true)
+    public void Begin()
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.DepthMask(true);
-        if (isCleared)
-        {
-            gl.Clear(ClearBufferMask.DepthBufferBit);
-        }
+        gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // The outermost texels stay clear, so that whatever lies beyond the map is in the sun.
         gl.Viewport(1, 1, (uint)Size - 2, (uint)Size - 2);

@@ -233,9 +233,7 @@ internal sealed class ViewPainter : IDisposable
         StillShadowLayer layer = stillShadows.LayerFor(view.Camera);
         StillShadowState state = QueueCasters(view, shadow, layer, reach);
         viewBuffer.Fill([block.FromTheSun(shadow)]);
-
-        // A kept layer is copied over the whole map, borders and all, so the map need not be cleared first.
-        shadowMap.Begin(isCleared: state is not (StillShadowState.Kept or StillShadowState.ToKeep));
+        shadowMap.Begin();
         switch (state)
         {
             case StillShadowState.Kept:

@@ -10,11 +10,14 @@ public enum DrawingStep
 
     /// <summary>As well, shadows come from a smaller map, so their edges are softer.</summary>
     CheapShadows,
+
+    /// <summary>As well, things are drawn with fewer vertices: curves are a little more faceted.</summary>
+    LessDetail,
 }
 
 /// <summary>
 /// Steps drawing down while it cannot keep sixty pictures a second, first antialiasing and then, if that is not enough,
-/// the shadows' sharpness, and back up, the last step first, once it could again. It judges the median of a run of
+/// the shadows' sharpness and then the things' detail, and back up, the last step first, once it could again. It judges the median of a run of
 /// pictures, so that one slow picture, such as the first of a scene, moves nothing.
 /// </summary>
 public sealed class DrawingGovernor
@@ -32,7 +35,7 @@ public sealed class DrawingGovernor
     private const int FirstPatience = 4;
     private const int MostPatience = 64;
 
-    private const DrawingStep Deepest = DrawingStep.CheapShadows;
+    private const DrawingStep Deepest = DrawingStep.LessDetail;
 
     private readonly double[] times = new double[Run];
 
@@ -72,9 +75,12 @@ public sealed class DrawingGovernor
             aboveMedian[(int)Step] = median;
             share[(int)Step] = null;
             runsSinceStep = 0;
-            return Step == DrawingStep.NoAntialiasing
-                ? $"Drawing falls behind, {median:F1} ms a picture: antialiasing is off until it keeps up"
-                : $"Drawing still falls behind, {median:F1} ms a picture: shadows are softer until it keeps up";
+            return Step switch
+            {
+                DrawingStep.NoAntialiasing => $"Drawing falls behind, {median:F1} ms a picture: antialiasing is off until it keeps up",
+                DrawingStep.CheapShadows => $"Drawing still falls behind, {median:F1} ms a picture: shadows are softer until it keeps up",
+                _ => $"Drawing still falls behind, {median:F1} ms a picture: things have less detail until it keeps up",
+            };
         }
 
         if (Step == DrawingStep.Full)
@@ -94,9 +100,12 @@ public sealed class DrawingGovernor
         Step--;
         hasReturned = true;
         runsSinceStep = 0;
-        return Step == DrawingStep.Full
-            ? $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture in full: antialiasing is back on"
-            : $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture with sharp shadows: they are back";
+        return Step switch
+        {
+            DrawingStep.Full => $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture in full: antialiasing is back on",
+            DrawingStep.NoAntialiasing => $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture with sharp shadows: they are back",
+            _ => $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture in full detail: it is back",
+        };
     }
 
     private double Median()

@@ -12,6 +12,9 @@ public sealed record Bench(Setup Setup)
     private const int FramesBetweenPictures = 45;
     private const float IdleSeconds = 20;
 
+    // The picture, counted from the scene's first, that the sheet of steps shows: a few seconds in.
+    private const int SheetPicture = 5;
+
     // Asks the C library for the calling thread's own times.
     private const int ThisThread = 1;
 
@@ -23,13 +26,15 @@ public sealed record Bench(Setup Setup)
         // The same pictures as a machine that falls behind draws them.
         using var plain = new Photographer { IsAntialiased = false };
         using var cheap = new Photographer { IsAntialiased = false, HasCheapShadows = true };
-        using var run = new Playthrough(Setup);
+        using var coarse = new Photographer { IsAntialiased = false, HasCheapShadows = true, IsCoarse = true };
+        using var sheet = Setup.Shots is null ? null : new ContactSheet();
+        using var run = new Playthrough(Setup with { Shots = null });
         run.Shell.WaitForScene();
         string scene = Scene.Name;
         double loadTime = TimeReload(run);
 
-        List<double> steps = [], bytes = [], draws = [], plainDraws = [], cheapDraws = [], triangles = [], calls = [];
-        List<double> coreTimes = [], plainCoreTimes = [], ownTimes = [];
+        List<double> steps = [], bytes = [], draws = [], plainDraws = [], cheapDraws = [], coarseDraws = [], triangles = [], coarseTriangles = [], calls = [];
+        List<double> coreTimes = [], plainCoreTimes = [], ownTimes = [], coarseCoreTimes = [], coarseOwnTimes = [];
         run.Stepped += (milliseconds, allocated) =>
         {
             steps.Add(milliseconds);
@@ -52,9 +57,25 @@ public sealed record Bench(Setup Setup)
                 start = Stopwatch.GetTimestamp();
                 cheap.Draw(run.World);
                 cheapDraws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                busy = CoreTime();
+                own = ThreadTime();
+                start = Stopwatch.GetTimestamp();
+                coarseTriangles.Add(coarse.Draw(run.World).Triangles);
+                coarseDraws.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                coarseCoreTimes.Add((CoreTime() - busy).TotalMilliseconds);
+                coarseOwnTimes.Add((ThreadTime() - own).TotalMilliseconds);
+                if (draws.Count == SheetPicture && sheet is not null)
+                {
+                    // The same moment at each step, full quality first, to see what a slow machine gives up.
+                    foreach (Photographer step in (Photographer[])[photographer, plain, cheap, coarse])
+                    {
+                        sheet.Add(step.Take(run.World));
+                    }
+                }
             }
         };
         Exercise(run);
+        sheet?.Save(Path.Combine(Setup.Shots!, $"{scene}-steps.png"));
 
         return JsonSerializer.Serialize(new Dictionary<string, object>
         {
@@ -69,8 +90,12 @@ public sealed record Bench(Setup Setup)
             ["plain_draw_ms_p50"] = Percentile(plainDraws, 50),
             ["plain_draw_core_ms"] = MeanAfterFirst(plainCoreTimes),
             ["cheap_shadow_draw_ms_p50"] = Percentile(cheapDraws, 50),
+            ["coarse_draw_ms_p50"] = Percentile(coarseDraws, 50),
+            ["coarse_draw_core_ms"] = MeanAfterFirst(coarseCoreTimes),
+            ["coarse_draw_thread_ms"] = MeanAfterFirst(coarseOwnTimes),
             ["bytes_per_frame"] = Math.Round(bytes.Average()),
             ["triangles"] = Percentile(triangles, 50),
+            ["coarse_triangles"] = Percentile(coarseTriangles, 50),
             ["draw_calls"] = Percentile(calls, 50),
         });
     });

@@ -12,7 +12,7 @@ namespace KeepersDay.Content.Zoo;
 public sealed class ZooFraming : Component
 {
     // How far past its fences an enclosure's plants and animals may stand out on screen: the far side's stand up.
-    private const float NearReach = 0.6f;
+    private const float NearReach = 1.2f;
     private const float FarReach = 2f;
 
     private Camera camera = null!;

@@ -43,7 +43,7 @@ public sealed class Photographer : IDisposable
         }
     }
 
-    /// <summary>Whether things are drawn with fewer vertices, as in the window when drawing falls behind with cheap shadows.</summary>
+    /// <summary>Whether things are drawn with fewer vertices, as in the window when cheap shadows are not enough.</summary>
     public bool IsCoarse
     {
         get => renderer.IsCoarse;

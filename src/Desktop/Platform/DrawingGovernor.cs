@@ -17,8 +17,8 @@ public enum DrawingStep
 
 /// <summary>
 /// Steps drawing down while it cannot keep sixty pictures a second, first antialiasing and then, if that is not enough,
-/// the shadows' sharpness and then the things' detail, and back up, the last step first, once it could again. It judges the median of a run of
-/// pictures, so that one slow picture, such as the first of a scene, moves nothing.
+/// the shadows' sharpness and then the things' detail, and back up, the last step first, once it could again. It judges
+/// the median of a run of pictures, so that one slow picture, such as the first of a scene, moves nothing.
 /// </summary>
 public sealed class DrawingGovernor
 {
@@ -75,12 +75,14 @@ public sealed class DrawingGovernor
             aboveMedian[(int)Step] = median;
             share[(int)Step] = null;
             runsSinceStep = 0;
-            return Step switch
+            string given = Step switch
             {
-                DrawingStep.NoAntialiasing => $"Drawing falls behind, {median:F1} ms a picture: antialiasing is off until it keeps up",
-                DrawingStep.CheapShadows => $"Drawing still falls behind, {median:F1} ms a picture: shadows are softer until it keeps up",
-                _ => $"Drawing still falls behind, {median:F1} ms a picture: things have less detail until it keeps up",
+                DrawingStep.NoAntialiasing => "antialiasing is off",
+                DrawingStep.CheapShadows => "shadows are softer",
+                _ => "things have less detail",
             };
+            string still = Step == DrawingStep.NoAntialiasing ? "" : "still ";
+            return $"Drawing {still}falls behind, {median:F1} ms a picture: {given} until it keeps up";
         }
 
         if (Step == DrawingStep.Full)
@@ -100,12 +102,13 @@ public sealed class DrawingGovernor
         Step--;
         hasReturned = true;
         runsSinceStep = 0;
-        return Step switch
+        string back = Step switch
         {
-            DrawingStep.Full => $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture in full: antialiasing is back on",
-            DrawingStep.NoAntialiasing => $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture with sharp shadows: they are back",
-            _ => $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture in full detail: it is back",
+            DrawingStep.Full => "in full: antialiasing is back on",
+            DrawingStep.NoAntialiasing => "with sharp shadows: they are back",
+            _ => "in full detail: it is back",
         };
+        return $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture {back}";
     }
 
     private double Median()

@@ -33,7 +33,8 @@ public sealed record Bench(Setup Setup)
         string scene = Scene.Name;
         double loadTime = TimeReload(run);
 
-        List<double> steps = [], bytes = [], draws = [], plainDraws = [], cheapDraws = [], coarseDraws = [], triangles = [], coarseTriangles = [], calls = [];
+        List<double> steps = [], bytes = [], draws = [], plainDraws = [], cheapDraws = [], coarseDraws = [];
+        List<double> triangles = [], coarseTriangles = [], calls = [];
         List<double> coreTimes = [], plainCoreTimes = [], ownTimes = [], coarseCoreTimes = [], coarseOwnTimes = [];
         run.Stepped += (milliseconds, allocated) =>
         {

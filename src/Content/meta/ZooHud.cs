@@ -54,7 +54,7 @@ public sealed class ZooHud
         AddWorldQuest(top, plan);
 
         // The zoo has no gear, so the back key opens the levels' settings window here, where nothing else answers it.
-        SettingsPanel settings = canvas.AddSettingsWindow();
+        SettingsPanel settings = canvas.AddSettingsWindow(inLevel: false);
         canvas.Owner.Add(new OpensOnBack { Open = settings.Show });
     }
 

@@ -224,7 +224,8 @@ public sealed class ZooHudTests
     });
 
     // With no card up, Esc opens the settings window as a level's gear does, which pauses the zoo, and Esc closes it; on
-    // the choice of what next, which comes again until a target is chosen, it does nothing.
+    // the choice of what next, which comes again until a target is chosen, it does nothing. No game waits in the zoo, so
+    // the window's big button closes it rather than continuing.
     [Theory]
     [InlineData(true, typeof(OpensOnBack))]
     [InlineData(false, typeof(GoesBack))]
@@ -241,6 +242,7 @@ public sealed class ZooHudTests
         Assert.Equal((withTarget, withTarget, !withTarget), (settings.content.IsActive, PauseController.IsPaused, choice.IsPlaying));
         if (withTarget)
         {
+            Assert.Null(KeepersDay.Playtest.Player.Button("Continue"));
             Assert.Equal("Close", BackKey.Press(game.World.TouchScreen)?.Owner.Name);
             game.Run(1);
             Assert.False(settings.content.IsActive || PauseController.IsPaused);

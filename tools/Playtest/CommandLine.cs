@@ -29,8 +29,18 @@ internal static class CommandLine
     public static RootCommand Root() => new("Plays Keeper's Day by pointer, with no window.")
     {
         Seed, DataDirectory, Aspect, RemoteConfig, Damaged, ScenesVerb(), PlayVerb(), CampaignVerb(), FuzzVerb(), LazyVerb(), LoadsVerb(), BenchVerb(), CutBenchVerb(),
-        SoakVerb(), GalleryVerb(),
+        SoakVerb(), GalleryVerb(), CasesVerb(),
     };
+
+    private static Command CasesVerb()
+    {
+        var file = new Argument<FileInfo>("FILE") { Description = "A case on each line: a verb and its switches, between spaces." };
+        var verb = new Command("cases", "Runs each case in turn in this one process, each in a fresh copy of the game.") { file };
+        verb.SetAction(line => Cases.Run(
+            File.ReadAllLines(line.GetRequiredValue(file).FullName),
+            switches => Root().Parse(switches).Invoke()));
+        return verb;
+    }
 
     private static Command ScenesVerb()
     {

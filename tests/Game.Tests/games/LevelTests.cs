@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using KeepersDay.Playtest;
 
 namespace KeepersDay.Game.Tests;
@@ -5,8 +6,9 @@ namespace KeepersDay.Game.Tests;
 /// <summary>
 /// Every level of the catalogue, played by pointer from the game's start to the next scene: won, lost and then won on
 /// the narrowest screen, won with the pill on the widest, and stirred by random input; and played lazily, which must
-/// not win it. Each play is a run of the playtest
-/// tool. The plays are dealt out over several classes, because classes run side by side and the cases of one class do not.
+/// not win it. Each play is a run of the playtest tool, in a fresh copy of the game; a few plays share one process of the
+/// tool, which saves its start and most of its compiling. The plays are dealt out over several classes, because classes
+/// run side by side and the cases of one class do not.
 /// </summary>
 /// <summary>A class of its own for one share of a long list of cases, which then runs beside the other shares.</summary>
 public interface IShard
@@ -27,6 +29,12 @@ public static class LevelTests
 
     private const int Shards = 16;
 
+    /// <summary>
+    /// The plays that one process of the tool makes in turn. The copies of the game that it makes stay in its memory,
+    /// and a lazy play makes five.
+    /// </summary>
+    private const int PlaysToAProcess = 6;
+
     /// <summary>The tool's switches for a play of a scene.</summary>
     public static string[] Switches(string play, string scene) => play switch
     {
@@ -40,12 +48,18 @@ public static class LevelTests
     public abstract class Plays<TShard>
         where TShard : IShard
     {
+        private static readonly (string Play, string Scene)[] Mine =
+            [.. AllCases().Where((_, index) => index % Shards == TShard.Number)];
+
+        // Each share of this class's plays runs once, in one process, when the first of its plays is tested.
+        private static readonly ConcurrentDictionary<int, Lazy<IReadOnlyList<PlaytestTool.Outcome>>> Runs = new();
+
         public static TheoryData<string, string> Cases
         {
             get
             {
                 var cases = new TheoryData<string, string>();
-                foreach ((string play, string scene) in AllCases().Where((_, index) => index % Shards == TShard.Number))
+                foreach ((string play, string scene) in Mine)
                 {
                     cases.Add(play, scene);
                 }
@@ -56,7 +70,15 @@ public static class LevelTests
 
         [Theory]
         [MemberData(nameof(Cases))]
-        public void Passes(string play, string scene) => PlaytestTool.Run(Switches(play, scene));
+        public void Passes(string play, string scene)
+        {
+            int index = Array.IndexOf(Mine, (play, scene));
+            int share = index / PlaysToAProcess;
+            IReadOnlyList<PlaytestTool.Outcome> outcomes = Runs.GetOrAdd(share, _ => new(() => PlaytestTool.RunCases(
+                [.. Mine.Skip(share * PlaysToAProcess).Take(PlaysToAProcess).Select(each => Switches(each.Play, each.Scene))]))).Value;
+            PlaytestTool.Outcome outcome = outcomes[index % PlaysToAProcess];
+            Assert.True(outcome.Succeeded, outcome.Printed);
+        }
 
         private static IEnumerable<(string Play, string Scene)> AllCases() =>
         [

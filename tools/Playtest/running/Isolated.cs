@@ -11,6 +11,16 @@ namespace KeepersDay.Playtest;
 /// </summary>
 public static class Isolated
 {
+    /// <summary>
+    /// Set to 1, the copies are kept until the process ends rather than unloaded after each run. Code that can be
+    /// unloaded is compiled well at once, all of it; kept code is compiled quickly first and well once it is hot, as the
+    /// game's own is. A short process that makes only a few copies, as each of the test suite's runs of this tool is,
+    /// then spends about a third less processor time; a long one would fill its memory with them.
+    /// </summary>
+    public const string KeepsCopies = "KEEPERSDAY_KEEP_COPIES";
+
+    private static readonly bool IsKept = Environment.GetEnvironmentVariable(KeepsCopies) == "1";
+
     /// <summary>Runs a lambda. It works on copies of what it captured, so it cannot hand results back that way.</summary>
     public static void Run(Action work) => Invoke(work);
 
@@ -31,11 +41,14 @@ public static class Isolated
         }
         finally
         {
-            context.Unload();
+            if (context.IsCollectible)
+            {
+                context.Unload();
+            }
         }
     }
 
-    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: true)
+    private sealed class FreshContext() : AssemblyLoadContext(isCollectible: !IsKept)
     {
         private const BindingFlags Fields =
             BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

@@ -16,6 +16,7 @@ public sealed class TutorialHand : GivesWay
     private const float TrailLag = 0.3f;
     private static readonly Vector2 Hover = new(26, -34);
     private static readonly float[] Sways = [1, 0.8f, 0.65f, 0.5f, 0.4f, 1f / 3];
+    private static readonly float[] NoSway = [1];
 
     private float time;
 
@@ -79,7 +80,7 @@ public sealed class TutorialHand : GivesWay
 
         float pixels = HintPlate.PixelsPerUnit(canvas);
         (float inward, Vector2 clear) = default((float, Vector2));
-        foreach (float each in Gesture == HandGesture.Steer ? Sways : [1])
+        foreach (float each in Gesture == HandGesture.Steer ? Sways : NoSway)
         {
             (inward, clear) = GiveWay(canvas, pixels, each);
             if (clear == Vector2.Zero)

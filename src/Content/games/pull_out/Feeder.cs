@@ -57,12 +57,11 @@ internal sealed class Feeder
         .At(2.5f).Signal(restart.EnableButton));
 
     /// <summary>Food fallen out of the cabinet past its animal can never arrive: the restart button then calls for a tap.</summary>
-    public void Beckons(PullOutRestartButton restart, Button button) => root.Add(new LostMeal
+    public void Beckons(PullOutRestartButton restart) => root.Add(new LostMeal
     {
         tracker = tracker,
         meal = [.. stalls.SelectMany(stall => stall.Meal)],
         restart = restart,
-        button = button,
         floor = PullOutProps.LegLength - 0.2f,
     });
 

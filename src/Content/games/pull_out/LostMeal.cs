@@ -16,7 +16,6 @@ internal sealed class LostMeal : Component
     public PullOutFinishReactionTracker tracker = null!;
     public SceneObject[] meal = [];
     public PullOutRestartButton restart = null!;
-    public Button button = null!;
 
     /// <summary>Below this height in the stage, food has left the cabinet.</summary>
     public float floor;
@@ -32,7 +31,7 @@ internal sealed class LostMeal : Component
         if (beckons != IsBeckoning)
         {
             IsBeckoning = beckons;
-            button.Pulses(beckons ? 0.12f : 0, seconds: 0.8f);
+            restart.Owner.Require<Button>().Pulses(beckons ? 0.12f : 0, seconds: 0.8f);
         }
     }
 

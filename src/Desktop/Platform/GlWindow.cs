@@ -88,7 +88,7 @@ internal sealed unsafe class GlWindow : IDisposable
     private static void StartVideo()
     {
         // Before the graphics driver comes, so that all its blocks are given back alike.
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.Configure();
 
         // Signals are the host's business: SDL would swallow them in a program that reads no events.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

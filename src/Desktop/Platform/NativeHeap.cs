@@ -9,11 +9,20 @@ namespace KeepersDay.Desktop;
 /// </summary>
 internal static partial class NativeHeap
 {
-    // The C library's name for the size from which a block gets pages of its own.
+    // The C library's names for the size from which a block gets pages of its own, and for how much free room at the top
+    // of its heap it keeps rather than gives back at once.
     private const int MmapThresholdSetting = -3;
+    private const int TrimThresholdSetting = -1;
     private const int LargeBlockBytes = 128 << 10;
 
-    public static void ReturnLargeBlocks()
+    // The software driver takes the vertices of each draw in blocks of some tens of kilobytes and frees them when it is
+    // done: some megabytes a picture. With the library's own threshold their room went back to the system again and
+    // again and came back as fresh pages, and faulting those in took a fifth of the drawing thread's time. Loads still
+    // trim the heap in full.
+    private const int KeptTopBytes = 32 << 20;
+
+    /// <summary>Sets how the C library keeps and gives back memory, before the graphics driver first asks for any.</summary>
+    public static void Configure()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -22,12 +31,13 @@ internal static partial class NativeHeap
 
         try
         {
-            // A fixed threshold, where the library would raise it after each large block that it freed.
+            // Fixed thresholds, where the library would raise the first after each large block that it freed.
             _ = SetOption(MmapThresholdSetting, LargeBlockBytes);
+            _ = SetOption(TrimThresholdSetting, KeptTopBytes);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            // A C library without the setting keeps its own ways.
+            // A C library without the settings keeps its own ways.
         }
     }
 

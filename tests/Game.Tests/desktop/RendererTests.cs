@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using KeepersDay.Content.Art;
 using KeepersDay.Desktop;
 using SkiaSharp;
@@ -272,6 +273,26 @@ public sealed class RendererTests : IDisposable
         AssertColor(Blue, 0, 0);
     }
 
+    // Scattered copies take their coarse mesh as a lone thing does: a fifth of the view is coarse only with less detail.
+    [Theory]
+    [InlineData(false, "white")]
+    [InlineData(true, "red")]
+    public void AScatteredCopyTakesItsCoarseMeshFartherWithLessDetail(bool isCoarse, string seen)
+    {
+        photographer.IsCoarse = isCoarse;
+        var prop = new Prop(
+            $"Test/Tile{isCoarse}",
+            detail => Shapes.Box(2, 2, 0.1f, rounding: 0).Painted(detail == PropDetail.Coarse ? Red : Color.White))
+        {
+            Material = unlit,
+            CastsShadow = false,
+        };
+        var scatter = Add(Vector3.Zero).Add(new Scatter());
+        scatter.Add(prop, Vector3.Zero);
+
+        AssertColor(seen == "red" ? Red : Color.White, 0, 0);
+    }
+
     [Fact]
     public void ChangedAssetsAreDrawnAnewAndDroppedOnesAreFreed()
     {
@@ -376,6 +397,44 @@ public sealed class RendererTests : IDisposable
         Assert.True(first < standing, $"{first} objects left of {standing}");
         Assert.Equal(first, second);
     }
+
+    /// <summary>
+    /// The software driver takes each picture's vertices in blocks of some tens of kilobytes from the C library and
+    /// frees them when it is done. Once a renderer exists, their room must come back from the library's own free room
+    /// the next time, not as fresh pages from the system: faulting those in took a fifth of the drawing thread's time.
+    /// </summary>
+    [Fact]
+    public void BlocksFreedAfterAPictureComeBackWithoutFreshPages()
+    {
+        const int Blocks = 64;
+        const int BlockBytes = 60 << 10;
+        var blocks = new nint[Blocks];
+        byte[] vertices = new byte[BlockBytes];
+        long Picture()
+        {
+            long before = FaultsOnThisThread();
+            for (int i = 0; i < Blocks; i++)
+            {
+                blocks[i] = Marshal.AllocHGlobal(BlockBytes);
+                Marshal.Copy(vertices, 0, blocks[i], BlockBytes);
+            }
+
+            for (int i = Blocks - 1; i >= 0; i--)
+            {
+                Marshal.FreeHGlobal(blocks[i]);
+            }
+
+            return FaultsOnThisThread() - before;
+        }
+
+        Picture();
+        long faults = Enumerable.Range(0, 10).Sum(_ => Picture());
+        Assert.True(faults < Blocks * BlockBytes / 4096, $"{faults} fresh pages in ten pictures");
+    }
+
+    // The pages that the system has handed this thread at their first touch, since it began.
+    private static long FaultsOnThisThread() =>
+        long.Parse(File.ReadAllText("/proc/thread-self/stat").Split(") ")[1].Split(' ')[7]);
 
     // A camera looking down on a wide floor, and a place high above it from which a thing casts its shadow on (0, 0, 3).
     private SceneObject UnderTheSun()

@@ -40,7 +40,7 @@ public sealed class Scatter : Renderer
             if (share > UnseenBelow)
             {
                 Prop prop = copy.Prop;
-                Mesh mesh = share < prop.CoarseBelow ? copy.Coarse : prop.Mesh;
+                Mesh mesh = share < prop.CoarseBelow * view.CoarserReach ? copy.Coarse : prop.Mesh;
                 view.Items.Add(new DrawItem(mesh, prop.Material, copy.Pose * home, copy.Tint * Tint, prop.CastsShadow)
                 {
                     ShadowMesh = copy.Coarse,

@@ -17,6 +17,20 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     /// <summary>The mesh for when the prop is small on the screen.</summary>
     public Mesh CoarseMesh => field ??= hasCoarseMesh ? Bake(PropDetail.Coarse) : Mesh;
 
+    /// <summary>Whether the build makes a <see cref="PropDetail.Middle"/> mesh of its own.</summary>
+    public bool HasMiddleMesh { get; init; }
+
+    /// <summary>
+    /// The mesh for when the prop is small on the screen but, with less detail asked for, nearer than the coarse mesh
+    /// is drawn in full: the coarse one, unless the prop has a middle one.
+    /// </summary>
+    public Mesh MiddleMesh => field ??= HasMiddleMesh ? Bake(PropDetail.Middle) : CoarseMesh;
+
+    /// <summary>The coarser mesh as renderers take it, or none.</summary>
+    public CoarserMesh? Coarser => hasCoarseMesh
+        ? new CoarserMesh(CoarseMesh, CoarseBelow) { Nearer = HasMiddleMesh ? MiddleMesh : null }
+        : null;
+
     public Material Material { get; init; } = Finishes.Plain;
 
     /// <summary>The share of the view's height below which the coarse mesh is drawn.</summary>
@@ -45,7 +59,7 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     {
         Mesh = Mesh,
         ShadowMesh = hasCoarseMesh && CastsShadow ? CoarseMesh : null,
-        Coarser = hasCoarseMesh ? [new CoarserMesh(CoarseMesh, CoarseBelow)] : [],
+        Coarser = Coarser is { } coarser ? [coarser] : [],
         Material = Material,
         CastsShadow = CastsShadow,
     };

@@ -4,6 +4,8 @@ namespace KeepersDay.Engine;
 /// A cheaper mesh that a renderer draws in place of its own while the object is small on the screen: while its
 /// longest side takes less than <paramref name="Below"/> of the view's height. Where a host asks for less detail, it is
 /// chosen up to <see cref="DrawView.CoarserReach"/> times as large, or <see cref="Nearer"/> is, where there is one.
+/// A mesh kept for less detail alone has a <paramref name="Below"/> of 0 and says its share in
+/// <see cref="BelowWithLessDetail"/>.
 /// </summary>
 public readonly record struct CoarserMesh(Mesh Mesh, float Below)
 {
@@ -13,7 +15,10 @@ public readonly record struct CoarserMesh(Mesh Mesh, float Below)
     /// </summary>
     public Mesh? Nearer { get; init; }
 
+    /// <summary>The share below which a host that asks for less detail takes this mesh, if not the reach's.</summary>
+    public float? BelowWithLessDetail { get; init; }
+
     /// <summary>The mesh for a thing that takes a share of the view, or none where the finer one stays.</summary>
     public Mesh? For(float share, float reach) =>
-        share < Below ? Mesh : share < Below * reach ? Nearer ?? Mesh : null;
+        share < Below ? Mesh : reach > 1 && share < (BelowWithLessDetail ?? Below * reach) ? Nearer ?? Mesh : null;
 }

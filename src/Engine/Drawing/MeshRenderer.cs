@@ -39,12 +39,14 @@ public class MeshRenderer : Renderer
         if (Mesh is not null)
         {
             Matrix4x4 matrix = Owner.DrawnMatrix;
-            view.Items.Add(new DrawItem(MeshFor(view, matrix), Material, matrix, Tint, CastsShadow)
-            {
-                ShadowMesh = ShadowMesh,
-            });
+            Mesh drawn = MeshFor(view, matrix);
+            view.Items.Add(new DrawItem(drawn, Material, matrix, Tint, CastsShadow) { ShadowMesh = ShadowFor(drawn) });
         }
     }
+
+    /// <summary>The mesh that casts the shadow of a drawn one: the drawn one itself where it is the cheaper.</summary>
+    private protected Mesh? ShadowFor(Mesh drawn) =>
+        ShadowMesh is { } shadow && shadow.IndexCount <= drawn.IndexCount ? shadow : null;
 
     /// <summary>The mesh to draw in a view, with the mesh placed in the world by a matrix.</summary>
     private protected Mesh MeshFor(DrawView view, in Matrix4x4 meshToWorld)

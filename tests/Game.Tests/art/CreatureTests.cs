@@ -88,6 +88,26 @@ public sealed class CreatureTests : IDisposable
         Assert.False(creature.IsPlaying(Act.Walk) || creature.IsPlaying(Act.Run));
     }
 
+    [Theory]
+    [MemberData(nameof(Everyone))]
+    public void TheFarMeshKeepsTheOutlineWithFewerTrianglesAndCreaturesTakeItOnceMade(string name)
+    {
+        Creature creature = Scene.Add(Named(name).Create().Animate());
+        Mesh crowd = Named(name).Mesh(Detail.Crowd), far = Named(name).Mesh(Detail.Far);
+        Assert.InRange(far.Indices.Length, 3, crowd.Indices.Length * 3 / 4);
+        Assert.True(Vector3.Distance(far.Bounds.Size, crowd.Bounds.Size) < crowd.Bounds.Size.Length() * 0.06f,
+            $"The far mesh's box is {far.Bounds.Size}, the crowd's {crowd.Bounds.Size}.");
+        Assert.Equal(crowd.BindPoses.Length, far.BindPoses.Length);
+
+        for (int frame = 0; frame < 600 && creature.Skin.Coarser[^1].Mesh != far; frame++)
+        {
+            Thread.Sleep(5);
+            world.Step();
+        }
+
+        Assert.Equal(far, creature.Skin.Coarser[^1].Mesh);
+    }
+
     [Fact]
     public void ACloneActsAndFeelsApartFromItsOriginal()
     {

@@ -241,6 +241,22 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Shade(new(0, 0, 3)), 0.95f, 1.05f);
     }
 
+    [Theory]
+    [InlineData(false, 0.4f, 0.8f)]
+    [InlineData(true, 0.95f, 1.05f)]
+    public void AMeshKeptForLessDetailIsDrawnOnlyThereAndCastsInPlaceOfACostlierShadowMesh(
+        bool isCoarse, float shadeFrom, float shadeTo)
+    {
+        photographer.IsCoarse = isCoarse;
+        UnderTheSun().Add(new MeshRenderer
+        {
+            Mesh = Shapes.Sphere(1).ToMesh(),
+            ShadowMesh = Shapes.Sphere(1).ToMesh(),
+            Coarser = [new CoarserMesh(Shapes.Sphere(0.01f, sides: 4).ToMesh(), 0) { BelowWithLessDetail = 1 }],
+        });
+        Assert.InRange(Shade(new(0, 0, 3)), shadeFrom, shadeTo);
+    }
+
     // The view is 10 m high; the squares are 2 m wide before scaling. A mask belongs to the vertices of one mesh. With
     // less detail, each coarser mesh reaches four times as far.
     [Theory]

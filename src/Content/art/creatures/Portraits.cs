@@ -48,10 +48,10 @@ internal static class Portraits
         float extent = Extent(species);
         foreach (Detail detail in Enum.GetValues<Detail>())
         {
-            Stand(scene, species, detail, yaw: 230).Owner.Position = new Vector3(0, 0, ((int)detail - 1) * extent);
+            Stand(scene, species, detail, yaw: 230).Owner.Position = new Vector3(0, 0, ((int)detail - 1.5f) * extent);
         }
 
-        Stage(scene, new Vector3(0, extent / 4, 0), extent * 2.2f, pitch: 35);
+        Stage(scene, new Vector3(0, extent / 4, 0), extent * 3.4f, pitch: 35);
     }
 
     public static Creature Stand(SceneObject scene, Species species, Detail detail, float yaw)

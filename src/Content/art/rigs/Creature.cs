@@ -19,12 +19,21 @@ public sealed class Creature : Component
     // a hero's detail shows only when it takes half a tall screen's width or more.
     private static readonly (Detail Detail, float Below)[] Coarsening = [(Detail.Normal, 0.28f), (Detail.Crowd, 0.1f)];
 
+    // Where a slow machine asks for less detail, what takes less than a third of the view's height is drawn with the
+    // far mesh, once another thread has made it.
+    private const float FarBelowWithLessDetail = 0.3f;
+
     private readonly SceneObject?[] anchors = new SceneObject?[Enum.GetValues<Mount>().Length];
 
-    private Creature(Species species, SkinnedMeshRenderer skin)
+    private readonly Mesh made;
+    private bool hasFarMesh;
+
+    private Creature(Species species, SkinnedMeshRenderer skin, Detail detail)
     {
         Species = species;
         Skin = skin;
+        made = skin.Mesh!;
+        hasFarMesh = detail == Detail.Far;
     }
 
     public Species Species { get; }
@@ -84,7 +93,8 @@ public sealed class Creature : Component
             ],
             Bones = new SceneObject[species.Skeleton.Pivots.Count],
         });
-        Creature creature = owner.Add(new Creature(species, skin));
+        Creature creature = owner.Add(new Creature(species, skin, detail));
+        creature.TakeFarMesh();
         creature.AddBones(species.Skeleton);
         creature.Face = creature[Bone.Head].Add(new Face(creature));
         owner.Add(new EarsAndTail(creature));
@@ -94,6 +104,18 @@ public sealed class Creature : Component
         }
 
         return creature;
+    }
+
+    protected override void OnFrame() => TakeFarMesh();
+
+    // A game that gives the skin another mesh keeps it as it is.
+    private void TakeFarMesh()
+    {
+        if (!hasFarMesh && Skin.Mesh == made && Species.FarMesh is { } far)
+        {
+            Skin.Coarser = [.. Skin.Coarser, new CoarserMesh(far, 0) { BelowWithLessDetail = FarBelowWithLessDetail }];
+            hasFarMesh = true;
+        }
     }
 
     private void AddBones(Skeleton skeleton)

@@ -11,4 +11,7 @@ public enum Detail
 
     /// <summary>One of dozens, or far away.</summary>
     Crowd,
+
+    /// <summary>Its outline and colours only, for where a slow machine asks for less detail.</summary>
+    Far,
 }

@@ -3,6 +3,10 @@ namespace KeepersDay.Content.Art;
 /// <summary>A creature as sculpted: its skeleton, and the parts that merge into its one skinned mesh.</summary>
 public sealed class Figure(Skeleton skeleton)
 {
+    // The far figure is the crowd's, thinned as a whole, by this share of its longest side and across wide bends.
+    private const float FarTolerance = 0.02f;
+    private const float FarBendDegrees = 120;
+
     private readonly List<(Func<Detail, Surface> Build, Detail Coarsest)> parts = [];
 
     public Skeleton Skeleton { get; } = skeleton;
@@ -94,9 +98,28 @@ public sealed class Figure(Skeleton skeleton)
 
     private MeshBuilder Merge(Detail detail)
     {
+        if (detail == Detail.Far)
+        {
+            Surface crowd = Merge(Detail.Crowd).ToSurface();
+            return new MeshBuilder().Add(crowd.Simplified(FarTolerance * Extent(crowd), FarBendDegrees));
+        }
+
         var shown = parts.FindAll(part => detail <= part.Coarsest);
         var surfaces = new Surface[shown.Count];
         Parallel.For(0, surfaces.Length, i => surfaces[i] = shown[i].Build(detail));
         return surfaces.Aggregate(new MeshBuilder(), (builder, surface) => builder.Add(surface));
+    }
+
+    private static float Extent(Surface surface)
+    {
+        Vector3 low = new(float.MaxValue), high = new(float.MinValue);
+        foreach (Vertex vertex in surface.Vertices)
+        {
+            low = Vector3.Min(low, vertex.Position);
+            high = Vector3.Max(high, vertex.Position);
+        }
+
+        Vector3 size = high - low;
+        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }
 }

@@ -6,11 +6,14 @@ public abstract class Species : Asset
     /// <summary>The graph's float parameter that multiplies the pace of Walk and Run.</summary>
     public const string Pace = nameof(Pace);
 
+    private readonly Lazy<Task<Mesh>> far;
+
     /// <summary>The name must be unique in the cast: meshes and clips are kept under it.</summary>
     protected Species(string name, Figure figure)
     {
         Name = name;
         Figure = figure;
+        far = new(() => Task.Run(() => Mesh(Detail.Far)));
     }
 
     public Figure Figure { get; }
@@ -27,6 +30,12 @@ public abstract class Species : Asset
     public Creature Create(Detail detail = Detail.Normal) => Creature.Assemble(this, detail);
 
     public Mesh Mesh(Detail detail) => Bakery.Get($"{Name} {detail}", () => Figure.ToMesh(detail));
+
+    /// <summary>
+    /// The <see cref="Detail.Far"/> mesh once it is made, or null: the first ask starts making it on another thread, so
+    /// that no load waits for a mesh that only a slow machine draws.
+    /// </summary>
+    public Mesh? FarMesh => far.Value is { IsCompletedSuccessfully: true } made ? made.Result : null;
 
     /// <summary>The shared clip of an act. To give it events or another length, take a <c>Copy()</c>.</summary>
     public virtual AnimationClip Clip(Act act) => Bakery.Get($"{Name} {act}", () => Write(act).ToClip());

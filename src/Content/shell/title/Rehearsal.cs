@@ -31,7 +31,7 @@ internal static class Rehearsal
     private static void MakeEverything()
     {
         Species[] cast = [.. Cast.Quadrupeds, .. Cast.Bipeds];
-        foreach (Detail detail in (Detail[])[Detail.Normal, Detail.Hero, Detail.Crowd])
+        foreach (Detail detail in (Detail[])[Detail.Normal, Detail.Hero, Detail.Crowd, Detail.Far])
         {
             foreach (Species species in cast)
             {

@@ -52,7 +52,8 @@ public sealed class ShellBot(Playthrough run)
     /// <summary>Closes the settings, an ad or another popup, if one is open.</summary>
     public void ClosePopup()
     {
-        if (Player.Button("Close") is { } close)
+        // The question over the settings has no close button: keeping consent backs out of it as a player would.
+        if ((Player.Button("Keep consent") ?? Player.Button("Close")) is { } close)
         {
             Player.Tap(close);
         }

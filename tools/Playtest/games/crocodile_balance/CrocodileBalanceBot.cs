@@ -39,7 +39,7 @@ public sealed class CrocodileBalanceBot : Bot
 
             if (Man is { } man)
             {
-                Cross(man);
+                Cross(man, deadline - Clock.RealNow);
             }
             else
             {
@@ -67,11 +67,16 @@ public sealed class CrocodileBalanceBot : Bot
     }
 
     /// <summary>Keeps this man up until he has the monkey, or has fallen.</summary>
-    private void Cross(BalanceManController man)
+    private void Cross(BalanceManController man, float patience)
     {
         Player.Press(Player.At(0.5f, 0.4f));
         float previous = Lean(man);
-        while (man.IsAlive() && Man == man && !Shell.IsFinishShown && MathF.Abs(previous) < LostLean)
+        Player.KeepOn(Balance, () => !man.IsAlive() || Man != man || Shell.IsFinishShown || MathF.Abs(previous) >= LostLean,
+            patience, what: "the man to reach the monkey or fall");
+        Player.Release();
+        Player.WaitUntil(() => Shell.IsFinishShown || Man != man, patience: 30, what: "the finish or a new man");
+
+        void Balance()
         {
             float lean = Lean(man);
             float growth = (lean - previous) / Clock.FrameLength;
@@ -86,17 +91,9 @@ public sealed class CrocodileBalanceBot : Bot
             else
             {
                 // A move too small for a frame of its own waits for the next.
-                int frame = Clock.Frame;
                 Player.MoveTo(next);
-                if (Clock.Frame == frame)
-                {
-                    Player.WaitFrame();
-                }
             }
         }
-
-        Player.Release();
-        Player.WaitUntil(() => Shell.IsFinishShown || Man != man, patience: 30, what: "the finish or a new man");
     }
 
     /// <summary>Degrees of the man's tilt on screen; above 0 his head is left of his feet.</summary>

@@ -106,7 +106,7 @@ public static class Bakery
     /// <summary>What the shelves hold: how many assets, and the bytes of the pictures, meshes and sounds among them.</summary>
     public static BakeryStock Stock()
     {
-        int assets = 0;
+        int assets = 0, lent = 0;
         long pictures = 0, meshes = 0, sounds = 0;
         foreach ((Assembly _, ConcurrentDictionary<(Type, string), Shelved> shelf) in Shelves)
         {
@@ -114,6 +114,7 @@ public static class Bakery
             {
                 if (asset.Kept is not { } kept)
                 {
+                    lent += asset.IsLent ? 1 : 0;
                     continue;
                 }
 
@@ -133,7 +134,7 @@ public static class Bakery
             }
         }
 
-        return new BakeryStock(assets, pictures, meshes, sounds, Volatile.Read(ref baked),
+        return new BakeryStock(assets, pictures, meshes, sounds, lent, Volatile.Read(ref baked),
             Stopwatch.GetElapsedTime(0, Interlocked.Read(ref bakingTicks)));
     }
 
@@ -189,6 +190,18 @@ public static class Bakery
                 lock (this)
                 {
                     return held is { IsValueCreated: true } ? held.Value : null;
+                }
+            }
+        }
+
+        /// <summary>Whether it was let go of and something else still holds it.</summary>
+        public bool IsLent
+        {
+            get
+            {
+                lock (this)
+                {
+                    return held is null && lent is not null && lent.TryGetTarget(out _);
                 }
             }
         }
@@ -254,7 +267,9 @@ public static class Bakery
 }
 
 /// <summary>
-/// What the bakery's shelves hold fast, and how many assets it has made since the start, in how much time: a figure
-/// that climbs from a visit to a level again is its assets made anew.
+/// What the bakery's shelves hold fast, how many assets they let go of that others still hold, and how many assets it
+/// has made since the start, in how much time: a figure that climbs from a visit to a level again is its assets made
+/// anew.
 /// </summary>
-public readonly record struct BakeryStock(int Assets, long PictureBytes, long MeshBytes, long SoundBytes, int Baked, TimeSpan Baking);
+public readonly record struct BakeryStock(
+    int Assets, long PictureBytes, long MeshBytes, long SoundBytes, int Lent, int Baked, TimeSpan Baking);

@@ -190,6 +190,7 @@ internal sealed unsafe class GameWindow : IDisposable
             Log.Info(step);
             renderer.IsAntialiased = governor.Step < DrawingStep.NoAntialiasing;
             renderer.HasCheapShadows = governor.Step >= DrawingStep.CheapShadows;
+            renderer.IsCoarse = governor.Step >= DrawingStep.LessDetail;
         }
 
         SDL_GL_SwapWindow(window.Handle);

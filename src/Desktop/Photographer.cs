@@ -43,6 +43,13 @@ public sealed class Photographer : IDisposable
         }
     }
 
+    /// <summary>Whether things are drawn with fewer vertices, as in the window when cheap shadows are not enough.</summary>
+    public bool IsCoarse
+    {
+        get => renderer.IsCoarse;
+        set => renderer.IsCoarse = value;
+    }
+
     /// <summary>Draws the world's last frame and waits until the picture is done, as a benchmark needs.</summary>
     public PictureStats Draw(World world)
     {

@@ -100,7 +100,7 @@ internal static class CommandLine
 
     private static Command BenchVerb()
     {
-        var verb = new Command("bench", "Prints a JSON line of figures for each scene.") { Target };
+        var verb = new Command("bench", "Prints a JSON line of figures for each scene.") { Target, Shots };
         verb.SetAction(line => ForEachScene(line, setup => new Bench(setup).Run(), isMeasuring: true));
         return verb;
     }

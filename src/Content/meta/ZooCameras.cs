@@ -8,14 +8,14 @@ namespace KeepersDay.Content.Zoo;
 /// </summary>
 public sealed class ZooCameras
 {
-    private const float Pitch = 46;
+    public const float Pitch = 46;
     private const float Distance = 44;
-    private const float ZooView = 17f;
+    public const float ZooView = 17f;
     private const float CloseView = 10f;
     private const float StartView = 13f;
 
     // Both rows of enclosures with their fences, from the outer fence on the left to that on the right.
-    private const float ZooWidth = 21f;
+    public const float ZooWidth = 21f;
 
     public ZooCameras(SceneObject stage)
     {
@@ -24,10 +24,6 @@ public sealed class ZooCameras
         Main.IsOrthographic = true;
         Main.OrthographicSize = ZooView;
         Main.Far = 200;
-
-        // On slim screens the zoo's view widens rather than leaving an enclosure half off the side, so that every return
-        // from a game comes back to the whole width of the zoo.
-        Main.Owner.Add(new WidthFraming { Width = ZooWidth });
         SceneObject views = stage.AddChild("Viewpoints");
         Focus = Viewpoint(views, "Construction", look, CloseView);
         Start = Viewpoint(views, "Return", look, StartView);

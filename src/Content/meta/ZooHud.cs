@@ -20,7 +20,18 @@ public sealed class ZooHud
     private const float NudgeSeconds = 0.5f;
     private const float CoinReach = 240;
     private const float SideGive = 0.4f;
-    private const float FarthestLook = 11;
+
+    // The top row: the target card at the left and the money counter with the speed-up under it at the right, each kept
+    // a margin from its own edge, so that on the narrowest screen a gap stays between them, the counter's coin included.
+    private const float Margin = 24;
+    private const float CounterWidth = 230;
+    private const float CounterHeight = 84;
+
+    // The ground that the zoo's framing keeps clear of the top row and of the play button.
+    private const float TopRowDepth = ZooProgress.Top + ZooProgress.Height + Margin;
+    private const float PlayHeight = 190;
+    private const float PlayLift = 190;
+    private const float BottomRowHeight = PlayLift + (PlayHeight / 2) + Margin;
 
     // Narrow enough to leave the money counter clear on the slimmest screens.
     private const float QuestWidth = 460;
@@ -31,10 +42,18 @@ public sealed class ZooHud
         SceneObject back = stage.AddCanvas("Touch surface", CanvasOrder.TouchSurface).AddBox("Back").Owner;
         back.Add(new EmptyGraphic());
         back.Add(new BackEventTrigger());
-        cameras.Main.Owner.Add(new SlideMoveCamera
+        SlideMoveCamera pan = cameras.Main.Owner.Add(new SlideMoveCamera
         {
             bounds = PanBounds(cameras.Main.Owner.Position.Y),
             elasticDistance = 3,
+        });
+        cameras.Main.Owner.Add(new ZooFraming
+        {
+            Width = ZooCameras.ZooWidth,
+            LeastSize = ZooCameras.ZooView,
+            Pan = pan,
+            TopRow = TopRowDepth,
+            BottomRow = BottomRowHeight,
         });
 
         Canvas overZoo = stage.AddCanvas("Over the zoo", OverZooOrder);
@@ -54,7 +73,7 @@ public sealed class ZooHud
         AddWorldQuest(top, plan);
 
         // The zoo has no gear, so the back key opens the levels' settings window here, where nothing else answers it.
-        SettingsPanel settings = canvas.AddSettingsWindow();
+        SettingsPanel settings = canvas.AddSettingsWindow(inLevel: false);
         canvas.Owner.Add(new OpensOnBack { Open = settings.Show });
     }
 
@@ -71,19 +90,19 @@ public sealed class ZooHud
     }
 
     // The view holds the zoo's whole width, so the rig pans along the main path only, with a little give to the sides;
-    // a return that slides it towards a side building glides back to the middle. Looking no further than a little past
-    // the middle row shows the far row whole under the target card, and keeps the near row's play buttons above the big
-    // play button.
+    // a return that slides it towards a side building glides back to the middle. How far it pans along the path is the
+    // framing's to say.
     private static Bounds PanBounds(float height)
     {
         Vector3 near = ZooCameras.EyeFor(new Vector3(-SideGive, 0, ZooGrounds.Entrance + 6));
-        Vector3 far = ZooCameras.EyeFor(new Vector3(SideGive, 0, FarthestLook));
+        Vector3 far = ZooCameras.EyeFor(new Vector3(SideGive, 0, ZooGrounds.Rows[^1]));
         return new Bounds(new Vector3(near.X, height - 1, near.Z), new Vector3(far.X, height + 1, far.Z));
     }
 
     private static UiUserCurrencyShower AddMoney(UiRect top, Canvas canvas)
     {
-        Label count = top.AddCounter(Icons.Coin, "0", 250, 84).At(Align.TopRight, -150, -80);
+        Label count = top.AddCounter(Icons.Coin, "0", CounterWidth, CounterHeight)
+            .At(Align.TopRight, -Margin - (CounterWidth / 2), -ZooProgress.Top - (CounterHeight / 2));
         UiRect icon = count.Owner.Parent!.Find("Icon")!.Require<UiRect>();
 
         // The counter is solid to a finger, so that a tap on it never reaches a visitor's coin bubble drawn beneath it.
@@ -103,7 +122,7 @@ public sealed class ZooHud
 
     private static void AddPlayButton(UiRect top)
     {
-        Button play = top.AddButton("Play", Hue.Green, Glyphs.Play, 520, 190).At(Align.Bottom, 0, 190).Named("Zoo play").Pulses();
+        Button play = top.AddButton("Play", Hue.Green, Glyphs.Play, 520, PlayHeight).At(Align.Bottom, 0, PlayLift).Named("Zoo play").Pulses();
         Label number = play.AddBadge("1", Hue.Orange, 96).At(Align.TopRight, -20, -10);
         UiSimpleGameStarter starter = play.Owner.Add(new UiSimpleGameStarter { counterText = number });
         play.OnClick(starter.OnClickPlay);

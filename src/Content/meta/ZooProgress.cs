@@ -15,8 +15,14 @@ namespace KeepersDay.Content.Zoo;
 public static class ZooProgress
 {
     // Narrow enough to leave room for the money counter on the narrowest screen.
-    private const float Width = 480;
-    private const float Height = 330;
+    public const float Width = 480;
+    public const float Height = 330;
+
+    /// <summary>How far under the top of the safe area the card hangs.</summary>
+    public const float Top = 40;
+
+    // The speed-up, under the money counter at the right.
+    private const float SpeedUpSize = 120;
     private const float Picture = 150;
     private const float Inset = 20;
     private const float TitleSize = 38;
@@ -34,7 +40,7 @@ public static class ZooProgress
     public static UiSimpleGameProgress Add(UiRect top, Canvas canvas)
     {
         // The display hides its root when there is nothing to show, and must stay findable meanwhile.
-        UiRect display = top.AddBox("Target", Width, Height).At(Align.TopLeft, (Width / 2) + 30, -(Height / 2) - 40);
+        UiRect display = top.AddBox("Target", Width, Height).At(Align.TopLeft, (Width / 2) + 30, -(Height / 2) - Top);
         display.Owner.Add(new CanvasGroup());
         display.Owner.Add(new PanelHider { startFromHiden = false, speed = 4 });
         display.Owner.Add(new MetaObjectDisabler { activeForSimpleMeta = true });
@@ -62,7 +68,7 @@ public static class ZooProgress
         UiRect figures = panel.AddBox("Figures", BarWidth, 56).At(Align.Top, 0, FiguresY);
         Label money = figures.Write("0", 44).Outlined(Candy.Navy);
         money.Wraps = false;
-        Button speedUp = top.AddRoundButton(Icons.Ad, Hue.Purple, 120).At(Align.TopRight, -110, -250).Named("SpeedUp").Pulses(0.08f);
+        Button speedUp = top.AddRoundButton(Icons.Ad, Hue.Purple, SpeedUpSize).At(Align.TopRight, -110, -Top - Height + SpeedUpSize).Named("SpeedUp").Pulses(0.08f);
         speedUp.Owner.Add(new MetaObjectDisabler { activeForSimpleMeta = true });
 
         float halfTrack = (BarWidth / 2) - (Knob / 2);

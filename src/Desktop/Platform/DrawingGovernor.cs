@@ -10,12 +10,15 @@ public enum DrawingStep
 
     /// <summary>As well, shadows come from a smaller map, so their edges are softer.</summary>
     CheapShadows,
+
+    /// <summary>As well, things are drawn with fewer vertices: curves are a little more faceted.</summary>
+    LessDetail,
 }
 
 /// <summary>
 /// Steps drawing down while it cannot keep sixty pictures a second, first antialiasing and then, if that is not enough,
-/// the shadows' sharpness, and back up, the last step first, once it could again. It judges the median of a run of
-/// pictures, so that one slow picture, such as the first of a scene, moves nothing.
+/// the shadows' sharpness and then the things' detail, and back up, the last step first, once it could again. It judges
+/// the median of a run of pictures, so that one slow picture, such as the first of a scene, moves nothing.
 /// </summary>
 public sealed class DrawingGovernor
 {
@@ -32,7 +35,7 @@ public sealed class DrawingGovernor
     private const int FirstPatience = 4;
     private const int MostPatience = 64;
 
-    private const DrawingStep Deepest = DrawingStep.CheapShadows;
+    private const DrawingStep Deepest = DrawingStep.LessDetail;
 
     private readonly double[] times = new double[Run];
 
@@ -72,9 +75,14 @@ public sealed class DrawingGovernor
             aboveMedian[(int)Step] = median;
             share[(int)Step] = null;
             runsSinceStep = 0;
-            return Step == DrawingStep.NoAntialiasing
-                ? $"Drawing falls behind, {median:F1} ms a picture: antialiasing is off until it keeps up"
-                : $"Drawing still falls behind, {median:F1} ms a picture: shadows are softer until it keeps up";
+            string given = Step switch
+            {
+                DrawingStep.NoAntialiasing => "antialiasing is off",
+                DrawingStep.CheapShadows => "shadows are softer",
+                _ => "things have less detail",
+            };
+            string still = Step == DrawingStep.NoAntialiasing ? "" : "still ";
+            return $"Drawing {still}falls behind, {median:F1} ms a picture: {given} until it keeps up";
         }
 
         if (Step == DrawingStep.Full)
@@ -94,9 +102,13 @@ public sealed class DrawingGovernor
         Step--;
         hasReturned = true;
         runsSinceStep = 0;
-        return Step == DrawingStep.Full
-            ? $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture in full: antialiasing is back on"
-            : $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture with sharp shadows: they are back";
+        string back = Step switch
+        {
+            DrawingStep.Full => "in full: antialiasing is back on",
+            DrawingStep.NoAntialiasing => "with sharp shadows: they are back",
+            _ => "in full detail: it is back",
+        };
+        return $"Drawing keeps up again, about {aboveEstimate:F1} ms a picture {back}";
     }
 
     private double Median()

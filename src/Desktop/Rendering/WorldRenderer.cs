@@ -7,6 +7,7 @@ namespace KeepersDay.Desktop.Rendering;
 internal sealed class WorldRenderer : IDisposable
 {
     private const int Samples = 4;
+    private const float CoarseReach = 4;
 
     private readonly GL gl;
     private readonly DrawList list = new();
@@ -60,6 +61,16 @@ internal sealed class WorldRenderer : IDisposable
     {
         get => views.ShadowMapSize < shadowMapSize;
         set => views.ShadowMapSize = value ? shadowMapSize / 2 : shadowMapSize;
+    }
+
+    /// <summary>
+    /// Whether things are drawn with fewer vertices, for a machine that falls behind even with cheap shadows: each
+    /// coarser mesh is chosen up to four times the size on the screen it is chosen below in full.
+    /// </summary>
+    public bool IsCoarse
+    {
+        get => list.CoarserReach > 1;
+        set => list.CoarserReach = value ? CoarseReach : 1;
     }
 
     private int SceneSamples => isAntialiased ? Samples : 0;

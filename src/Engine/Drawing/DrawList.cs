@@ -18,6 +18,12 @@ public sealed class DrawList
     /// <summary>The size of the logical screen in pixels.</summary>
     public Vector2 ScreenSize { get; private set; }
 
+    /// <summary>
+    /// How many times its usual share of the view each coarser mesh is chosen below: above one, things are drawn with
+    /// fewer vertices, for a host that cannot keep up otherwise.
+    /// </summary>
+    public float CoarserReach { get; set; } = 1;
+
     /// <summary>Scaled seconds, for water and whatever else moves by itself.</summary>
     public float Time { get; private set; }
 
@@ -43,6 +49,7 @@ public sealed class DrawList
     {
         DrawView view = spareViews.TryPop(out DrawView? spare) ? spare : new DrawView();
         view.Camera = camera;
+        view.CoarserReach = CoarserReach;
         Views.Insert(camera.Target is null ? Views.Count : 0, view);
         return view;
     }

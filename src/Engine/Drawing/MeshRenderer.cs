@@ -39,15 +39,15 @@ public class MeshRenderer : Renderer
         if (Mesh is not null)
         {
             Matrix4x4 matrix = Owner.DrawnMatrix;
-            view.Items.Add(new DrawItem(MeshFor(view.Camera, matrix), Material, matrix, Tint, CastsShadow)
+            view.Items.Add(new DrawItem(MeshFor(view, matrix), Material, matrix, Tint, CastsShadow)
             {
                 ShadowMesh = ShadowMesh,
             });
         }
     }
 
-    /// <summary>The mesh to draw for a camera, with the mesh placed in the world by a matrix.</summary>
-    private protected Mesh MeshFor(Camera camera, in Matrix4x4 meshToWorld)
+    /// <summary>The mesh to draw in a view, with the mesh placed in the world by a matrix.</summary>
+    private protected Mesh MeshFor(DrawView view, in Matrix4x4 meshToWorld)
     {
         Mesh mesh = Mesh!;
         if (Coarser.Length == 0 || Material.Mask is not null)
@@ -55,12 +55,13 @@ public class MeshRenderer : Renderer
             return mesh;
         }
 
+        Camera camera = view.Camera;
         Bounds box = mesh.Bounds.Transformed(meshToWorld);
         float longest = MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
         float share = longest / camera.ViewSizeAt(Vector3.Distance(camera.Owner.Position, box.Center)).Y;
         foreach (CoarserMesh coarser in Coarser)
         {
-            mesh = share < coarser.Below ? coarser.Mesh : mesh;
+            mesh = share < coarser.Below * view.CoarserReach ? coarser.Mesh : mesh;
         }
 
         return mesh;

@@ -21,7 +21,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
 
         // The first bone carries the whole body, so its matrix tells where the body is and how large.
         Matrix4x4 body = Bones.Length > 0 ? view.Bones[firstBone] : Owner.DrawnMatrix;
-        Mesh drawn = MeshFor(view.Camera, body);
+        Mesh drawn = MeshFor(view, body);
         view.Items.Add(new DrawItem(drawn, Material, Owner.DrawnMatrix, Tint, CastsShadow, firstBone, Bones.Length)
         {
             ShadowMesh = ShadowMesh,

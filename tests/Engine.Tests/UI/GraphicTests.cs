@@ -88,6 +88,36 @@ public sealed class GraphicTests : CanvasFixture
         Assert.True(covered.Width > 300);
     }
 
+    [Theory]
+    [InlineData("Drag over the coat to clip it", 2)]
+    [InlineData("Swipe the cleaner from wall to wall until every stall is clean", 3)]
+    public void WrappedLinesComeOutEven(string text, int lines)
+    {
+        const int VerticesPerLetter = 6;
+        Box(Root, 1000, 400).Owner.Add(new Label { Text = text, FontSize = 80 });
+
+        // A line's letters stand on one base line, so their middles lie close together; lines lie a font size apart.
+        var rows = new List<(float Middle, float Left, float Right)>();
+        static float Middle(Overlay.Vertex[] letter) => (letter.Max(vertex => vertex.Position.Y) + letter.Min(vertex => vertex.Position.Y)) / 2;
+        foreach (Overlay.Vertex[] letter in Draw().Overlay.Vertices.Chunk(VerticesPerLetter).OrderBy(Middle))
+        {
+            float middle = Middle(letter);
+            (float left, float right) = (letter.Min(vertex => vertex.Position.X), letter.Max(vertex => vertex.Position.X));
+            if (rows.Count > 0 && middle - rows[^1].Middle < 40)
+            {
+                rows[^1] = (rows[^1].Middle, MathF.Min(rows[^1].Left, left), MathF.Max(rows[^1].Right, right));
+            }
+            else
+            {
+                rows.Add((middle, left, right));
+            }
+        }
+
+        float[] widths = [.. rows.Select(row => row.Right - row.Left)];
+        Assert.True(widths.Length == lines, $"lines of {string.Join(", ", widths)} px");
+        Assert.True(widths.Min() > 0.6f * widths.Max(), $"lines of {string.Join(", ", widths)} px");
+    }
+
     [Fact]
     public void KnownTagsStyleTheTextAndOthersAreShown()
     {

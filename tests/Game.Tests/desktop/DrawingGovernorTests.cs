@@ -11,8 +11,8 @@ public sealed class DrawingGovernorTests
     [InlineData(10, 0, DrawingStep.Full)]
     [InlineData(16, 0, DrawingStep.Full)]
     [InlineData(10, 400, DrawingStep.Full)]
-    [InlineData(18, 0, DrawingStep.CheapShadows)]
-    [InlineData(30, 0, DrawingStep.CheapShadows)]
+    [InlineData(18, 0, DrawingStep.LessDetail)]
+    [InlineData(30, 0, DrawingStep.LessDetail)]
     public void OnlyAMedianOverBudgetStepsDown(double milliseconds, double firstOfEachRun, DrawingStep expected)
     {
         var governor = new DrawingGovernor();
@@ -40,6 +40,7 @@ public sealed class DrawingGovernorTests
         {
             DrawingStep.Full => 10,
             DrawingStep.NoAntialiasing => 6,
+            DrawingStep.CheapShadows => 5,
             _ => 4,
         };
         (double Load, DrawingStep Settles)[] phases =
@@ -47,9 +48,11 @@ public sealed class DrawingGovernorTests
             (1, DrawingStep.Full),
             (2.5, DrawingStep.NoAntialiasing),
             (3, DrawingStep.CheapShadows),
+            (3.8, DrawingStep.LessDetail),
+            (2.5, DrawingStep.CheapShadows),
             (1.5, DrawingStep.NoAntialiasing),
             (1, DrawingStep.Full),
-            (5, DrawingStep.CheapShadows),
+            (5, DrawingStep.LessDetail),
         ];
         List<string> lines = [];
         foreach ((double phaseLoad, DrawingStep settles) in phases)
@@ -72,10 +75,13 @@ public sealed class DrawingGovernorTests
             [
                 "Drawing falls behind, 25.0 ms a picture: antialiasing is off until it keeps up",
                 "Drawing still falls behind, 18.0 ms a picture: shadows are softer until it keeps up",
+                "Drawing still falls behind, 19.0 ms a picture: things have less detail until it keeps up",
+                "Drawing keeps up again, about 12.5 ms a picture in full detail: it is back",
                 "Drawing keeps up again, about 9.0 ms a picture with sharp shadows: they are back",
                 "Drawing keeps up again, about 10.0 ms a picture in full: antialiasing is back on",
                 "Drawing falls behind, 50.0 ms a picture: antialiasing is off until it keeps up",
                 "Drawing still falls behind, 30.0 ms a picture: shadows are softer until it keeps up",
+                "Drawing still falls behind, 25.0 ms a picture: things have less detail until it keeps up",
             ],
             lines);
     }

@@ -240,14 +240,21 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(Shade(new(0, 0, 3)), 0.95f, 1.05f);
     }
 
-    // The view is 10 m high; the squares are 2 m wide before scaling. A mask belongs to the vertices of one mesh.
+    // The view is 10 m high; the squares are 2 m wide before scaling. A mask belongs to the vertices of one mesh. With
+    // less detail, each coarser mesh reaches four times as far.
     [Theory]
-    [InlineData(3, false, "white")]
-    [InlineData(1, false, "red")]
-    [InlineData(0.4f, false, "green")]
-    [InlineData(0.4f, true, "white")]
-    public void ASmallThingIsDrawnWithTheCoarsestMeshThatFitsItsShareOfTheView(float scale, bool isMasked, string seen)
+    [InlineData(3, false, false, "white")]
+    [InlineData(1, false, false, "red")]
+    [InlineData(0.4f, false, false, "green")]
+    [InlineData(0.4f, true, false, "white")]
+    [InlineData(7, false, true, "white")]
+    [InlineData(3, false, true, "red")]
+    [InlineData(1, false, true, "green")]
+    [InlineData(0.4f, true, true, "white")]
+    public void ASmallThingIsDrawnWithTheCoarsestMeshThatFitsItsShareOfTheView(
+        float scale, bool isMasked, bool isCoarse, string seen)
     {
+        photographer.IsCoarse = isCoarse;
         Mesh Painted(Color color) => new()
         {
             Positions = square.Positions,

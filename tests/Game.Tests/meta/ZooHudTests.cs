@@ -44,12 +44,45 @@ public sealed class ZooHudTests
             }
         }
 
-        Rect counter = Scene.Find<UiUserCurrencyShower>()!.countText!.Rect.ScreenRect;
+        // The counter's coin stands out past its capsule's left end, towards the card.
+        Label count = Scene.Find<UiUserCurrencyShower>()!.countText!;
+        Rect counter = Union(count.Rect.ScreenRect, RectOf(count.Owner.Parent!, "Icon"));
         Rect speedUp = Scene.FindNamed("SpeedUp", includeInactive: true)!.Require<UiRect>().ScreenRect;
-        Assert.False(Overlap(card, counter), $"the money counter {counter} lies on the card {card}");
-        Assert.False(Overlap(card, speedUp), $"the speed-up {speedUp} lies on the card {card}");
+        Assert.True(Apart(card, counter), $"the money counter {counter} touches the card {card}");
+        Assert.True(Apart(card, speedUp), $"the speed-up {speedUp} touches the card {card}");
         Assert.False(Overlap(counter, speedUp), "the speed-up lies on the money counter");
         Assert.True(counter.Max.X <= Screen.Width && speedUp.Max.X <= Screen.Width);
+    });
+
+    // The built site near the entrance and the target's site in the far row both stand whole between the top row and the
+    // play button, at every shape: at the scene's start, and after the camera has been sent off to look elsewhere, as a
+    // return from a game or a chosen site does.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheFramingKeepsTheSitesToSeeBetweenTheTopRowAndThePlayButton(float aspect) => TinyGame.Test(game =>
+    {
+        Open(game, aspect, withTarget: true, dress: stage =>
+        {
+            AddSite(stage, game.Zoo.Pond, new Vector3(-6.2f, 0, -3));
+            AddSite(stage, game.Zoo.Den, new Vector3(6.2f, 0, 21));
+        });
+        game.Run(1);
+        Rect card = RectOf(Scene.FindNamed("Target")!, "Body");
+        Rect speedUp = Scene.FindNamed("SpeedUp", includeInactive: true)!.Require<UiRect>().ScreenRect;
+        float top = MathF.Min(card.Min.Y, speedUp.Min.Y);
+        float bottom = Scene.FindNamed("Zoo play")!.Require<UiRect>().ScreenRect.Max.Y;
+        SceneObject rig = Camera.Main!.Owner;
+        foreach (float sent in new[] { 0f, 30f, -30f })
+        {
+            rig.Position += new Vector3(0, 0, sent);
+            game.Run(3);
+            foreach (Vector3 site in new[] { new Vector3(-6.2f, 0, -3), new Vector3(6.2f, 0, 21) })
+            {
+                float near = Camera.Main.WorldToScreen(site - new Vector3(0, 0, Enclosures.Depth / 2)).Y;
+                float far = Camera.Main.WorldToScreen(site + new Vector3(0, 0, Enclosures.Depth / 2)).Y;
+                Assert.True(near > bottom && far < top, $"sent {sent}: the site at {site} spans {near}..{far} on screen, not within {bottom}..{top}");
+            }
+        }
     });
 
     // While the next target is still to be chosen the card holds the question alone, in its middle, on a card no
@@ -224,7 +257,8 @@ public sealed class ZooHudTests
     });
 
     // With no card up, Esc opens the settings window as a level's gear does, which pauses the zoo, and Esc closes it; on
-    // the choice of what next, which comes again until a target is chosen, it does nothing.
+    // the choice of what next, which comes again until a target is chosen, it does nothing. No game waits in the zoo, so
+    // the window's big button closes it rather than continuing.
     [Theory]
     [InlineData(true, typeof(OpensOnBack))]
     [InlineData(false, typeof(GoesBack))]
@@ -241,13 +275,15 @@ public sealed class ZooHudTests
         Assert.Equal((withTarget, withTarget, !withTarget), (settings.content.IsActive, PauseController.IsPaused, choice.IsPlaying));
         if (withTarget)
         {
+            Assert.Null(KeepersDay.Playtest.Player.Button("Continue"));
             Assert.Equal("Close", BackKey.Press(game.World.TouchScreen)?.Owner.Name);
             game.Run(1);
             Assert.False(settings.content.IsActive || PauseController.IsPaused);
         }
     });
 
-    private static void Open(TinyGame game, float aspect, bool withTarget = false, Action? store = null, int? target = null)
+    private static void Open(
+        TinyGame game, float aspect, bool withTarget = false, Action? store = null, int? target = null, Action<SceneObject>? dress = null)
     {
         store?.Invoke();
         game.World.Resize(aspect);
@@ -261,6 +297,7 @@ public sealed class ZooHudTests
             rules.Add(new ZooBuildingController { RunOrder = -10 });
             rules.Add(new ZooGamesController());
             _ = new ZooHud(stage, ZooPlan.For(Catalogue.Games, freeBuild: false), new ZooCameras(stage));
+            dress?.Invoke(stage);
         });
         game.Start(Shared.UserPart.GameMode.Meta);
         if (withTarget || target is not null)
@@ -296,9 +333,22 @@ public sealed class ZooHudTests
         locked.Add(new LockedSiteNudge { lockObject = padlock, knock = new SoundEventConfig() });
     }
 
+    private static void AddSite(SceneObject stage, ZooBuildingConfig building, Vector3 at) =>
+        stage.AddChild(building.UniqueId, at).Add(new ZooBuildingZone { zooBuildingConfig = building });
+
     private static Rect RectOf(SceneObject root, string name) => root.Find(name)!.Require<UiRect>().ScreenRect;
 
     private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        Vector2 min = Vector2.Min(a.Min, b.Min);
+        return new Rect(min.X, min.Y, MathF.Max(a.Max.X, b.Max.X) - min.X, MathF.Max(a.Max.Y, b.Max.Y) - min.Y);
+    }
+
+    // Clear of each other by a gap that still shows at the smallest window, where a screen pixel is a third of a real one.
+    private static bool Apart(Rect a, Rect b, float gap = 16) =>
+        a.Max.X + gap <= b.Min.X || b.Max.X + gap <= a.Min.X || a.Max.Y + gap <= b.Min.Y || b.Max.Y + gap <= a.Min.Y;
 
     private static bool Inside(Rect outer, Rect inner) =>
         inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;

@@ -42,6 +42,9 @@ internal static class Yards
 
         // Wide enough that the elephant at either side stays whole with the view turned towards the other.
         SeenWidth = 4.8f,
+        // A steered jet drifts off a spot while the finger corrects it; a broader spray lets the last specks of mud be
+        // finished in a few passes rather than a long hunt.
+        Splash = 1.15f,
         HiddenVisits = 3,
         Open = [new(0, 1.5f), new(-0.75f, 2.5f), new(1, 2.9f), new(-0.3f, 3.7f)],
         Hidden = [new(-1.35f, 4.8f, 150, Left, Up), new(1.7f, 4.9f, 210, All), new(-0.6f, 0.8f, 110)],

@@ -10,7 +10,7 @@ namespace KeepersDay.Content.Games.AnimalSort;
 /// </summary>
 internal static class SortDirector
 {
-    private const float Lean = 0.35f;
+    private const float Lean = 0.45f;
     private const float CloseLens = 0.92f;
     private const float WrongLens = 0.95f;
 

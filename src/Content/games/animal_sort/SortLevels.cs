@@ -22,7 +22,7 @@ internal static class SortLevels
     {
         Target = 6,
         Spacing = 3.8f,
-        Overview = (19, 11, 46),
+        Overview = (19, 11, 49),
     };
 
     /// <summary>The same roads, and carrots that turn up on one of an alpaca's two ways home.</summary>

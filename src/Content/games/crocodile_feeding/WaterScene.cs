@@ -129,8 +129,9 @@ internal static class WaterScene
 
     private static Camera AddCamera(SceneObject stage, Vector3 keeperPlace, float side, out Animator dolly)
     {
-        // Wide enough for the keeper at the jetty's start, who stands nearer the camera and out to the side.
-        Vector3 focus = keeperPlace + new Vector3(0, 1.0f, 1.3f);
+        // Wide enough for the keeper at the jetty's start, who stands nearer the camera and out to the side, and set
+        // towards his side of the jetty, so that he and the onlooker beyond him keep clear of the edge.
+        Vector3 focus = keeperPlace + new Vector3(-side * 0.5f, 1.0f, 1.3f);
         SceneObject rig = stage.AddChild("Dolly");
         Camera camera = rig.AddMainCamera(focus + new Vector3(side * 2.8f, 1.8f, -3.9f), focus, width: 4.9f);
         AnimationClip closer = AnimationClip.Once("Dolly in", 1).Move(AnimationClip.Self, (0, Vector3.Zero), (1, new Vector3(-side * 0.5f, -0.3f, 0.5f)));
@@ -150,7 +151,7 @@ internal static class WaterScene
             graph.AnyTo(graph[Act.Happy.Name]).When(CrocodileTimelineEvents.ANIMATOR_PARAM_SATISFIED);
         });
         stage.AddChild(monkey);
-        monkey.Owner.Position = new Vector3(-side * 2.2f, 0, 1.2f);
+        monkey.Owner.Position = new Vector3(-side * 2.0f, 0, 1.4f);
         monkey.Owner.Rotation = Rotations.Yaw(180 + side * 30);
         monkey.Owner.Add(new CrocodileTimelineEvents { animator = monkey.Animator, AnimatorDelay = 0.7f, DelayBeforeLaugh = 0.4f });
     }

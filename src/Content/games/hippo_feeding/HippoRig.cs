@@ -18,8 +18,11 @@ internal sealed class HippoRig
     /// <summary>Where swallowed food sits, on the tongue, between the open jaws.</summary>
     private static readonly Vector3 SeatPoint = new(0, 0.92f, 0.9f);
 
-    /// <summary>The face, from the chin to above the eyes, in metres about <see cref="Face"/>, turned as it is.</summary>
-    public static readonly Bounds FaceBox = Bounds.Around(Vector3.Zero, new Vector3(1.3f, 1.9f, 0.8f));
+    /// <summary>
+    /// The face, from a little below the open chin to above the eyes, in metres about <see cref="Face"/>, turned as it is:
+    /// a hint that lies under the chin, as it does on a wide screen, keeps as much room from it as one above the head.
+    /// </summary>
+    public static readonly Bounds FaceBox = Bounds.Around(new Vector3(0, -0.14f, 0), new Vector3(1.3f, 2.18f, 0.8f));
 
     private static readonly Vector3 FaceMiddle = new(0, 1.45f, 1.2f);
 

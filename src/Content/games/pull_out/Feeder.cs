@@ -56,6 +56,16 @@ internal sealed class Feeder
         .At(2.2f).Signal(() => fade.CrossFadeAlpha(0, 0.3f))
         .At(2.5f).Signal(restart.EnableButton));
 
+    /// <summary>Food fallen out of the cabinet past its animal can never arrive: the restart button then calls for a tap.</summary>
+    public void Beckons(PullOutRestartButton restart, Button button) => root.Add(new LostMeal
+    {
+        tracker = tracker,
+        meal = [.. stalls.SelectMany(stall => stall.Meal)],
+        restart = restart,
+        button = button,
+        floor = PullOutProps.LegLength - 0.2f,
+    });
+
     public void LeadsTo(Feeder next)
     {
         next.View.Hidden();

@@ -67,6 +67,7 @@ public sealed class PullOutGame : MiniGame
         foreach ((int i, Feeder feeder) in feeders.Index())
         {
             feeder.FailsBehind(hud.Fade, restart);
+            feeder.Beckons(restart, restartButton);
             if (i + 1 < feeders.Length)
             {
                 feeder.LeadsTo(feeders[i + 1]);

@@ -49,6 +49,11 @@ public sealed class LevelHud
         pillPlace = over.AddBox("Pill place");
         NoAds = over.AddNoAdsToast();
 
+        // Until the finish screen shows its way on, the back key waits.
+        SceneObject waiting = over.AddBox("Won").Hidden().Owner;
+        waiting.Add(new GoesBack());
+        Canvas.Owner.Add(new LevelOutcome { offers = [gear.Owner, Skip.Owner], waiting = waiting });
+
         gear.OnClick(Canvas.AddSettingsWindow().Show);
         Canvas.AddDebugPanel();
         AddSceneOptions(stage, music, shadowDistance);
@@ -72,7 +77,10 @@ public sealed class LevelHud
     /// <summary>Covers the screen under the finish screen. It starts clear, and takes no taps.</summary>
     public Image Fade { get; }
 
-    /// <summary>Inactive; a game's rules activate it when the level is won.</summary>
+    /// <summary>
+    /// Inactive; a game's rules activate it when the level is won, or when their own celebration of the win has
+    /// played, having raised <see cref="LevelOutcome.Won"/> as they decided it.
+    /// </summary>
     public SceneObject FinishScreen { get; }
 
     public FinishPanel FinishPanel { get; }
@@ -115,8 +123,7 @@ public sealed class LevelHud
     private static SceneObject Delayed(SceneObject screen, float seconds)
     {
         SceneObject timer = screen.Parent!.AddBox("Finish delay").Hidden().Owner;
-        timer.Add(new GoesBack());
-        timer.AddTimeline("Delay", new Storyboard().At(seconds).Show(screen)).PlayOnActivation = true;
+        timer.AddTimeline("Delay", new Storyboard().Signal(LevelOutcome.Won).At(seconds).Show(screen)).PlayOnActivation = true;
         return timer;
     }
 

@@ -4,10 +4,15 @@ using Shared;
 
 namespace KeepersDay.Content.Shell;
 
-/// <summary>The settings window, which is also the pause.</summary>
+/// <summary>The settings window, which is also a level's pause.</summary>
 public static class SettingsWindow
 {
-    public static SettingsPanel AddSettingsWindow(this Canvas canvas)
+    /// <param name="canvas">Where it opens.</param>
+    /// <param name="inLevel">
+    /// Whether it pauses a level, whose game its big button continues; in the zoo, where no game waits, the button closes
+    /// the window.
+    /// </param>
+    public static SettingsPanel AddSettingsWindow(this Canvas canvas, bool inLevel = true)
     {
         UiRect root = canvas.AddBox("Settings window");
         UiRect content = root.AddBox("Content").Hidden();
@@ -26,7 +31,8 @@ public static class SettingsWindow
             withdrawConcentButton = withdraw.Owner,
         });
         panel.AddCloseButton().OnClick(settings.Hide);
-        panel.AddButton("Continue", Hue.Green, Glyphs.Play, 520).At(0, -165).OnClick(settings.Hide);
+        (string leave, Sprite sign) = inLevel ? ("Continue", Glyphs.Play) : ("Close", Glyphs.Cross);
+        panel.AddButton(leave, Hue.Green, sign, 520).At(0, -165).OnClick(settings.Hide);
         AddLink(panel, "Privacy policy").At(0, -320).OnClick(settings.OnClickPrivacyPolicy);
         withdraw.OnClick(settings.OnClickAskWithdrawConcent);
         settings.withdrawConfirmation = AddWithdrawQuestion(content, settings);

@@ -54,6 +54,36 @@ internal sealed class TextBlock
         {
             FontSize *= ShrinkStep;
         }
+
+        if (label.Wraps && LineCount > 1)
+        {
+            Balance(room / FontSize);
+        }
+    }
+
+    /// <summary>
+    /// Breaks a text of several lines at the narrowest width that needs no more of them, so that its lines come out about
+    /// as long as each other and no word is left alone on the last.
+    /// </summary>
+    private void Balance(Vector2 room)
+    {
+        const int Steps = 12;
+        int lines = LineCount;
+        float fits = room.X, tooShort = lineWidths.Sum() / lines;
+        for (int step = 0; step < Steps; step++)
+        {
+            float width = (fits + tooShort) / 2;
+            if (Fits(room with { X = width }, wraps: true) && LineCount == lines)
+            {
+                fits = width;
+            }
+            else
+            {
+                tooShort = width;
+            }
+        }
+
+        Fits(room with { X = fits }, wraps: true);
     }
 
     private bool Fits(Vector2 room, bool wraps)
@@ -93,6 +123,7 @@ internal sealed class TextBlock
         return letters.Count;
     }
 
+    /// <summary>Sets the letters from start up to end on a new line; the space or break at end, unseen, ends it.</summary>
     private float SetLine(int start, int end)
     {
         float width = 0;
@@ -100,6 +131,11 @@ internal sealed class TextBlock
         {
             (letter.X, letter.Line) = (width, LineCount);
             width += letter.Advance;
+        }
+
+        if (end < letters.Count)
+        {
+            (Letters[end].X, Letters[end].Line) = (width, LineCount);
         }
 
         lineWidths.Add(width);

@@ -64,6 +64,7 @@ public sealed class EsFinishUI : Component
             if (Washed >= targetFactor && !isFinished)
             {
                 isFinished = true;
+                LevelOutcome.Won();
                 StartRoutine(Finish());
             }
         }

@@ -133,6 +133,7 @@ public sealed class AnimalsSortFinishUI : Component
             Lion = false;
             Alpaka = false;
             IsFinished = true;
+            LevelOutcome.Won();
             Finish?.Invoke(true);
             SpawnerController.Instance?.IsGenerate(false, false);
             finish = StartRoutine(CheckFinishGame(DelayFinish));

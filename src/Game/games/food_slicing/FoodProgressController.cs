@@ -66,6 +66,7 @@ public sealed class FoodProgressController : Component
     /// <summary>Has no guard: a later cut above the target runs it again, which changes nothing but the event.</summary>
     private void Finish()
     {
+        Shared.LevelOutcome.Won();
         spawners.ForEach(spawner => spawner.Owner.ActiveSelf = false);
         if (finishTimeline is not null && !finishTimeline.Owner.ActiveSelf)
         {

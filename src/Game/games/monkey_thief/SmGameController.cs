@@ -17,6 +17,10 @@ public sealed class SmGameController : Component
     {
         progressCounter?.AddProgress();
         currentCount++;
+        if (currentCount >= targetCount)
+        {
+            LevelOutcome.Won();
+        }
     }
 
     /// <summary>The end of a successful steal.</summary>

@@ -17,6 +17,7 @@ public sealed class PullOutFinishUI : Component
         if (!isFinished)
         {
             isFinished = true;
+            LevelOutcome.Won();
             StartRoutine(FinishingCoroutine());
         }
     }

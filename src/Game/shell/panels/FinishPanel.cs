@@ -128,6 +128,7 @@ public sealed partial class FinishPanel : Component, IChecked
 
     private IEnumerator<Wait> Finishing()
     {
+        LevelOutcome.Won();
         SpawnFx();
         Scene.Find<PillController>()?.DisablePill();
         Game.GlobalSoundEventReceiver.Play(soundFinishGame);

@@ -146,6 +146,39 @@ public sealed class WishAndLeapTests
         Assert.Equal(0, Find<CrocodileFinishUI>().currentScore);
     });
 
+    /// <summary>The keeper, from his boots to his hat, and the monkey beyond him stay inside a narrow screen, as he walks on and while the view closes in on the bite.</summary>
+    [Theory]
+    [InlineData("CrocodileLeapFirst", 9f / 21)]
+    [InlineData("CrocodileLeapQuick", 9f / 21)]
+    [InlineData("CrocodileLeapQuick", 9f / 16)]
+    public void TheKeeperAndTheMonkeyStayWhollyInViewOnANarrowScreen(string level, float aspect) => Isolated.Run(() =>
+    {
+        using Playthrough run = Framing.Start(level, aspect);
+        BodyControllerWaterScene keeper = BodyControllerWaterScene.Instance!;
+        SceneObject monkey = Find<CrocodileTimelineEvents>().Owner;
+        run.Player.WaitUntil(() => keeper.currentManMoveTime is null && keeper.checkInput, patience: 5);
+        AssertSeen(keeper.man!.Owner, monkey);
+
+        HoldUntilTheSnap(run, keeper);
+        AssertSeen(keeper.man!.Owner, monkey);
+    });
+
+    /// <summary>Every vertex of each figure's meshes, as they rest.</summary>
+    private static void AssertSeen(params SceneObject[] figures)
+    {
+        foreach (SceneObject figure in figures)
+        {
+            foreach (MeshRenderer renderer in figure.GetAllInChildren<MeshRenderer>())
+            {
+                Mesh mesh = renderer.Mesh!;
+                for (int vertex = 0; vertex < mesh.VertexCount; vertex++)
+                {
+                    Framing.AssertInView(renderer.Owner.ToWorld(mesh.Positions[vertex]), $"{renderer.Owner.Name} of {figure.Name}");
+                }
+            }
+        }
+    }
+
     private static void HoldUntilTheSnap(Playthrough run, BodyControllerWaterScene keeper)
     {
         run.Player.WaitUntil(() => keeper.currentManMoveTime is null && keeper.checkInput, patience: 5);

@@ -37,10 +37,12 @@ public sealed class PullOutTests
     });
 
     [Fact]
-    public void FoodInTheBinFailsNothingAndTheRestartBringsItBack() => Isolated.Run(() =>
+    public void FoodInTheBinFailsNothingButTheRestartBeckonsAndBringsItBack() => Isolated.Run(() =>
     {
         using Playthrough run = Start("PullOutChutes");
         PullOutReactTraker[] food = Scene.Find<PullOutFinishReactionTracker>()!.reactors;
+        SceneObject restart = Scene.FindNamed("Restart")!;
+        Assert.False(Swells(run, restart), "The restart button beckons before anything is lost.");
 
         foreach (string name in new[] { "Cacti", "Food" })
         {
@@ -49,11 +51,13 @@ public sealed class PullOutTests
 
         run.Player.Wait(6);
         Assert.Contains(food, each => each.Owner.Position is { X: > 0, Y: < 2 });
+        Assert.True(Swells(run, restart), "Nothing shows that only a restart can win the stage now.");
 
         run.Player.TapButton("Restart");
         run.Player.Wait(2);
         Assert.All(food, each => Assert.True(each.Owner.Position.Y > 7));
         Assert.Equal(0, run.Shell.Losses);
+        Assert.False(Swells(run, restart), "The restart button still beckons after the restart.");
     });
 
     [Fact]
@@ -110,6 +114,19 @@ public sealed class PullOutTests
         CameraOperator camera = Scene.Find<CameraOperator>()!;
         run.Player.WaitUntil(() => camera.Live?.Owner.Parent is { } feeder && pin.IsWithin(feeder) && !camera.IsBlending, patience: 8, what: "the pin's feeder");
         run.Player.Tap(Player.Sees(pin.ToWorld(pin.Require<BoxCollider>().Center)));
+    }
+
+    /// <summary>Whether the element grows and shrinks over a second of play.</summary>
+    private static bool Swells(Playthrough run, SceneObject element)
+    {
+        var sizes = new List<float>();
+        for (int i = 0; i < 10; i++)
+        {
+            run.Player.Wait(0.1f);
+            sizes.Add(element.LocalScale.X);
+        }
+
+        return sizes.Max() - sizes.Min() > 0.05f;
     }
 
     private static void StorePills(World world)

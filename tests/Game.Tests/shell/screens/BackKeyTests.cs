@@ -47,25 +47,75 @@ public sealed class BackKeyTests
         Assert.Equal("Tap_2", Scene.Name);
     });
 
-    // A won level is not paused while it celebrates, in the finish screen's own delay or before the bonus box: the key
-    // waits, the clock runs on, and once the way on shows the key takes it.
+    // A won level is not paused while it celebrates, in the game's own celebration, in the finish screen's own delay or
+    // before the bonus box: the gear and the skip are gone, the key waits, the clock runs on, and once the way on shows
+    // the key takes it.
     [Theory]
-    [InlineData("Tap_2", NoBox, "Next")]
-    [InlineData("Tap_1", """ "bonus_box_interest": 100 """, "NoThanks")]
-    public void EscWaitsWhileAWonLevelCelebrates(string scene, string remote, string wayOn) => Isolated.Run(() =>
+    [InlineData("Tap_1", "Celebrate", NoBox, "Next")]
+    [InlineData("Tap_2", "Win", NoBox, "Next")]
+    [InlineData("Tap_1", "Win", """ "bonus_box_interest": 100 """, "NoThanks")]
+    public void EscWaitsWhileAWonLevelCelebrates(string scene, string won, string remote, string wayOn) => Isolated.Run(() =>
     {
         using Playthrough run = (Setup(remote) with { Boot = new() { Scene = scene, Games = [new TapGame()] } }).Start();
-        run.Tap("Win");
+        run.Tap(won);
         float wonAt = Clock.Now;
+        Assert.Null(Player.Button("Settings") ?? Player.Button("Skip"));
         Assert.IsType<GoesBack>(BackKey.Press(run.World.TouchScreen));
         run.Player.Wait(0.3f);
         Assert.Null(Player.Button("Continue"));
         Assert.True(Clock.Now > wonAt);
+        Assert.Null(Player.Button("Next"));
 
         run.WaitFor(wayOn);
         run.Player.Wait(1);
         Assert.Equal(wayOn, Back(run)?.Owner.Name);
     });
+
+    // In the real games that celebrate a win of their own before the finish screen, the level offers no pause from the
+    // moment their rules decide the win: a crossing once the keeper holds the monkey, a supper at its last meal, a snack
+    // drop once the last diner has eaten.
+    [Theory]
+    [InlineData("BalanceCrocodileAlley")]
+    [InlineData("CrocodileHoldBank")]
+    [InlineData("PullOutPins")]
+    public void EscWaitsThroughAGamesOwnCelebration(string scene) => Isolated.Run(() =>
+    {
+        using var run = new Playthrough(KeepersDay.Playtest.Setup.For(scene));
+        run.Shell.WaitForScene();
+        run.Player.Wait(1);
+        Assert.NotNull(Player.Button("Settings"));
+        Decide(scene);
+        run.Player.Wait(0.1f);
+
+        Assert.Null(Player.Button("Settings"));
+        Assert.IsType<GoesBack>(BackKey.Press(run.World.TouchScreen));
+        run.Player.Wait(0.3f);
+        Assert.Null(Player.Button("Continue"));
+        Assert.Null(Scene.Find<FinishPanel>());
+        run.Player.WaitUntil(() => Scene.Find<FinishPanel>() is not null, what: "the finish screen");
+    });
+
+    // What each game's rules hear as the last step of its win.
+    private static void Decide(string scene)
+    {
+        switch (scene)
+        {
+            case "BalanceCrocodileAlley":
+                CrocodileBalance.BalanceEvents.RaiseCatchMonkey();
+                break;
+            case "CrocodileHoldBank":
+                CrocodileFeeding.CrocodileFinishUI supper = Scene.Find<CrocodileFeeding.CrocodileFinishUI>()!;
+                while (!supper.isFinished)
+                {
+                    supper.OnSuccessFeeding();
+                }
+
+                break;
+            default:
+                Scene.Find<Pull_Out.PullOutFinishUI>()!.FinishGame();
+                break;
+        }
+    }
 
     // The key, then a few frames for the tap to land.
     private static Button? Back(Playthrough run)

@@ -6,7 +6,10 @@ using Shared.UI;
 
 namespace KeepersDay.Game.Tests;
 
-/// <summary>The least game on the real HUD: one button wins and one loses.</summary>
+/// <summary>
+/// The least game on the real HUD: one button wins and one loses, and one wins with a celebration of the game's own
+/// before the finish screen.
+/// </summary>
 internal sealed class TapGame : MiniGame
 {
     public const string OwnHandlerLine = "The game's own handler";
@@ -39,6 +42,14 @@ internal sealed class TapGame : MiniGame
         hud.AddTuningPanel().AddSlider("Speed", 0, 10, 4);
         hud.Ui.AddButton("Win", width: 300).At(-170, -420).OnClick(() => hud.FinishScreen.ActiveSelf = true);
         hud.Ui.AddButton("Lose", Hue.Red, width: 300).At(170, -420).OnClick(() => UserProgress.FailCurrentLevel(0));
+        TimelineDirector celebration = stage.AddTimeline("Celebration", new Storyboard().At(1.5f).Show(hud.FinishScreen));
+        celebration.PlayOnActivation = true;
+        celebration.Owner.ActiveSelf = false;
+        hud.Ui.AddButton("Celebrate", Hue.Orange, width: 300).At(0, -560).OnClick(() =>
+        {
+            LevelOutcome.Won();
+            celebration.Owner.ActiveSelf = true;
+        });
     }
 
     private sealed class Rules(PillController pill, ProgressBarWithStages bar, ProgressCounter pips) : Component

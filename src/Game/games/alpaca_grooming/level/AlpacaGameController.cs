@@ -103,6 +103,7 @@ public sealed partial class AlpacaGameController : Component
         if (clearFloorPart)
         {
             camera.AllowUserRotation = false;
+            Shared.LevelOutcome.Won();
             pill?.DisablePill();
             yield return Wait.For(Play(clearFloorEndingTimeLine));
         }
@@ -130,6 +131,7 @@ public sealed partial class AlpacaGameController : Component
     {
         if (isLast)
         {
+            Shared.LevelOutcome.Won();
             pill?.DisablePill();
         }
 

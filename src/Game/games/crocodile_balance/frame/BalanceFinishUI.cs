@@ -14,6 +14,7 @@ public sealed class BalanceFinishUI : Component
 
     private IEnumerator<Wait> ShowFinishPanelAfter()
     {
+        Shared.LevelOutcome.Won();
         yield return Wait.Seconds(delay);
         finishPanel?.ActiveSelf = true;
     }

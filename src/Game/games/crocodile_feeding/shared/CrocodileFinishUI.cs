@@ -57,6 +57,7 @@ public sealed class CrocodileFinishUI : Component
         if (currentScore >= targetCount && !isFinished)
         {
             isFinished = true;
+            LevelOutcome.Won();
             OnWin?.Invoke();
             StartRoutine(ShowPanel());
         }

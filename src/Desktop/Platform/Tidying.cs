@@ -32,7 +32,9 @@ internal static class Tidying
             + $"{Environment.WorkingSet >> 20} MB resident, {(NativeHeap.InUse() is { } native ? $"{native >> 20} MB" : "an unknown amount")} of C heap in use, "
             + $"{picture.GlObjects} GL objects "
             + $"({picture.GpuObjects} meshes and textures), {baked.Assets} baked assets ({baked.PictureBytes >> 20} MB of pictures, "
-            + $"{baked.MeshBytes >> 20} MB of meshes, {baked.SoundBytes >> 20} MB of sounds), "
+            + $"{baked.MeshBytes >> 20} MB of meshes, {baked.SoundBytes >> 20} MB of sounds) and {baked.Lent} let go of that others "
+            + $"hold, of {baked.Baked} made in "
+            + $"{baked.Baking.TotalMilliseconds:0} ms since the start, "
             + $"{letters} letters on {pages} pages";
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using KeepersDay.Content.Games;
 using KeepersDay.Desktop;
 using KeepersDay.Desktop.Rendering;
 using Shared;
@@ -33,10 +35,22 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
         run.Shell.WaitForScene();
         var random = new Random(Setup.Seed);
         var rounds = new List<Round>();
+        var builtOf = new Dictionary<string, HashSet<int>>();
         for (int load = 0; load < Count; load++)
         {
             string scene = Scenes[load % Scenes.Count];
             Load(run, scene);
+
+            // The bakery lets go of what the scenes before asked for, so a level met again is made of meshes made
+            // anew; they must be the same ones, though a level may place them otherwise. The zoo grows with what taps
+            // build in it.
+            HashSet<int> meshes = MeshesDrawn();
+            if (Catalogue.GameOf(scene) is not null && builtOf.TryGetValue(scene, out HashSet<int>? before) && !meshes.IsSubsetOf(before))
+            {
+                throw run.Failure($"{scene} is made of meshes that it was not made of before when met again");
+            }
+
+            builtOf.TryAdd(scene, meshes);
             Stir(run, random);
             photographer.Draw(run.World);
 
@@ -79,6 +93,28 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
         }
 
         return (stats.GpuObjects, stats.GlObjects);
+    }
+
+    // What each of the scene's meshes holds, as a number, counted just after the load, before anything in it has moved.
+    private static HashSet<int> MeshesDrawn()
+    {
+        HashSet<int> meshes = [];
+        foreach (MeshRenderer drawn in Scene.Roots.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)))
+        {
+            if (drawn.Mesh is { } mesh)
+            {
+                var digest = new HashCode();
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Positions.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Normals.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Colors.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Uvs.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Indices.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Weights.AsSpan()));
+                meshes.Add(digest.ToHashCode());
+            }
+        }
+
+        return meshes;
     }
 
     private static long MemoryNow()

@@ -1,9 +1,18 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>A still model, built when first used and once a run. Its name must tell it from every other.</summary>
+/// <summary>
+/// A still model, built when first used, and again only where no scene has used it for a while. Its name must tell it
+/// from every other.
+/// </summary>
 public class Prop(string name, Func<PropDetail, Surface> build) : Asset
 {
     private readonly bool hasCoarseMesh = true;
+
+    // Asked for on each use and not held here, so that the bakery can let go of a prop that the scene no longer shows.
+    private readonly string fineKey = $"Prop/{name}/{PropDetail.Fine}";
+    private readonly string coarseKey = $"Prop/{name}/{PropDetail.Coarse}";
+    private readonly Func<Mesh> fine = () => build(PropDetail.Fine).ToMesh();
+    private readonly Func<Mesh> coarse = () => build(PropDetail.Coarse).ToMesh();
 
     /// <summary>A prop that looks the same from near and far.</summary>
     public Prop(string name, Func<Surface> build)
@@ -12,10 +21,10 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
         hasCoarseMesh = false;
     }
 
-    public Mesh Mesh => field ??= Bake(PropDetail.Fine);
+    public Mesh Mesh => Bakery.Get(fineKey, fine);
 
     /// <summary>The mesh for when the prop is small on the screen.</summary>
-    public Mesh CoarseMesh => field ??= hasCoarseMesh ? Bake(PropDetail.Coarse) : Mesh;
+    public Mesh CoarseMesh => hasCoarseMesh ? Bakery.Get(coarseKey, coarse) : Mesh;
 
     public Material Material { get; init; } = Finishes.Plain;
 
@@ -51,6 +60,4 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     };
 
     public override string ToString() => name;
-
-    private Mesh Bake(PropDetail detail) => Bakery.Get($"Prop/{name}/{detail}", () => build(detail).ToMesh());
 }

@@ -224,15 +224,17 @@ public static class Bakery
                 isStaple |= isForGood;
                 if (held is null)
                 {
-                    held = lent is not null && lent.TryGetTarget(out object? still)
-                        ? new Lazy<object>(still)
-                        : new Lazy<object>(() => Bake(recipe, this));
+                    held = lent is not null && lent.TryGetTarget(out object? still) ? new Lazy<object>(still) : Later(recipe);
                     lent = null;
                 }
 
                 return held;
             }
         }
+
+        // Apart, so that the closure over the recipe is made only when the asset is, not on each of the many asks for
+        // one already on the shelf: props ask on every picture.
+        private Lazy<object> Later(Func<object> recipe) => new(() => Bake(recipe, this));
 
         public void TakeOff()
         {

@@ -81,6 +81,24 @@ public sealed class BakeryTests
         Assert.Equal(1, recipes);
     }
 
+    [Fact]
+    public void AskingForAnAssetOnTheShelfMakesNoGarbage()
+    {
+        // Props ask for their meshes on every picture, so an ask must cost the collector nothing.
+        string key = $"{prefix}asked every picture";
+        Func<Mesh> recipe = () => MeshNamed(key);
+        Mesh first = Bakery.Get(key, recipe);
+        Bakery.Get(key, recipe);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 1000; i++)
+        {
+            Assert.Same(first, Bakery.Get(key, recipe));
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static void Collect()
     {
         GC.Collect();

@@ -19,6 +19,10 @@ public static class Bakery
     // next of its game, would otherwise wait for it once more.
     private static readonly TimeSpan Slow = TimeSpan.FromMilliseconds(5);
 
+    // For how many loads such a slow asset stays unasked: some half a dozen levels with the zoo between them. Kept for
+    // good, the ground pictures and the animals' clips of every game met before piled up for the whole run.
+    public const int SlowKeptLoads = 12;
+
     // The loads counted from the start: an asset asked for during a load, or after it, is stamped with its number.
     private static int load;
 
@@ -246,14 +250,14 @@ public static class Bakery
 
         /// <summary>
         /// Holds the asset only as long as others do, where it was not asked for in the given load or after, and is
-        /// neither a staple nor slow to make and asked for by several loads; true where nobody holds it any more and
+        /// neither a staple nor slow to make and asked for by several loads, the last of them lately; true where nobody holds it any more and
         /// the place, unless it is a slow asset's, is taken off the shelf. One still being made stays.
         /// </summary>
         public bool LetGoIfUnaskedSince(int loaded)
         {
             lock (this)
             {
-                bool stays = isStaple || (IsSlow && isAskedAgain) || askedIn >= loaded;
+                bool stays = isStaple || (IsSlow && isAskedAgain && askedIn > loaded - SlowKeptLoads) || askedIn >= loaded;
                 if (!stays && held is { IsValueCreated: true })
                 {
                     lent = new WeakReference<object>(held.Value);

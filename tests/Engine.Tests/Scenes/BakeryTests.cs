@@ -82,6 +82,26 @@ public sealed class BakeryTests
     }
 
     [Fact]
+    public void ASlowAssetThatSeveralLoadsAskedForGoesOnceNoneHasForAWhileAndComesBackTheSame()
+    {
+        using var test = new TestWorld();
+        test.World.Library.AddScene("A", stage => Show(stage, "slow"));
+        test.World.Library.AddScene("Zoo", stage => Show(stage, "zoo"));
+        WeakReference slow = LoadATwice(test);
+
+        for (int load = 0; load < Bakery.SlowKeptLoads; load++)
+        {
+            Scene.Load("Zoo");
+            test.Step();
+        }
+
+        Collect();
+        Assert.False(slow.IsAlive, "a slow asset that no load has asked for in a while");
+        Assert.Equal(MeshNamed("slow").Positions, Baked("slow").Positions);
+        Assert.Equal(2, made["slow"]);
+    }
+
+    [Fact]
     public void AskingForAnAssetOnTheShelfMakesNoGarbage()
     {
         // Props ask for their meshes on every picture, so an ask must cost the collector nothing.
@@ -124,6 +144,16 @@ public sealed class BakeryTests
         Scene.Load("B");
         test.Step();
         return [new(a), new(shared), new(Scene.Roots[0].GetInChildren<MeshRenderer>()!.Mesh)];
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LoadATwice(TestWorld test)
+    {
+        Scene.Load("A");
+        test.Step();
+        Scene.Load("A");
+        test.Step();
+        return new(Scene.Roots[0].GetInChildren<MeshRenderer>()!.Mesh);
     }
 
     private Mesh Show(SceneObject stage, string name)

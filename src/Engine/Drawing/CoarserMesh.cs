@@ -2,6 +2,18 @@ namespace KeepersDay.Engine;
 
 /// <summary>
 /// A cheaper mesh that a renderer draws in place of its own while the object is small on the screen: while its
-/// longest side takes less than <paramref name="Below"/> of the view's height.
+/// longest side takes less than <paramref name="Below"/> of the view's height. Where a host asks for less detail, it is
+/// chosen up to <see cref="DrawView.CoarserReach"/> times as large, or <see cref="Nearer"/> is, where there is one.
 /// </summary>
-public readonly record struct CoarserMesh(Mesh Mesh, float Below);
+public readonly record struct CoarserMesh(Mesh Mesh, float Below)
+{
+    /// <summary>
+    /// A mesh between the finer one and this, for the things that the reach of less detail brings in: one that this
+    /// mesh would leave parts out of that show when they are large.
+    /// </summary>
+    public Mesh? Nearer { get; init; }
+
+    /// <summary>The mesh for a thing that takes a share of the view, or none where the finer one stays.</summary>
+    public Mesh? For(float share, float reach) =>
+        share < Below ? Mesh : share < Below * reach ? Nearer ?? Mesh : null;
+}

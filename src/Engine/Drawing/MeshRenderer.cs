@@ -61,7 +61,7 @@ public class MeshRenderer : Renderer
         float share = longest / camera.ViewSizeAt(Vector3.Distance(camera.Owner.Position, box.Center)).Y;
         foreach (CoarserMesh coarser in Coarser)
         {
-            mesh = share < coarser.Below * view.CoarserReach ? coarser.Mesh : mesh;
+            mesh = coarser.For(share, view.CoarserReach) ?? mesh;
         }
 
         return mesh;

@@ -273,24 +273,34 @@ public sealed class RendererTests : IDisposable
         AssertColor(Blue, 0, 0);
     }
 
-    // Scattered copies take their coarse mesh as a lone thing does: a fifth of the view is coarse only with less detail.
+    // Scattered copies take their coarse mesh as a lone thing does: a fifth of the view is coarse only with less detail,
+    // where a middle mesh stands in for the coarse one if the prop has one, and a tenth is coarse either way.
     [Theory]
-    [InlineData(false, "white")]
-    [InlineData(true, "red")]
-    public void AScatteredCopyTakesItsCoarseMeshFartherWithLessDetail(bool isCoarse, string seen)
+    [InlineData(1, false, false, "white")]
+    [InlineData(1, false, true, "red")]
+    [InlineData(1, true, false, "white")]
+    [InlineData(1, true, true, "blue")]
+    [InlineData(0.5f, true, false, "red")]
+    [InlineData(0.5f, true, true, "red")]
+    public void AScatteredCopyTakesItsCoarserMeshesByItsShareOfTheView(float scale, bool hasMiddleMesh, bool isCoarse, string seen)
     {
         photographer.IsCoarse = isCoarse;
         var prop = new Prop(
-            $"Test/Tile{isCoarse}",
-            detail => Shapes.Box(2, 2, 0.1f, rounding: 0).Painted(detail == PropDetail.Coarse ? Red : Color.White))
+            $"Test/Tile{scale}{hasMiddleMesh}{isCoarse}",
+            detail => Shapes.Box(2, 2, 0.1f, rounding: 0).Painted(detail switch
+            {
+                PropDetail.Coarse => Red,
+                PropDetail.Middle => Blue,
+                _ => Color.White,
+            }))
         {
             Material = unlit,
             CastsShadow = false,
+            HasMiddleMesh = hasMiddleMesh,
         };
-        var scatter = Add(Vector3.Zero).Add(new Scatter());
-        scatter.Add(prop, Vector3.Zero);
+        Add(Vector3.Zero).Add(new Scatter()).Add(prop, Vector3.Zero, scale: scale);
 
-        AssertColor(seen == "red" ? Red : Color.White, 0, 0);
+        AssertColor(seen switch { "red" => Red, "blue" => Blue, _ => Color.White }, 0, 0);
     }
 
     [Fact]

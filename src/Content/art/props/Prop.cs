@@ -11,8 +11,10 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     // Asked for on each use and not held here, so that the bakery can let go of a prop that the scene no longer shows.
     private readonly string fineKey = $"Prop/{name}/{PropDetail.Fine}";
     private readonly string coarseKey = $"Prop/{name}/{PropDetail.Coarse}";
+    private readonly string middleKey = $"Prop/{name}/{PropDetail.Middle}";
     private readonly Func<Mesh> fine = () => build(PropDetail.Fine).ToMesh();
     private readonly Func<Mesh> coarse = () => build(PropDetail.Coarse).ToMesh();
+    private readonly Func<Mesh> middle = () => build(PropDetail.Middle).ToMesh();
 
     /// <summary>A prop that looks the same from near and far.</summary>
     public Prop(string name, Func<Surface> build)
@@ -25,6 +27,20 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
 
     /// <summary>The mesh for when the prop is small on the screen.</summary>
     public Mesh CoarseMesh => hasCoarseMesh ? Bakery.Get(coarseKey, coarse) : Mesh;
+
+    /// <summary>Whether the build makes a <see cref="PropDetail.Middle"/> mesh of its own.</summary>
+    public bool HasMiddleMesh { get; init; }
+
+    /// <summary>
+    /// The mesh for when the prop is small on the screen but, with less detail asked for, nearer than the coarse mesh
+    /// is drawn in full: the coarse one, unless the prop has a middle one.
+    /// </summary>
+    public Mesh MiddleMesh => HasMiddleMesh ? Bakery.Get(middleKey, middle) : CoarseMesh;
+
+    /// <summary>The coarser mesh as renderers take it, or none.</summary>
+    public CoarserMesh? Coarser => hasCoarseMesh
+        ? new CoarserMesh(CoarseMesh, CoarseBelow) { Nearer = HasMiddleMesh ? MiddleMesh : null }
+        : null;
 
     public Material Material { get; init; } = Finishes.Plain;
 
@@ -54,7 +70,7 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     {
         Mesh = Mesh,
         ShadowMesh = hasCoarseMesh && CastsShadow ? CoarseMesh : null,
-        Coarser = hasCoarseMesh ? [new CoarserMesh(CoarseMesh, CoarseBelow)] : [],
+        Coarser = Coarser is { } coarser ? [coarser] : [],
         Material = Material,
         CastsShadow = CastsShadow,
     };

@@ -23,7 +23,7 @@ public sealed class Scatter : Renderer
             * Matrix4x4.CreateTranslation(position);
         Vector3 size = prop.Mesh.Bounds.Size * scale;
         float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        copies.Add(new Copy(prop, prop.CoarseMesh, pose, tint ?? Color.White, longest));
+        copies.Add(new Copy(prop, prop.Coarser, pose, tint ?? Color.White, longest));
     }
 
     protected override void Draw(DrawView view)
@@ -40,14 +40,14 @@ public sealed class Scatter : Renderer
             if (share > UnseenBelow)
             {
                 Prop prop = copy.Prop;
-                Mesh mesh = share < prop.CoarseBelow * view.CoarserReach ? copy.Coarse : prop.Mesh;
+                Mesh mesh = copy.Coarser?.For(share, view.CoarserReach) ?? prop.Mesh;
                 view.Items.Add(new DrawItem(mesh, prop.Material, copy.Pose * home, copy.Tint * Tint, prop.CastsShadow)
                 {
-                    ShadowMesh = copy.Coarse,
+                    ShadowMesh = copy.Coarser?.Mesh ?? prop.Mesh,
                 });
             }
         }
     }
 
-    private readonly record struct Copy(Prop Prop, Mesh Coarse, Matrix4x4 Pose, Color Tint, float Size);
+    private readonly record struct Copy(Prop Prop, CoarserMesh? Coarser, Matrix4x4 Pose, Color Tint, float Size);
 }

@@ -46,7 +46,7 @@ internal static class Rehearsal
         Setting[] settings = [Setting.Savannah, Setting.Pond, Setting.Jungle, Setting.Farmyard];
         foreach (Prop plant in settings.SelectMany(setting => setting.Trees.Concat(setting.Shrubs)))
         {
-            _ = (plant.Mesh, plant.CoarseMesh);
+            _ = (plant.Mesh, plant.CoarseMesh, plant.MiddleMesh);
         }
     }
 }

@@ -23,7 +23,7 @@ public static class Trees
 
     public static Prop Palm { get; } = Tree("Palm", BuildPalm);
 
-    public static Prop Jungle { get; } = Tree("JungleTree", BuildJungle);
+    public static Prop Jungle { get; } = Tree("JungleTree", BuildJungle, hasMiddleMesh: true);
 
     public static Prop RoundIn(Greens colors, int seed, Color? fruit = null) => Tree($"{colors}Tree{seed}", detail =>
     {
@@ -48,8 +48,8 @@ public static class Trees
         puffs.ToSurface(colors, sides: detail == PropDetail.Fine ? 12 : 8);
 
     // A crown is a cluster of balls, whose coarser sides show only on a tree that stands a sixth of the view high.
-    private static Prop Tree(string name, Func<PropDetail, Surface> build) =>
-        new(name, build) { Material = Finishes.Leafy, CoarseBelow = 0.16f };
+    private static Prop Tree(string name, Func<PropDetail, Surface> build, bool hasMiddleMesh = false) =>
+        new(name, build) { Material = Finishes.Leafy, CoarseBelow = 0.16f, HasMiddleMesh = hasMiddleMesh };
 
     private static Surface Trunk(Vector3[] through, float radius, Color bark, PropDetail detail)
     {
@@ -148,7 +148,8 @@ public static class Trees
         MeshBuilder tree = new MeshBuilder()
             .Add(Trunk([new(0, 0, 0), new(-0.2f, 1.4f, 0), new(0.15f, 2.9f, 0), new(0, 4.2f, 0)], 0.34f, bark, detail))
             .Add(Crown(crown, Greens.Deep, detail).Scaled(1.05f, 0.68f, 1.05f).Moved(0, 4.5f, 0));
-        for (int i = 0; i < (detail == PropDetail.Fine ? 4 : 0); i++)
+        // Roots and vines show only on a tree near enough to be drawn fine, or in the middle mesh that stands in for it.
+        for (int i = 0; i < (detail == PropDetail.Coarse ? 0 : 4); i++)
         {
             float end = dice.Between(1.7f, 2.8f);
             Surface root = Bough([new(0, 0.9f, 0.05f), new(0, 0.3f, 0.45f), new(0, -0.05f, 0.95f)], 0.2f, bark);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using KeepersDay.Content.Games;
 using KeepersDay.Desktop;
@@ -36,10 +37,13 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
         var random = new Random(Setup.Seed);
         var rounds = new List<Round>();
         var builtOf = new Dictionary<string, HashSet<int>>();
+        List<double> firstLoads = [], laterLoads = [];
         for (int load = 0; load < Count; load++)
         {
             string scene = Scenes[load % Scenes.Count];
+            long start = Stopwatch.GetTimestamp();
             Load(run, scene);
+            (load < Scenes.Count ? firstLoads : laterLoads).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
 
             // The bakery lets go of what the scenes before asked for, so a level met again is made of meshes made
             // anew; they must be the same ones, though a level may place them otherwise. The zoo grows with what taps
@@ -70,7 +74,9 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
 
         CheckFlat(run, rounds);
 
-        return $"{Count} loads, rounds of {Scenes.Count}: {Rounds(rounds)}";
+        // A scene met again after all the others of the list: what the bakery let go of in between is made anew.
+        return $"{Count} loads, rounds of {Scenes.Count}: {Rounds(rounds)}; a load {Median(firstLoads):0} ms at the "
+            + $"median when the scene is first met, {Median(laterLoads):0} ms when met again";
     });
 
     // What the collector holds and what the process holds, with the drawing's memory and the tool's copy of the game,
@@ -172,6 +178,8 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
             }
         }
     }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     private static bool Grew(int before, int after) => after > (before * MemoryGrowth) + CountSlack;
 

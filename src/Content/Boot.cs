@@ -18,11 +18,12 @@ public static class Boot
         ContentLibrary library = world.Library;
         AddGames(library, options.Games);
         ShellResources.AddTo(library, options);
-        library.AddScene(MetaScene.Name, stage =>
+        // The player comes back to the zoo after every level, so what it is built of stays baked.
+        library.AddScene(MetaScene.Name, stage => Bakery.KeepForGood(() =>
         {
             MetaScene.Build(stage, ZooPlan.For(options.Games, options.FreeBuild));
             stage.WithClickSounds();
-        });
+        }));
         CheckScene(options);
         library.AddScene(TitleScene.Name, stage => TitleScene.Build(stage, options));
 

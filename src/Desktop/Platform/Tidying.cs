@@ -31,8 +31,10 @@ internal static class Tidying
         return $"Memory: {managed.HeapSizeBytes >> 20} MB managed ({managed.TotalCommittedBytes >> 20} MB held), "
             + $"{Environment.WorkingSet >> 20} MB resident, {(NativeHeap.InUse() is { } native ? $"{native >> 20} MB" : "an unknown amount")} of C heap in use, "
             + $"{picture.GlObjects} GL objects "
-            + $"({picture.GpuObjects} meshes and textures), {baked.Assets} baked assets ({baked.PictureBytes >> 20} MB of pictures, "
-            + $"{baked.MeshBytes >> 20} MB of meshes, {baked.SoundBytes >> 20} MB of sounds), "
+            + $"({picture.GpuObjects} meshes and textures) given {picture.GlBytes >> 20} MB, {baked.Assets} baked assets ({baked.PictureBytes >> 20} MB of pictures, "
+            + $"{baked.MeshBytes >> 20} MB of meshes, {baked.SoundBytes >> 20} MB of sounds) and {baked.Lent} let go of that others "
+            + $"hold, of {baked.Baked} made in "
+            + $"{baked.Baking.TotalMilliseconds:0} ms since the start, "
             + $"{letters} letters on {pages} pages";
     }
 }

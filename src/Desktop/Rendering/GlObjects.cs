@@ -4,15 +4,29 @@ using Silk.NET.OpenGL;
 namespace KeepersDay.Desktop.Rendering;
 
 /// <summary>
-/// Makes and deletes the driver's objects, counting those alive in each context, so that a check can tell when a scene
-/// leaves some behind. Deleting the name 0 deletes nothing, as in OpenGL.
+/// Makes and deletes the driver's objects, counting those alive in each context and the bytes that their contents take,
+/// so that a check can tell when a scene leaves some behind, and a census whether the driver holds more than they.
+/// Deleting the name 0 deletes nothing, as in OpenGL.
 /// </summary>
 internal static class GlObjects
 {
-    private static readonly ConditionalWeakTable<GL, StrongBox<int>> Counts = [];
+    private static readonly ConditionalWeakTable<GL, Tally> Tallies = [];
 
     /// <summary>The objects made in a context and not yet deleted.</summary>
-    public static int Live(GL gl) => Counts.GetOrCreateValue(gl).Value;
+    public static int Live(GL gl) => Tallies.GetOrCreateValue(gl).Objects;
+
+    /// <summary>The bytes of the pixels, depths and vertices that the objects alive in a context were given.</summary>
+    public static long Bytes(GL gl) => Tallies.GetOrCreateValue(gl).Bytes;
+
+    /// <summary>
+    /// Counts what an object's contents take now that they have been given anew, where <paramref name="stored"/> holds
+    /// what they took before; an object that is deleted is stored anew with nothing.
+    /// </summary>
+    public static void Store(this GL gl, ref long stored, long bytes)
+    {
+        Tallies.GetOrCreateValue(gl).Bytes += bytes - stored;
+        stored = bytes;
+    }
 
     public static uint NewBuffer(this GL gl) => Made(gl, gl.GenBuffer());
 
@@ -46,7 +60,7 @@ internal static class GlObjects
     {
         if (name != 0)
         {
-            Counts.GetOrCreateValue(gl).Value++;
+            Tallies.GetOrCreateValue(gl).Objects++;
         }
 
         return name;
@@ -56,8 +70,15 @@ internal static class GlObjects
     {
         if (name != 0)
         {
-            Counts.GetOrCreateValue(gl).Value--;
+            Tallies.GetOrCreateValue(gl).Objects--;
             delete(gl, name);
         }
+    }
+
+    private sealed class Tally
+    {
+        public int Objects { get; set; }
+
+        public long Bytes { get; set; }
     }
 }

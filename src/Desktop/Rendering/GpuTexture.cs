@@ -14,6 +14,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private RenderTarget? target;
     private uint framebuffer;
     private int? version;
+    private long stored;
 
     public GpuTexture(GL gl, Texture texture)
     {
@@ -72,15 +73,18 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
 
         // What has changed once will change again, and its smaller copies would cost too much each time.
+        long bytes = (long)texture.Width * texture.Height * 4;
         if (version is null)
         {
             gl.GenerateMipmap(Flat);
+            bytes += bytes / 3;
         }
         else
         {
             UseFullSizeOnly();
         }
 
+        gl.Store(ref stored, bytes);
         version = texture.Version;
     }
 
@@ -111,6 +115,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         target?.Dispose();
         gl.FreeFramebuffer(framebuffer);
         gl.FreeTexture(handle);
+        gl.Store(ref stored, 0);
     }
 
     private void UseFullSizeOnly()

@@ -6,4 +6,5 @@ namespace KeepersDay.Desktop.Rendering;
 /// <param name="GpuObjects">The meshes and textures that the GPU holds afterwards.</param>
 /// <param name="GlObjects">All the objects that the renderer's context holds afterwards: buffers, textures, targets,
 /// shaders and the rest.</param>
-public readonly record struct PictureStats(int Triangles, int Draws, int GpuObjects, int GlObjects);
+/// <param name="GlBytes">What the pixels, depths and vertices given to those objects take.</param>
+public readonly record struct PictureStats(int Triangles, int Draws, int GpuObjects, int GlObjects, long GlBytes);

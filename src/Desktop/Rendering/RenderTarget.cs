@@ -8,6 +8,7 @@ internal sealed class RenderTarget : IDisposable
     private readonly GL gl;
     private readonly uint color;
     private readonly uint depth;
+    private long stored;
 
     public RenderTarget(GL gl, int width, int height, int samples)
     {
@@ -18,6 +19,7 @@ internal sealed class RenderTarget : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         color = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+        gl.Store(ref stored, 2L * 4 * width * height * Math.Max(samples, 1));
     }
 
     public uint Framebuffer { get; }
@@ -47,6 +49,7 @@ internal sealed class RenderTarget : IDisposable
         gl.FreeFramebuffer(Framebuffer);
         gl.FreeRenderbuffer(color);
         gl.FreeRenderbuffer(depth);
+        gl.Store(ref stored, 0);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, int samples)

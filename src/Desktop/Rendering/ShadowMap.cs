@@ -10,6 +10,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private readonly GL gl;
     private readonly uint texture;
+    private long stored;
 
     public ShadowMap(GL gl, int size)
     {
@@ -22,6 +23,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.TexImage2D(
             Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.Store(ref stored, 4L * size * size);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -65,5 +67,6 @@ internal sealed unsafe class ShadowMap : IDisposable
     {
         gl.FreeFramebuffer(Framebuffer);
         gl.FreeTexture(texture);
+        gl.Store(ref stored, 0);
     }
 }

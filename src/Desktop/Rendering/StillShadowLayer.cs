@@ -24,6 +24,7 @@ internal sealed class StillShadowLayer : IDisposable
     private bool isKept;
     private (int X, int Y) slide;
     private (int X0, int Y0, int X1, int Y1)? patch;
+    private long stored;
 
     public StillShadowLayer(GL gl, int size)
     {
@@ -33,6 +34,7 @@ internal sealed class StillShadowLayer : IDisposable
         depth = gl.NewRenderbuffer();
         gl.BindRenderbuffer(Target, depth);
         gl.RenderbufferStorage(Target, InternalFormat.DepthComponent32f, (uint)size, (uint)size);
+        gl.Store(ref stored, 4L * size * size);
         framebuffer = gl.NewFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, Target, depth);
@@ -159,6 +161,7 @@ internal sealed class StillShadowLayer : IDisposable
     {
         gl.FreeFramebuffer(framebuffer);
         gl.FreeRenderbuffer(depth);
+        gl.Store(ref stored, 0);
     }
 
     // Whether one fit is another slid sideways by whole texels of the map, and by no more than half of it.

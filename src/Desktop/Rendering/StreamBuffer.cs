@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace KeepersDay.Desktop.Rendering;
@@ -5,6 +6,8 @@ namespace KeepersDay.Desktop.Rendering;
 /// <summary>A GPU buffer that is refilled whole. Each fill takes new storage, so it never waits for a draw.</summary>
 internal sealed class StreamBuffer(GL gl, BufferTargetARB target) : IDisposable
 {
+    private long stored;
+
     public uint Handle { get; } = gl.NewBuffer();
 
     public void Bind()
@@ -17,10 +20,12 @@ internal sealed class StreamBuffer(GL gl, BufferTargetARB target) : IDisposable
     {
         Bind();
         gl.BufferData(target, items, BufferUsageARB.StreamDraw);
+        gl.Store(ref stored, (long)items.Length * Unsafe.SizeOf<T>());
     }
 
     public void Dispose()
     {
         gl.FreeBuffer(Handle);
+        gl.Store(ref stored, 0);
     }
 }

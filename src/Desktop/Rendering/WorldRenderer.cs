@@ -109,7 +109,7 @@ internal sealed class WorldRenderer : IDisposable
         meshes.Meshes.EndPicture();
         textures.EndPicture();
         return new PictureStats(
-            meshes.Triangles, meshes.Draws, meshes.Meshes.Count + textures.Count, GlObjects.Live(gl));
+            meshes.Triangles, meshes.Draws, meshes.Meshes.Count + textures.Count, GlObjects.Live(gl), GlObjects.Bytes(gl));
     }
 
     public void Dispose()

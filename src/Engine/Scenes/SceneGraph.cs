@@ -37,6 +37,9 @@ internal sealed class SceneGraph
         }
 
         Add(roots);
+
+        // What the scene before alone asked for goes with it, once nothing holds it any more.
+        Bakery.LetGoOfUnasked();
     }
 
     /// <summary>All flags change before any callback, so that each callback sees the whole new state.</summary>

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using KeepersDay.Content.Art;
 using KeepersDay.Desktop;
+using KeepersDay.Desktop.Rendering;
 using SkiaSharp;
 
 namespace KeepersDay.Game.Tests.Desktop;
@@ -378,25 +379,25 @@ public sealed class RendererTests : IDisposable
 
     /// <summary>
     /// A scene that comes and goes twice, with a second camera drawing into a texture, a picture, a shadow and a mesh
-    /// of its own: once the renderer has let go of what went undrawn, the second leaves as many objects on the GPU as
-    /// the first, and fewer than were there while it stood.
+    /// of its own: once the renderer has let go of what went undrawn, the second leaves as many objects on the GPU, and
+    /// as many bytes in them, as the first, and fewer than were there while it stood.
     /// </summary>
     [Fact]
     public void WhatAScenePutOnTheGpuGoesWithIt()
     {
         // A plain loop, since asking a query for its last picture would draw that one alone.
-        int Pictures(int count)
+        (int Objects, long Bytes) Pictures(int count)
         {
-            int objects = 0;
+            PictureStats stats = default;
             for (int picture = 0; picture < count; picture++)
             {
-                objects = photographer.Draw(world).GlObjects;
+                stats = photographer.Draw(world);
             }
 
-            return objects;
+            return (stats.GlObjects, stats.GlBytes);
         }
 
-        (int Standing, int Gone) ComeAndGo()
+        ((int Objects, long Bytes) Standing, (int Objects, long Bytes) Gone) ComeAndGo()
         {
             SceneObject caster = UnderTheSun();
             caster.Add(new MeshRenderer { Mesh = Shapes.Box(1, 1, 1).ToMesh() });
@@ -406,7 +407,7 @@ public sealed class RendererTests : IDisposable
             Square(new(0, 3, 0), Color.White, new Material { Shading = Shading.Unlit, Texture = preview.Target });
             Square(new(0, -3, 0), Color.White, new Material { Shading = Shading.Unlit, Texture = picture });
             world.Step();
-            int standing = Pictures(3);
+            var standing = Pictures(3);
 
             foreach (SceneObject root in Scene.Roots.Where(root => root != camera.Owner).ToList())
             {
@@ -417,10 +418,11 @@ public sealed class RendererTests : IDisposable
             return (standing, Pictures(200));
         }
 
-        (int standing, int first) = ComeAndGo();
-        (_, int second) = ComeAndGo();
+        var (standing, first) = ComeAndGo();
+        var (_, second) = ComeAndGo();
 
-        Assert.True(first < standing, $"{first} objects left of {standing}");
+        Assert.True(first.Objects < standing.Objects, $"{first.Objects} objects left of {standing.Objects}");
+        Assert.True(first.Bytes < standing.Bytes, $"{first.Bytes} bytes left of {standing.Bytes}");
         Assert.Equal(first, second);
     }
 

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using KeepersDay.Content.Games;
 using KeepersDay.Desktop;
 using KeepersDay.Desktop.Rendering;
 using Shared;
@@ -33,10 +36,25 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
         run.Shell.WaitForScene();
         var random = new Random(Setup.Seed);
         var rounds = new List<Round>();
+        var builtOf = new Dictionary<string, HashSet<int>>();
+        List<double> firstLoads = [], laterLoads = [];
         for (int load = 0; load < Count; load++)
         {
             string scene = Scenes[load % Scenes.Count];
+            long start = Stopwatch.GetTimestamp();
             Load(run, scene);
+            (load < Scenes.Count ? firstLoads : laterLoads).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+
+            // The bakery lets go of what the scenes before asked for, so a level met again is made of meshes made
+            // anew; they must be the same ones, though a level may place them otherwise. The zoo grows with what taps
+            // build in it.
+            HashSet<int> meshes = MeshesDrawn();
+            if (Catalogue.GameOf(scene) is not null && builtOf.TryGetValue(scene, out HashSet<int>? before) && !meshes.IsSubsetOf(before))
+            {
+                throw run.Failure($"{scene} is made of meshes that it was not made of before when met again");
+            }
+
+            builtOf.TryAdd(scene, meshes);
             Stir(run, random);
             photographer.Draw(run.World);
 
@@ -56,7 +74,9 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
 
         CheckFlat(run, rounds);
 
-        return $"{Count} loads, rounds of {Scenes.Count}: {Rounds(rounds)}";
+        // A scene met again after all the others of the list: what the bakery let go of in between is made anew.
+        return $"{Count} loads, rounds of {Scenes.Count}: {Rounds(rounds)}; a load {Median(firstLoads):0} ms at the "
+            + $"median when the scene is first met, {Median(laterLoads):0} ms when met again";
     });
 
     // What the collector holds and what the process holds, with the drawing's memory and the tool's copy of the game,
@@ -79,6 +99,28 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
         }
 
         return (stats.GpuObjects, stats.GlObjects);
+    }
+
+    // What each of the scene's meshes holds, as a number, counted just after the load, before anything in it has moved.
+    private static HashSet<int> MeshesDrawn()
+    {
+        HashSet<int> meshes = [];
+        foreach (MeshRenderer drawn in Scene.Roots.SelectMany(root => root.GetAllInChildren<MeshRenderer>(includeInactive: true)))
+        {
+            if (drawn.Mesh is { } mesh)
+            {
+                var digest = new HashCode();
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Positions.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Normals.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Colors.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Uvs.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Indices.AsSpan()));
+                digest.AddBytes(MemoryMarshal.AsBytes(mesh.Weights.AsSpan()));
+                meshes.Add(digest.ToHashCode());
+            }
+        }
+
+        return meshes;
     }
 
     private static long MemoryNow()
@@ -136,6 +178,8 @@ public sealed record Loads(Setup Setup, IReadOnlyList<string> Scenes, int Count)
             }
         }
     }
+
+    private static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
 
     private static bool Grew(int before, int after) => after > (before * MemoryGrowth) + CountSlack;
 

@@ -1,9 +1,20 @@
 namespace KeepersDay.Content.Art;
 
-/// <summary>A still model, built when first used and once a run. Its name must tell it from every other.</summary>
+/// <summary>
+/// A still model, built when first used, and again only where no scene has used it for a while. Its name must tell it
+/// from every other.
+/// </summary>
 public class Prop(string name, Func<PropDetail, Surface> build) : Asset
 {
     private readonly bool hasCoarseMesh = true;
+
+    // Asked for on each use and not held here, so that the bakery can let go of a prop that the scene no longer shows.
+    private readonly string fineKey = $"Prop/{name}/{PropDetail.Fine}";
+    private readonly string coarseKey = $"Prop/{name}/{PropDetail.Coarse}";
+    private readonly string middleKey = $"Prop/{name}/{PropDetail.Middle}";
+    private readonly Func<Mesh> fine = () => build(PropDetail.Fine).ToMesh();
+    private readonly Func<Mesh> coarse = () => build(PropDetail.Coarse).ToMesh();
+    private readonly Func<Mesh> middle = () => build(PropDetail.Middle).ToMesh();
 
     /// <summary>A prop that looks the same from near and far.</summary>
     public Prop(string name, Func<Surface> build)
@@ -12,10 +23,10 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
         hasCoarseMesh = false;
     }
 
-    public Mesh Mesh => field ??= Bake(PropDetail.Fine);
+    public Mesh Mesh => Bakery.Get(fineKey, fine);
 
     /// <summary>The mesh for when the prop is small on the screen.</summary>
-    public Mesh CoarseMesh => field ??= hasCoarseMesh ? Bake(PropDetail.Coarse) : Mesh;
+    public Mesh CoarseMesh => hasCoarseMesh ? Bakery.Get(coarseKey, coarse) : Mesh;
 
     /// <summary>Whether the build makes a <see cref="PropDetail.Middle"/> mesh of its own.</summary>
     public bool HasMiddleMesh { get; init; }
@@ -24,7 +35,7 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     /// The mesh for when the prop is small on the screen but, with less detail asked for, nearer than the coarse mesh
     /// is drawn in full: the coarse one, unless the prop has a middle one.
     /// </summary>
-    public Mesh MiddleMesh => field ??= HasMiddleMesh ? Bake(PropDetail.Middle) : CoarseMesh;
+    public Mesh MiddleMesh => HasMiddleMesh ? Bakery.Get(middleKey, middle) : CoarseMesh;
 
     /// <summary>The coarser mesh as renderers take it, or none.</summary>
     public CoarserMesh? Coarser => hasCoarseMesh
@@ -65,6 +76,4 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     };
 
     public override string ToString() => name;
-
-    private Mesh Bake(PropDetail detail) => Bakery.Get($"Prop/{name}/{detail}", () => build(detail).ToMesh());
 }

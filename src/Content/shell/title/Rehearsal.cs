@@ -5,16 +5,19 @@ namespace KeepersDay.Content.Shell;
 
 /// <summary>
 /// Makes the cast, the plants and the music, and compiles the code, on other threads, so that no scene has to wait for
-/// them.
+/// them. The bakery keeps what is made here for good, since the levels of many games share it.
 /// </summary>
 internal static class Rehearsal
 {
     public static void Begin()
     {
         CompileAhead();
-        Music.Levels.Prepare();
-        Music.Zoo.Prepare();
-        new Thread(MakeEverything) { Name = nameof(Rehearsal), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        Bakery.KeepForGood(() =>
+        {
+            Music.Levels.Prepare();
+            Music.Zoo.Prepare();
+        });
+        new Thread(() => Bakery.KeepForGood(MakeEverything)) { Name = nameof(Rehearsal), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
     }
 
     /// <summary>

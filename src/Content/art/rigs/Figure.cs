@@ -78,9 +78,13 @@ public sealed class Figure(Skeleton skeleton)
     public static int Sides(int forHero, Detail detail) =>
         Math.Max(4, forHero * 2 / (detail == Detail.Crowd ? 5 : 2 + (int)detail));
 
-    public Surface ToSurface(Detail detail) => Merge(detail).ToSurface();
+    public Surface ToSurface(Detail detail) => detail == Detail.Far ? Far(ToMesh(Detail.Crowd)) : Merge(detail).ToSurface();
 
-    public Mesh ToMesh(Detail detail) => Merge(detail).ToMesh(Skeleton);
+    public Mesh ToMesh(Detail detail) =>
+        detail == Detail.Far ? FarMesh(ToMesh(Detail.Crowd)) : Merge(detail).ToMesh(Skeleton);
+
+    /// <summary>The far mesh made from the crowd's, on one processor.</summary>
+    public Mesh FarMesh(Mesh crowd) => new MeshBuilder().Add(Far(crowd)).ToMesh(Skeleton);
 
     private static float Coarseness(Detail detail) => detail switch
     {
@@ -96,14 +100,28 @@ public sealed class Figure(Skeleton skeleton)
         _ => clay.ToSurface(cell).Simplified(cell * 0.25f, bendDegrees: 62),
     };
 
-    private MeshBuilder Merge(Detail detail)
+    // The crowd's mesh as a surface again, its bones by name, thinned as a whole.
+    private Surface Far(Mesh crowd)
     {
-        if (detail == Detail.Far)
+        var vertices = new Vertex[crowd.Positions.Length];
+        for (int i = 0; i < vertices.Length; i++)
         {
-            Surface crowd = Merge(Detail.Crowd).ToSurface();
-            return new MeshBuilder().Add(crowd.Simplified(FarTolerance * Extent(crowd), FarBendDegrees));
+            BoneWeights weights = crowd.Weights[i];
+            vertices[i] = new Vertex(crowd.Positions[i], crowd.Normals[i], crowd.Colors[i])
+            {
+                Pull = new BonePull(BoneAt(weights.Bone0), BoneAt(weights.Bone1), BoneAt(weights.Bone2),
+                    BoneAt(weights.Bone3), weights.Shares),
+            };
         }
 
+        var surface = new Surface(vertices, crowd.Indices);
+        return surface.Simplified(FarTolerance * Extent(surface), FarBendDegrees);
+
+        Bone BoneAt(byte slot) => Skeleton.Pivots[slot].Bone;
+    }
+
+    private MeshBuilder Merge(Detail detail)
+    {
         var shown = parts.FindAll(part => detail <= part.Coarsest);
         var surfaces = new Surface[shown.Count];
         Parallel.For(0, surfaces.Length, i => surfaces[i] = shown[i].Build(detail));

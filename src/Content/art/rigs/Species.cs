@@ -6,6 +6,10 @@ public abstract class Species : Asset
     /// <summary>The graph's float parameter that multiplies the pace of Walk and Run.</summary>
     public const string Pace = nameof(Pace);
 
+    // Far meshes are made one after another on one processor, so that making them takes little from the drawing.
+    private static readonly Lock FarMaking = new();
+    private static Task farMade = Task.CompletedTask;
+
     private readonly Lazy<Task<Mesh>> far;
 
     /// <summary>The name must be unique in the cast: meshes and clips are kept under it.</summary>
@@ -13,7 +17,15 @@ public abstract class Species : Asset
     {
         Name = name;
         Figure = figure;
-        far = new(() => Task.Run(() => Mesh(Detail.Far)));
+        far = new(() =>
+        {
+            lock (FarMaking)
+            {
+                Task<Mesh> making = farMade.ContinueWith(_ => Mesh(Detail.Far), TaskScheduler.Default);
+                farMade = making;
+                return making;
+            }
+        });
     }
 
     public Figure Figure { get; }
@@ -29,7 +41,8 @@ public abstract class Species : Asset
     /// <summary>A new, dormant creature that stands on y = 0 and faces +z.</summary>
     public Creature Create(Detail detail = Detail.Normal) => Creature.Assemble(this, detail);
 
-    public Mesh Mesh(Detail detail) => Bakery.Get($"{Name} {detail}", () => Figure.ToMesh(detail));
+    public Mesh Mesh(Detail detail) => Bakery.Get($"{Name} {detail}",
+        () => detail == Detail.Far ? Figure.FarMesh(Mesh(Detail.Crowd)) : Figure.ToMesh(detail));
 
     /// <summary>
     /// The <see cref="Detail.Far"/> mesh once it is made, or null: the first ask starts making it on another thread, so

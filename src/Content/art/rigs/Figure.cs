@@ -114,8 +114,9 @@ public sealed class Figure(Skeleton skeleton)
             };
         }
 
-        var surface = new Surface(vertices, crowd.Indices);
-        return surface.Simplified(FarTolerance * Extent(surface), FarBendDegrees);
+        Vector3 size = crowd.Bounds.Size;
+        float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        return new Surface(vertices, crowd.Indices).Simplified(FarTolerance * longest, FarBendDegrees);
 
         Bone BoneAt(byte slot) => Skeleton.Pivots[slot].Bone;
     }
@@ -126,18 +127,5 @@ public sealed class Figure(Skeleton skeleton)
         var surfaces = new Surface[shown.Count];
         Parallel.For(0, surfaces.Length, i => surfaces[i] = shown[i].Build(detail));
         return surfaces.Aggregate(new MeshBuilder(), (builder, surface) => builder.Add(surface));
-    }
-
-    private static float Extent(Surface surface)
-    {
-        Vector3 low = new(float.MaxValue), high = new(float.MinValue);
-        foreach (Vertex vertex in surface.Vertices)
-        {
-            low = Vector3.Min(low, vertex.Position);
-            high = Vector3.Max(high, vertex.Position);
-        }
-
-        Vector3 size = high - low;
-        return MathF.Max(size.X, MathF.Max(size.Y, size.Z));
     }
 }

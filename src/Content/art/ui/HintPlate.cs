@@ -146,6 +146,11 @@ public abstract class GivesWay : Component
                 obstacles.Add(other.Placed);
             }
         }
+
+        // Only the boxes are kept: a toast's hint outlives the scene, and the marks and hints that it found there, with
+        // everything of that scene that they hold, would stay alive until it was shown again.
+        marks.Clear();
+        others.Clear();
     }
 
     /// <summary>Lower ones are placed first; of two at one height, the earlier made.</summary>

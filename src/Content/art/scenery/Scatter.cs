@@ -47,9 +47,11 @@ public sealed class Scatter : Renderer
                     mesh = coarser.For(share, view.CoarserReach) ?? mesh;
                 }
 
+                // With less detail asked for, a copy drawn with fewer triangles than its shadow's mesh casts its own.
+                bool castsDrawn = view.CoarserReach > 1 && mesh.IndexCount < copy.ShadowMesh.IndexCount;
                 view.Items.Add(new DrawItem(mesh, prop.Material, copy.Pose * home, copy.Tint * Tint, prop.CastsShadow)
                 {
-                    ShadowMesh = copy.ShadowMesh,
+                    ShadowMesh = castsDrawn ? mesh : copy.ShadowMesh,
                 });
             }
         }

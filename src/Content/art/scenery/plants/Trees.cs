@@ -143,7 +143,8 @@ public static class Trees
         };
         tree.Add(frond.Rosette(7, Greens.Fresh, dice).Moved(spine[^1]));
         tree.Add((frond with { Length = 1.7f, Rise = 66, Width = 0.7f }).Rosette(4, Greens.Lime, dice).Moved(spine[^1]));
-        for (int i = 0; i < 3; i++)
+        // Far off, the nuts under the fronds are a few pixels, mostly hidden.
+        for (int i = 0; i < (detail == PropDetail.Far ? 0 : 3); i++)
         {
             Surface nut = Shapes.Sphere(0.17f, isFine ? 8 : 4).Moved(0, -0.2f, 0.24f).Turned(0, 120 * i + 50, 0);
             tree.Add(nut.Moved(spine[^1]), Bark.Darker(0.25f));

@@ -57,8 +57,8 @@ public class PropTests
     }
 
     // A far mesh stands in only where less detail is asked for, and only while the prop is under its coarse share of
-    // the view, a tenth here, and casts the shadow in the coarse mesh's place; a scattered copy and a lone one choose
-    // alike. At 60 degrees the view is 1.15 metres high
+    // the view, a tenth here; a scattered copy and a lone one choose alike. The far mesh casts the shadow in the coarse
+    // one's place where it is drawn, and for scattered scenery wherever less detail is asked for. At 60 degrees the view is 1.15 metres high
     // a metre away: the metre's box is a fortieth of it at 40 metres, a fifth at 4 and nearly the whole at 1.
     [Theory]
     [InlineData(40, false, PropDetail.Coarse)]
@@ -95,8 +95,9 @@ public class PropTests
         world.Draw(list);
 
         Assert.Equal([mesh, mesh], list.Views[0].Items.Select(item => item.Mesh));
-        Mesh shadow = expected == PropDetail.Far ? mesh : prop.CoarseMesh;
-        Assert.Equal([shadow, shadow], list.Views[0].Items.Select(item => item.ShadowMesh ?? item.Mesh));
+        Mesh scattered = isLessDetail ? prop.FarMesh : prop.CoarseMesh;
+        Mesh lone = expected == PropDetail.Far ? mesh : prop.CoarseMesh;
+        Assert.Equal([scattered, lone], list.Views[0].Items.Select(item => item.ShadowMesh ?? item.Mesh));
     }
 
     private static SceneObject Stage(Vector3 eye)

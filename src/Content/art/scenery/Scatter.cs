@@ -24,7 +24,9 @@ public sealed class Scatter : Renderer
         Mesh mesh = prop.Mesh;
         Vector3 size = mesh.Bounds.Size * scale;
         float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        copies.Add(new Copy(prop, mesh, prop.Coarser?.Mesh ?? mesh, prop.Coarsers, pose, tint ?? Color.White, longest));
+        Mesh shadow = prop.Coarser?.Mesh ?? mesh;
+        Mesh leanShadow = prop.FarMesh.IndexCount < shadow.IndexCount ? prop.FarMesh : shadow;
+        copies.Add(new Copy(prop, mesh, shadow, leanShadow, prop.Coarsers, pose, tint ?? Color.White, longest));
     }
 
     protected override void Draw(DrawView view)
@@ -47,11 +49,11 @@ public sealed class Scatter : Renderer
                     mesh = coarser.For(share, view.CoarserReach) ?? mesh;
                 }
 
-                // With less detail asked for, a copy drawn with fewer triangles than its shadow's mesh casts its own.
-                bool castsDrawn = view.CoarserReach > 1 && mesh.IndexCount < copy.ShadowMesh.IndexCount;
+                // With less detail asked for, the shadows come from a smaller map, which shows none of the far mesh's
+                // fewer sides: every copy casts with it.
                 view.Items.Add(new DrawItem(mesh, prop.Material, copy.Pose * home, copy.Tint * Tint, prop.CastsShadow)
                 {
-                    ShadowMesh = castsDrawn ? mesh : copy.ShadowMesh,
+                    ShadowMesh = view.CoarserReach > 1 ? copy.LeanShadowMesh : copy.ShadowMesh,
                 });
             }
         }
@@ -59,5 +61,5 @@ public sealed class Scatter : Renderer
 
     // The copy holds its meshes, as a renderer does, so that drawing it asks the bakery for nothing.
     private readonly record struct Copy(
-        Prop Prop, Mesh Mesh, Mesh ShadowMesh, CoarserMesh[] Coarsers, Matrix4x4 Pose, Color Tint, float Size);
+        Prop Prop, Mesh Mesh, Mesh ShadowMesh, Mesh LeanShadowMesh, CoarserMesh[] Coarsers, Matrix4x4 Pose, Color Tint, float Size);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using KeepersDay.Content.Art;
 
 namespace KeepersDay.Game.Tests.Art;
@@ -99,7 +100,10 @@ public sealed class CreatureTests : IDisposable
             $"The far mesh's box is {far.Bounds.Size}, the crowd's {crowd.Bounds.Size}.");
         Assert.Equal(crowd.BindPoses.Length, far.BindPoses.Length);
 
-        for (int frame = 0; frame < 600 && creature.Skin.Coarser[^1].Mesh != far; frame++)
+        // Far meshes are made one after another, every kind's that the tests beside this one met before it first: on a
+        // busy machine that takes a while.
+        for (long started = Stopwatch.GetTimestamp();
+             creature.Skin.Coarser[^1].Mesh != far && Stopwatch.GetElapsedTime(started) < TimeSpan.FromMinutes(2);)
         {
             Thread.Sleep(5);
             world.Step();

@@ -15,7 +15,7 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     private readonly Func<Mesh> fine = () => build(PropDetail.Fine).ToMesh();
     private readonly Func<Mesh> coarse = () => build(PropDetail.Coarse).ToMesh();
     private readonly Func<Mesh> middle = () => build(PropDetail.Middle).ToMesh();
-    private readonly Func<Mesh> far = () => build(PropDetail.Far).ToMesh();
+    private readonly Func<Mesh> far = () => build(PropDetail.Far).Welded().ToMesh();
 
     /// <summary>A prop that looks the same from near and far.</summary>
     public Prop(string name, Func<Surface> build)

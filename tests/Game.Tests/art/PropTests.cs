@@ -58,8 +58,10 @@ public class PropTests
 
     // A far mesh stands in only where less detail is asked for, and only while the prop is under its coarse share of
     // the view, a tenth here; a scattered copy and a lone one choose alike. The far mesh casts the shadow in the coarse
-    // one's place where it is drawn, and for scattered scenery wherever less detail is asked for. At 60 degrees the view is 1.15 metres high
-    // a metre away: the metre's box is a fortieth of it at 40 metres, a fifth at 4 and nearly the whole at 1.
+    // one's place wherever less detail is asked for: for scattered copies whatever mesh is drawn, and for a lone prop
+    // while a coarser mesh is, since one drawn in full is large and keeps the shadow that falls on itself. At 60
+    // degrees the view is 1.15 metres high a metre away: the metre's box is a fortieth of it at 40 metres, a fifth at
+    // 4 and nearly the whole at 1.
     [Theory]
     [InlineData(40, false, PropDetail.Coarse)]
     [InlineData(40, true, PropDetail.Far)]
@@ -96,7 +98,7 @@ public class PropTests
 
         Assert.Equal([mesh, mesh], list.Views[0].Items.Select(item => item.Mesh));
         Mesh scattered = isLessDetail ? prop.FarMesh : prop.CoarseMesh;
-        Mesh lone = expected == PropDetail.Far ? mesh : prop.CoarseMesh;
+        Mesh lone = isLessDetail && expected != PropDetail.Fine ? prop.FarMesh : prop.CoarseMesh;
         Assert.Equal([scattered, lone], list.Views[0].Items.Select(item => item.ShadowMesh ?? item.Mesh));
     }
 

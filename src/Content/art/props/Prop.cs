@@ -92,11 +92,13 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
         return home;
     }
 
-    // The sun's map is too coarse to show the fine mesh's detail in a shadow.
+    // The sun's map is too coarse to show the fine mesh's detail in a shadow, and the smaller one of less detail the
+    // coarse mesh's.
     public MeshRenderer NewRenderer() => new()
     {
         Mesh = Mesh,
         ShadowMesh = HasCoarseMesh && CastsShadow ? CoarseMesh : null,
+        LeanShadowMesh = HasFarMesh && CastsShadow ? FarMesh : null,
         Coarser = Coarsers,
         Material = Material,
         CastsShadow = CastsShadow,

@@ -4,8 +4,8 @@ namespace KeepersDay.Engine;
 public class MeshRenderer : Renderer
 {
     /// <summary>
-    /// The mesh to draw. Setting another one drops the <see cref="ShadowMesh"/> and the <see cref="Coarser"/> meshes,
-    /// which were made for the last.
+    /// The mesh to draw. Setting another one drops the <see cref="ShadowMesh"/>, the <see cref="LeanShadowMesh"/> and
+    /// the <see cref="Coarser"/> meshes, which were made for the last.
     /// </summary>
     public Mesh? Mesh
     {
@@ -15,6 +15,7 @@ public class MeshRenderer : Renderer
             if (value != field)
             {
                 ShadowMesh = null;
+                LeanShadowMesh = null;
                 Coarser = [];
             }
 
@@ -24,6 +25,13 @@ public class MeshRenderer : Renderer
 
     /// <summary>A cheaper mesh that casts the shadow in the mesh's place, with the same bones if it has any.</summary>
     public Mesh? ShadowMesh { get; set; }
+
+    /// <summary>
+    /// A cheaper mesh still, with the same bones if any, that casts the shadow where a host asks for less detail and a
+    /// coarser mesh is drawn: the smaller map of that step shows none of its fewer sides. One drawn in full, large on
+    /// the screen, keeps the shadow that falls on itself.
+    /// </summary>
+    public Mesh? LeanShadowMesh { get; set; }
 
     /// <summary>
     /// Cheaper meshes of the same thing, finest first, each with a smaller share of the view than the one before. A
@@ -40,13 +48,22 @@ public class MeshRenderer : Renderer
         {
             Matrix4x4 matrix = Owner.DrawnMatrix;
             Mesh drawn = MeshFor(view, matrix);
-            view.Items.Add(new DrawItem(drawn, Material, matrix, Tint, CastsShadow) { ShadowMesh = ShadowFor(drawn) });
+            view.Items.Add(new DrawItem(drawn, Material, matrix, Tint, CastsShadow) { ShadowMesh = ShadowFor(drawn, view) });
         }
     }
 
-    /// <summary>The mesh that casts the shadow of a drawn one: the drawn one itself where it is the cheaper.</summary>
-    private protected Mesh? ShadowFor(Mesh drawn) =>
-        ShadowMesh is { } shadow && shadow.IndexCount <= drawn.IndexCount ? shadow : null;
+    /// <summary>
+    /// The mesh that casts the shadow of a drawn one in a view, or none for the drawn one itself: whichever is the
+    /// cheapest of those that the view may take.
+    /// </summary>
+    private protected Mesh? ShadowFor(Mesh drawn, DrawView view)
+    {
+        Mesh? shadow = ShadowMesh is { } usual && usual.IndexCount <= drawn.IndexCount ? usual : null;
+        return view.CoarserReach > 1 && drawn != Mesh && LeanShadowMesh is { } lean
+            && lean.IndexCount < (shadow ?? drawn).IndexCount
+            ? lean
+            : shadow;
+    }
 
     /// <summary>The mesh to draw in a view, with the mesh placed in the world by a matrix.</summary>
     private protected Mesh MeshFor(DrawView view, in Matrix4x4 meshToWorld)

@@ -24,7 +24,7 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         Mesh drawn = MeshFor(view, body);
         view.Items.Add(new DrawItem(drawn, Material, Owner.DrawnMatrix, Tint, CastsShadow, firstBone, Bones.Length)
         {
-            ShadowMesh = ShadowFor(drawn),
+            ShadowMesh = ShadowFor(drawn, view),
         });
     }
 }

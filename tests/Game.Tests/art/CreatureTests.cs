@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using KeepersDay.Content.Art;
 
 namespace KeepersDay.Game.Tests.Art;
@@ -99,13 +100,25 @@ public sealed class CreatureTests : IDisposable
             $"The far mesh's box is {far.Bounds.Size}, the crowd's {crowd.Bounds.Size}.");
         Assert.Equal(crowd.BindPoses.Length, far.BindPoses.Length);
 
-        for (int frame = 0; frame < 600 && creature.Skin.Coarser[^1].Mesh != far; frame++)
+        // The shadow of less detail is the far mesh's outline again, with fewer triangles still, on the same bones.
+        Mesh lean = Named(name).Figure.LeanShadowMesh(far);
+        Assert.InRange(lean.Indices.Length, 3, far.Indices.Length * 9 / 10);
+        Assert.True(Vector3.Distance(lean.Bounds.Size, far.Bounds.Size) < far.Bounds.Size.Length() * 0.12f,
+            $"The lean shadow's box is {lean.Bounds.Size}, the far mesh's {far.Bounds.Size}.");
+        Assert.Equal(far.BindPoses.Length, lean.BindPoses.Length);
+        Assert.Equal(far.Weights.Length > 0, lean.Weights.Length > 0);
+
+        // Far meshes are made one after another, every kind's that the tests beside this one met before it first: on a
+        // busy machine that takes a while.
+        for (long started = Stopwatch.GetTimestamp();
+             creature.Skin.Coarser[^1].Mesh != far && Stopwatch.GetElapsedTime(started) < TimeSpan.FromMinutes(2);)
         {
             Thread.Sleep(5);
             world.Step();
         }
 
         Assert.Equal(far, creature.Skin.Coarser[^1].Mesh);
+        Assert.Equal(lean.Indices, creature.Skin.LeanShadowMesh?.Indices);
     }
 
     [Fact]

@@ -23,6 +23,7 @@ public class SculptingTests
         ["reflected"] = (() => Shapes.Box(1, 2, 3).Moved(2, 0, 0).Reflected(), 6),
         ["egg"] = (() => Lump(Form.Egg(Vector3.One, new(1, 0.5f, 2), turn: new(20, 30, 0))).ToSurface(0.07f), UnitBall),
         ["simplified"] = (() => PaintedBall(cell: 0.05f).Simplified(0.004f), UnitBall),
+        ["welded"] = (() => Shapes.Sphere(1, 32).Welded(), UnitBall),
         ["carved"] = (() => Lump(Form.Ball(default, 1)).Carve(Form.Below(0), 0.02f).ToSurface(0.05f), UnitBall / 2),
     };
 
@@ -44,6 +45,21 @@ public class SculptingTests
         }
 
         Assert.InRange(volume / Solids[name].Volume, 0.97f, 1.01f);
+    }
+
+    // A lathe repeats the vertices of its seam and its poles; welded, each is kept once, and one that no triangle uses
+    // goes, while every corner of every triangle stays as it was.
+    [Fact]
+    public void WeldingKeepsEveryCornerAndDropsRepeatedAndUnusedVertices()
+    {
+        Surface sphere = Shapes.Sphere(1, 8);
+        var spare = new Vertex(new Vector3(9, 9, 9), Vector3.UnitY, Red);
+        Surface welded = new Surface([.. sphere.Vertices, spare], sphere.Triangles.ToArray()).Welded();
+
+        Vertex[] corners = [.. sphere.Triangles.ToArray().Select(corner => sphere.Vertices[corner])];
+        Assert.Equal(corners, welded.Triangles.ToArray().Select(corner => welded.Vertices[corner]));
+        Assert.Equal(corners.Distinct().Count(), welded.Vertices.Length);
+        Assert.True(welded.Vertices.Length < sphere.Vertices.Length);
     }
 
     [Fact]

@@ -6,27 +6,34 @@ namespace KeepersDay.Content.Art;
 /// </summary>
 public class Prop(string name, Func<PropDetail, Surface> build) : Asset
 {
-    private readonly bool hasCoarseMesh = true;
 
     // Asked for on each use and not held here, so that the bakery can let go of a prop that the scene no longer shows.
     private readonly string fineKey = $"Prop/{name}/{PropDetail.Fine}";
     private readonly string coarseKey = $"Prop/{name}/{PropDetail.Coarse}";
     private readonly string middleKey = $"Prop/{name}/{PropDetail.Middle}";
+    private readonly string farKey = $"Prop/{name}/{PropDetail.Far}";
     private readonly Func<Mesh> fine = () => build(PropDetail.Fine).ToMesh();
     private readonly Func<Mesh> coarse = () => build(PropDetail.Coarse).ToMesh();
     private readonly Func<Mesh> middle = () => build(PropDetail.Middle).ToMesh();
+    private readonly Func<Mesh> far = () => build(PropDetail.Far).Welded().ToMesh();
 
     /// <summary>A prop that looks the same from near and far.</summary>
     public Prop(string name, Func<Surface> build)
         : this(name, _ => build())
     {
-        hasCoarseMesh = false;
+        HasCoarseMesh = false;
     }
 
     public Mesh Mesh => Bakery.Get(fineKey, fine);
 
     /// <summary>The mesh for when the prop is small on the screen.</summary>
-    public Mesh CoarseMesh => hasCoarseMesh ? Bakery.Get(coarseKey, coarse) : Mesh;
+    public Mesh CoarseMesh => HasCoarseMesh ? Bakery.Get(coarseKey, coarse) : Mesh;
+
+    /// <summary>
+    /// Whether the build makes a <see cref="PropDetail.Coarse"/> mesh of its own. A build that tells the details apart
+    /// only for a far mesh says it has none.
+    /// </summary>
+    public bool HasCoarseMesh { get; init; } = true;
 
     /// <summary>Whether the build makes a <see cref="PropDetail.Middle"/> mesh of its own.</summary>
     public bool HasMiddleMesh { get; init; }
@@ -37,10 +44,30 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
     /// </summary>
     public Mesh MiddleMesh => HasMiddleMesh ? Bakery.Get(middleKey, middle) : CoarseMesh;
 
+    /// <summary>
+    /// Whether the build makes a <see cref="PropDetail.Far"/> mesh, drawn only where a host asks for less detail, while
+    /// the prop takes less of the view than <see cref="CoarseBelow"/>.
+    /// </summary>
+    public bool HasFarMesh { get; init; }
+
+    /// <summary>The mesh for a prop small on the screen of a host that asks for less detail: the coarse one, if it has none.</summary>
+    public Mesh FarMesh => HasFarMesh ? Bakery.Get(farKey, far) : CoarseMesh;
+
     /// <summary>The coarser mesh as renderers take it, or none.</summary>
-    public CoarserMesh? Coarser => hasCoarseMesh
+    public CoarserMesh? Coarser => HasCoarseMesh
         ? new CoarserMesh(CoarseMesh, CoarseBelow) { Nearer = HasMiddleMesh ? MiddleMesh : null }
         : null;
+
+    /// <summary>The coarser meshes as renderers take them, finest first: the coarse one and the far one, where there are.</summary>
+    public CoarserMesh[] Coarsers => (Coarser, HasFarMesh) switch
+    {
+        (null, false) => [],
+        ({ } coarser, false) => [coarser],
+        (null, true) => [Far],
+        ({ } coarser, true) => [coarser, Far],
+    };
+
+    private CoarserMesh Far => new(FarMesh, 0) { BelowWithLessDetail = CoarseBelow };
 
     public Material Material { get; init; } = Finishes.Plain;
 
@@ -65,12 +92,14 @@ public class Prop(string name, Func<PropDetail, Surface> build) : Asset
         return home;
     }
 
-    // The sun's map is too coarse to show the fine mesh's detail in a shadow.
+    // The sun's map is too coarse to show the fine mesh's detail in a shadow, and the smaller one of less detail the
+    // coarse mesh's.
     public MeshRenderer NewRenderer() => new()
     {
         Mesh = Mesh,
-        ShadowMesh = hasCoarseMesh && CastsShadow ? CoarseMesh : null,
-        Coarser = Coarser is { } coarser ? [coarser] : [],
+        ShadowMesh = HasCoarseMesh && CastsShadow ? CoarseMesh : null,
+        LeanShadowMesh = HasFarMesh && CastsShadow ? FarMesh : null,
+        Coarser = Coarsers,
         Material = Material,
         CastsShadow = CastsShadow,
     };

@@ -12,4 +12,10 @@ public enum PropDetail
     /// from not make it as coarse.
     /// </summary>
     Middle,
+
+    /// <summary>
+    /// Fewer vertices than the coarse mesh, for a prop small on the screen of a host that asks for less detail: built
+    /// only for a prop that says it has one.
+    /// </summary>
+    Far,
 }

@@ -6,7 +6,8 @@ public static class Timber
     private const float PlankWidth = 0.36f;
 
     /// <summary>A cube with sides of 1 m.</summary>
-    public static Prop Crate { get; } = new("Crate", BuildCrate);
+    // Far off, the boards' rounded edges are less than a pixel.
+    public static Prop Crate { get; } = new("Crate", BuildCrate) { HasCoarseMesh = false, HasFarMesh = true };
 
     public static Prop Barrel { get; } = new("Barrel", BuildBarrel);
 
@@ -41,15 +42,16 @@ public static class Timber
         return deck.ToSurface();
     });
 
-    private static Surface BuildCrate()
+    private static Surface BuildCrate(PropDetail detail)
     {
+        float rounding = detail == PropDetail.Far ? 0 : 0.03f;
         Surface side = new MeshBuilder()
-            .Add(Shapes.Box(0.16f, 1, 0.16f).Moved(0.42f, 0.5f, 0.42f))
-            .Add(Shapes.Box(0.8f, 0.15f, 0.15f).Moved(0, 0.075f, 0.42f))
-            .Add(Shapes.Box(0.8f, 0.15f, 0.15f).Moved(0, 0.92f, 0.42f))
-            .Add(Shapes.Box(1.05f, 0.13f, 0.07f).Turned(0, 0, 45).Moved(0, 0.5f, 0.445f))
+            .Add(Shapes.Box(0.16f, 1, 0.16f, rounding).Moved(0.42f, 0.5f, 0.42f))
+            .Add(Shapes.Box(0.8f, 0.15f, 0.15f, rounding).Moved(0, 0.075f, 0.42f))
+            .Add(Shapes.Box(0.8f, 0.15f, 0.15f, rounding).Moved(0, 0.92f, 0.42f))
+            .Add(Shapes.Box(1.05f, 0.13f, 0.07f, rounding).Turned(0, 0, 45).Moved(0, 0.5f, 0.445f))
             .ToSurface();
-        MeshBuilder crate = new MeshBuilder().Add(Shapes.Box(0.88f, 0.92f, 0.88f).Moved(0, 0.5f, 0), Paints.Wood);
+        MeshBuilder crate = new MeshBuilder().Add(Shapes.Box(0.88f, 0.92f, 0.88f, rounding).Moved(0, 0.5f, 0), Paints.Wood);
         for (int turn = 0; turn < 360; turn += 90)
         {
             crate.Add(side.Turned(0, turn, 0), Paints.PaleWood);

@@ -114,6 +114,7 @@ public sealed class Creature : Component
         if (!hasFarMesh && Skin.Mesh == made && Species.FarMesh is { } far)
         {
             Skin.Coarser = [.. Skin.Coarser, new CoarserMesh(far, 0) { BelowWithLessDetail = FarBelowWithLessDetail }];
+            Skin.LeanShadowMesh = Species.LeanShadowMesh;
             hasFarMesh = true;
         }
     }

@@ -7,6 +7,13 @@ public sealed class Figure(Skeleton skeleton)
     private const float FarTolerance = 0.02f;
     private const float FarBendDegrees = 120;
 
+    // A shadow in the smaller map of less detail shows only an outline a few texels across: the far figure, thinned
+    // again by this share of its longest side.
+    private const float LeanShadowTolerance = 0.06f;
+
+    // A shadow has no light on it, and its mesh's normals turn as far as they like.
+    private const float ShadowBendDegrees = 175;
+
     private readonly List<(Func<Detail, Surface> Build, Detail Coarsest)> parts = [];
 
     public Skeleton Skeleton { get; } = skeleton;
@@ -78,13 +85,18 @@ public sealed class Figure(Skeleton skeleton)
     public static int Sides(int forHero, Detail detail) =>
         Math.Max(4, forHero * 2 / (detail == Detail.Crowd ? 5 : 2 + (int)detail));
 
-    public Surface ToSurface(Detail detail) => detail == Detail.Far ? Far(ToMesh(Detail.Crowd)) : Merge(detail).ToSurface();
+    public Surface ToSurface(Detail detail) =>
+        detail == Detail.Far ? Thinned(ToMesh(Detail.Crowd), FarTolerance) : Merge(detail).ToSurface();
 
     public Mesh ToMesh(Detail detail) =>
         detail == Detail.Far ? FarMesh(ToMesh(Detail.Crowd)) : Merge(detail).ToMesh(Skeleton);
 
     /// <summary>The far mesh made from the crowd's, on one processor.</summary>
-    public Mesh FarMesh(Mesh crowd) => new MeshBuilder().Add(Far(crowd)).ToMesh(Skeleton);
+    public Mesh FarMesh(Mesh crowd) => new MeshBuilder().Add(Thinned(crowd, FarTolerance)).ToMesh(Skeleton);
+
+    /// <summary>The mesh that casts the shadow where less detail is asked for, made from the far mesh.</summary>
+    public Mesh LeanShadowMesh(Mesh far) =>
+        new MeshBuilder().Add(Thinned(far, LeanShadowTolerance, isShadow: true)).ToMesh(Skeleton);
 
     private static float Coarseness(Detail detail) => detail switch
     {
@@ -100,14 +112,15 @@ public sealed class Figure(Skeleton skeleton)
         _ => clay.ToSurface(cell).Simplified(cell * 0.25f, bendDegrees: 62),
     };
 
-    // The crowd's mesh as a surface again, its bones by name, thinned as a whole.
-    private Surface Far(Mesh crowd)
+    // A skinned mesh as a surface again, its bones by name, thinned as a whole by a share of its longest side. A
+    // shadow has no colours, whose edges would hold the thinning back.
+    private Surface Thinned(Mesh crowd, float tolerance, bool isShadow = false)
     {
         var vertices = new Vertex[crowd.Positions.Length];
         for (int i = 0; i < vertices.Length; i++)
         {
             BoneWeights weights = crowd.Weights[i];
-            vertices[i] = new Vertex(crowd.Positions[i], crowd.Normals[i], crowd.Colors[i])
+            vertices[i] = new Vertex(crowd.Positions[i], crowd.Normals[i], isShadow ? Color.White : crowd.Colors[i])
             {
                 Pull = new BonePull(BoneAt(weights.Bone0), BoneAt(weights.Bone1), BoneAt(weights.Bone2),
                     BoneAt(weights.Bone3), weights.Shares),
@@ -116,7 +129,10 @@ public sealed class Figure(Skeleton skeleton)
 
         Vector3 size = crowd.Bounds.Size;
         float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        return new Surface(vertices, crowd.Indices).Simplified(FarTolerance * longest, FarBendDegrees);
+        var surface = new Surface(vertices, crowd.Indices);
+        return isShadow
+            ? surface.Welded().Simplified(tolerance * longest, ShadowBendDegrees)
+            : surface.Simplified(tolerance * longest, FarBendDegrees);
 
         Bone BoneAt(byte slot) => Skeleton.Pivots[slot].Bone;
     }

@@ -10,7 +10,7 @@ public abstract class Species : Asset
     private static readonly Lock FarMaking = new();
     private static Task farMade = Task.CompletedTask;
 
-    private readonly Lazy<Task<Mesh>> far;
+    private readonly Lazy<Task<(Mesh Far, Mesh LeanShadow)>> far;
 
     /// <summary>The name must be unique in the cast: meshes and clips are kept under it.</summary>
     protected Species(string name, Figure figure)
@@ -21,7 +21,7 @@ public abstract class Species : Asset
         {
             lock (FarMaking)
             {
-                Task<Mesh> making = farMade.ContinueWith(_ => Mesh(Detail.Far), TaskScheduler.Default);
+                Task<(Mesh, Mesh)> making = farMade.ContinueWith(_ => (Mesh(Detail.Far), LeanShadow), TaskScheduler.Default);
                 farMade = making;
                 return making;
             }
@@ -48,7 +48,12 @@ public abstract class Species : Asset
     /// The <see cref="Detail.Far"/> mesh once it is made, or null: the first ask starts making it on another thread, so
     /// that no load waits for a mesh that only a slow machine draws.
     /// </summary>
-    public Mesh? FarMesh => far.Value is { IsCompletedSuccessfully: true } made ? made.Result : null;
+    public Mesh? FarMesh => far.Value is { IsCompletedSuccessfully: true } made ? made.Result.Far : null;
+
+    /// <summary>The mesh that casts the shadow where less detail is asked for, once made with the far mesh, or null.</summary>
+    public Mesh? LeanShadowMesh => far.Value is { IsCompletedSuccessfully: true } made ? made.Result.LeanShadow : null;
+
+    private Mesh LeanShadow => Bakery.Get($"{Name} lean shadow", () => Figure.LeanShadowMesh(Mesh(Detail.Far)));
 
     /// <summary>The shared clip of an act. To give it events or another length, take a <c>Copy()</c>.</summary>
     public virtual AnimationClip Clip(Act act) => Bakery.Get($"{Name} {act}", () => Write(act).ToClip());

@@ -21,9 +21,12 @@ public sealed class Scatter : Renderer
         Matrix4x4 pose = Matrix4x4.CreateScale(scale)
             * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw))
             * Matrix4x4.CreateTranslation(position);
-        Vector3 size = prop.Mesh.Bounds.Size * scale;
+        Mesh mesh = prop.Mesh;
+        Vector3 size = mesh.Bounds.Size * scale;
         float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        copies.Add(new Copy(prop, prop.Coarser, pose, tint ?? Color.White, longest));
+        Mesh shadow = prop.Coarser?.Mesh ?? mesh;
+        Mesh leanShadow = prop.FarMesh.IndexCount < shadow.IndexCount ? prop.FarMesh : shadow;
+        copies.Add(new Copy(prop, mesh, shadow, leanShadow, prop.Coarsers, pose, tint ?? Color.White, longest));
     }
 
     protected override void Draw(DrawView view)
@@ -40,14 +43,23 @@ public sealed class Scatter : Renderer
             if (share > UnseenBelow)
             {
                 Prop prop = copy.Prop;
-                Mesh mesh = copy.Coarser?.For(share, view.CoarserReach) ?? prop.Mesh;
+                Mesh mesh = copy.Mesh;
+                foreach (CoarserMesh coarser in copy.Coarsers)
+                {
+                    mesh = coarser.For(share, view.CoarserReach) ?? mesh;
+                }
+
+                // With less detail asked for, the shadows come from a smaller map, which shows none of the far mesh's
+                // fewer sides: every copy casts with it.
                 view.Items.Add(new DrawItem(mesh, prop.Material, copy.Pose * home, copy.Tint * Tint, prop.CastsShadow)
                 {
-                    ShadowMesh = copy.Coarser?.Mesh ?? prop.Mesh,
+                    ShadowMesh = view.CoarserReach > 1 ? copy.LeanShadowMesh : copy.ShadowMesh,
                 });
             }
         }
     }
 
-    private readonly record struct Copy(Prop Prop, CoarserMesh? Coarser, Matrix4x4 Pose, Color Tint, float Size);
+    // The copy holds its meshes, as a renderer does, so that drawing it asks the bakery for nothing.
+    private readonly record struct Copy(
+        Prop Prop, Mesh Mesh, Mesh ShadowMesh, Mesh LeanShadowMesh, CoarserMesh[] Coarsers, Matrix4x4 Pose, Color Tint, float Size);
 }

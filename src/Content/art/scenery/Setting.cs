@@ -53,7 +53,7 @@ public abstract class Setting
     public SceneObject Dress(SceneObject stage, Rect clear, Action<Landscape>? layOut = null)
     {
         // The first scene of a run builds these meshes, and does so on every core.
-        Parallel.ForEach(Trees.Concat(Shrubs).Distinct(), prop => _ = (prop.Mesh, prop.CoarseMesh, prop.MiddleMesh));
+        Parallel.ForEach(Trees.Concat(Shrubs).Distinct(), prop => _ = (prop.Mesh, prop.CoarseMesh, prop.MiddleMesh, prop.FarMesh));
 
         SceneObject root = stage.AddChild("Scenery");
         Lighting light = root.Add(NewLighting());

@@ -60,6 +60,31 @@ public sealed class Surface(Vertex[] vertices, int[] triangles)
     public Surface Simplified(float tolerance, float bendDegrees = 20) =>
         new Simplifier(this, tolerance, bendDegrees).Simplify();
 
+    /// <summary>
+    /// The same triangles, in the same order, with each vertex that is alike in every respect kept once and those that
+    /// no triangle uses left out: fewer for a renderer to work through, such as where a lathe's seam and poles repeat one.
+    /// </summary>
+    public Surface Welded()
+    {
+        var kept = new Dictionary<Vertex, int>(vertices.Length);
+        var welded = new List<Vertex>(vertices.Length);
+        int[] corners = new int[triangles.Length];
+        for (int i = 0; i < triangles.Length; i++)
+        {
+            Vertex vertex = vertices[triangles[i]];
+            if (!kept.TryGetValue(vertex, out int index))
+            {
+                index = welded.Count;
+                kept.Add(vertex, index);
+                welded.Add(vertex);
+            }
+
+            corners[i] = index;
+        }
+
+        return new Surface([.. welded], corners);
+    }
+
     public Surface Changed(Converter<Vertex, Vertex> change) => new(Array.ConvertAll(vertices, change), triangles);
 
     public Mesh ToMesh() => new MeshBuilder().Add(this).ToMesh();

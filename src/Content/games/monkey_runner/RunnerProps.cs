@@ -25,7 +25,8 @@ internal static class RunnerProps
         .ToSurface());
 
     /// <summary>A heap of bananas, about 3.5 across and 1.4 high.</summary>
-    public static Prop BananaHeap { get; } = new("MonkeyRun/BananaHeap", BuildHeap);
+    public static Prop BananaHeap { get; } =
+        new("MonkeyRun/BananaHeap", BuildHeap) { HasCoarseMesh = false, HasFarMesh = true, CoarseBelow = 0.3f };
 
     /// <summary>A chequered line across the track, as wide as it.</summary>
     public static Prop FinishLine(float width) => new($"MonkeyRun/FinishLine{width}", () =>
@@ -63,11 +64,14 @@ internal static class RunnerProps
             .ToSurface();
     });
 
-    private static Surface BuildHeap()
+    // Far off, or small on the screen, a heap of fewer sides, of bananas with fewer sides and no stalks.
+    private static Surface BuildHeap(PropDetail detail)
     {
-        var heap = new MeshBuilder().Add(Shapes.Ellipsoid(new Vector3(1.8f, 1.1f, 1.6f), 20).Moved(0, 0.1f, 0), BananaYellow.Darker(0.08f));
+        bool isFar = detail == PropDetail.Far;
+        var heap = new MeshBuilder()
+            .Add(Shapes.Ellipsoid(new Vector3(1.8f, 1.1f, 1.6f), isFar ? 12 : 20).Moved(0, 0.1f, 0), BananaYellow.Darker(0.08f));
         var dice = new Dice(7);
-        Surface banana = BananaShape();
+        Surface banana = BananaShape(isFar);
         for (int i = 0; i < 70; i++)
         {
             Vector3 point = Globe.Point(dice.Between(0.08f, 0.92f), dice.Between(0, 1));
@@ -78,12 +82,15 @@ internal static class RunnerProps
         return heap.ToSurface();
     }
 
-    private static Surface BananaShape()
+    private static Surface BananaShape(bool isFar)
     {
         Vector3[] spine = [new(-0.22f, 0.06f, 0), new(-0.1f, 0, 0), new(0.05f, 0, 0), new(0.2f, 0.07f, 0)];
-        return new MeshBuilder()
-            .Add(Shapes.Tube(spine, t => 0.055f * MathF.Sin(MathF.PI * (0.15f + 0.7f * t)) + 0.01f, 7), BananaYellow)
-            .Add(Shapes.Cylinder(0.018f, 0.06f, 0.005f, 6).Turned(0, 0, 70).Moved(0.23f, 0.085f, 0), Color.Hex(0x6B4A2A))
-            .ToSurface();
+        Surface body = Shapes.Tube(spine, t => 0.055f * MathF.Sin(MathF.PI * (0.15f + 0.7f * t)) + 0.01f, isFar ? 5 : 7);
+        return isFar
+            ? body.Painted(BananaYellow)
+            : new MeshBuilder()
+                .Add(body, BananaYellow)
+                .Add(Shapes.Cylinder(0.018f, 0.06f, 0.005f, 6).Turned(0, 0, 70).Moved(0.23f, 0.085f, 0), Color.Hex(0x6B4A2A))
+                .ToSurface();
     }
 }

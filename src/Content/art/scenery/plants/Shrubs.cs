@@ -58,6 +58,7 @@ public static class Shrubs
     })
     {
         Material = Finishes.Leafy,
+        HasFarMesh = true,
     };
 
     private static Prop Rosette(string name, Leaf leaf, Greens colors) => new(name, detail =>

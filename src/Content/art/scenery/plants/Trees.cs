@@ -19,7 +19,7 @@ public static class Trees
 
     public static Prop Acacia { get; } = Tree("Acacia", BuildAcacia);
 
-    public static Prop Baobab { get; } = Tree("Baobab", BuildBaobab);
+    public static Prop Baobab { get; } = Tree("Baobab", BuildBaobab, hasFarMesh: false);
 
     public static Prop Palm { get; } = Tree("Palm", BuildPalm);
 
@@ -45,16 +45,24 @@ public static class Trees
     });
 
     internal static Surface Crown(Puffs puffs, Greens colors, PropDetail detail) =>
-        puffs.ToSurface(colors, sides: detail == PropDetail.Fine ? 12 : 8);
+        puffs.ToSurface(colors, sides: Sides(detail, fine: 12, coarse: 8, far: 5));
 
-    // A crown is a cluster of balls, whose coarser sides show only on a tree that stands a sixth of the view high.
-    private static Prop Tree(string name, Func<PropDetail, Surface> build, bool hasMiddleMesh = false) =>
-        new(name, build) { Material = Finishes.Leafy, CoarseBelow = 0.16f, HasMiddleMesh = hasMiddleMesh };
+    // A crown is a cluster of balls, whose coarser sides show only on a tree that stands a sixth of the view high. The
+    // far mesh's still fewer sides, drawn only where less detail is asked for, stand in at that size too.
+    private static Prop Tree(string name, Func<PropDetail, Surface> build, bool hasMiddleMesh = false, bool hasFarMesh = true) =>
+        new(name, build) { Material = Finishes.Leafy, CoarseBelow = 0.16f, HasMiddleMesh = hasMiddleMesh, HasFarMesh = hasFarMesh };
+
+    private static int Sides(PropDetail detail, int fine, int coarse, int far) => detail switch
+    {
+        PropDetail.Fine => fine,
+        PropDetail.Far => far,
+        _ => coarse,
+    };
 
     private static Surface Trunk(Vector3[] through, float radius, Color bark, PropDetail detail)
     {
         Vector3[] path = Outlines.Smooth(through, detail == PropDetail.Fine ? 3 : 1);
-        int sides = detail == PropDetail.Fine ? 8 : 5;
+        int sides = Sides(detail, fine: 8, coarse: 5, far: 4);
         return Shapes.Tube(path, t => radius * (1 - 0.25f * t + 0.7f * MathF.Pow(1 - t, 7)), sides)
             .Painted(point => bark.Darker(0.25f * point.Y / through[^1].Y));
     }
@@ -122,16 +130,21 @@ public static class Trees
             Vector3 step = spine[i] - spine[i - 1];
             float height = step.Length();
             Vector2[] profile = [new(radius * 0.8f, -0.05f), new(radius, height), new(0, height + 0.05f)];
-            Surface ring = Shapes.Lathe(profile, isFine ? 8 : 5)
+            Surface ring = Shapes.Lathe(profile, Sides(detail, fine: 8, coarse: 5, far: 4))
                 .Painted(point => PaleBark.Darker(0.22f - 0.45f * point.Y));
             tree.Add(ring.Turned(Rotations.FromTo(Vector3.Up, step)).Moved(spine[i - 1]));
         }
 
         var dice = new Dice(5);
-        var frond = new Leaf(2.3f, 0.85f, Rise: 28, Droop: 95) { Segments = isFine ? 10 : 4, Teeth = isFine ? 0.4f : 0 };
+        var frond = new Leaf(2.3f, 0.85f, Rise: 28, Droop: 95)
+        {
+            Segments = Sides(detail, fine: 10, coarse: 4, far: 3),
+            Teeth = isFine ? 0.4f : 0,
+        };
         tree.Add(frond.Rosette(7, Greens.Fresh, dice).Moved(spine[^1]));
         tree.Add((frond with { Length = 1.7f, Rise = 66, Width = 0.7f }).Rosette(4, Greens.Lime, dice).Moved(spine[^1]));
-        for (int i = 0; i < 3; i++)
+        // Far off, the nuts under the fronds are a few pixels, mostly hidden.
+        for (int i = 0; i < (detail == PropDetail.Far ? 0 : 3); i++)
         {
             Surface nut = Shapes.Sphere(0.17f, isFine ? 8 : 4).Moved(0, -0.2f, 0.24f).Turned(0, 120 * i + 50, 0);
             tree.Add(nut.Moved(spine[^1]), Bark.Darker(0.25f));
@@ -149,7 +162,7 @@ public static class Trees
             .Add(Trunk([new(0, 0, 0), new(-0.2f, 1.4f, 0), new(0.15f, 2.9f, 0), new(0, 4.2f, 0)], 0.34f, bark, detail))
             .Add(Crown(crown, Greens.Deep, detail).Scaled(1.05f, 0.68f, 1.05f).Moved(0, 4.5f, 0));
         // Roots and vines show only on a tree near enough to be drawn fine, or in the middle mesh that stands in for it.
-        for (int i = 0; i < (detail == PropDetail.Coarse ? 0 : 4); i++)
+        for (int i = 0; i < (detail is PropDetail.Coarse or PropDetail.Far ? 0 : 4); i++)
         {
             float end = dice.Between(1.7f, 2.8f);
             Surface root = Bough([new(0, 0.9f, 0.05f), new(0, 0.3f, 0.45f), new(0, -0.05f, 0.95f)], 0.2f, bark);

@@ -18,6 +18,21 @@ public readonly record struct CoarserMesh(Mesh Mesh, float Below)
     /// <summary>The share below which a host that asks for less detail takes this mesh, if not the reach's.</summary>
     public float? BelowWithLessDetail { get; init; }
 
+    /// <summary>
+    /// The mesh to draw of a thing that takes a share of the view: the coarsest of its coarser meshes, finest first, that
+    /// the share and the reach of less detail bring in, or the thing's own.
+    /// </summary>
+    public static Mesh Pick(Mesh own, ReadOnlySpan<CoarserMesh> coarser, float share, float reach)
+    {
+        Mesh mesh = own;
+        foreach (CoarserMesh each in coarser)
+        {
+            mesh = each.For(share, reach) ?? mesh;
+        }
+
+        return mesh;
+    }
+
     /// <summary>The mesh for a thing that takes a share of the view, or none where the finer one stays.</summary>
     public Mesh? For(float share, float reach) =>
         share < Below ? Mesh : reach > 1 && share < (BelowWithLessDetail ?? Below * reach) ? Nearer ?? Mesh : null;

@@ -78,11 +78,6 @@ public class MeshRenderer : Renderer
         Bounds box = mesh.Bounds.Transformed(meshToWorld);
         float longest = MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
         float share = longest / camera.ViewSizeAt(Vector3.Distance(camera.Owner.Position, box.Center)).Y;
-        foreach (CoarserMesh coarser in Coarser)
-        {
-            mesh = coarser.For(share, view.CoarserReach) ?? mesh;
-        }
-
-        return mesh;
+        return CoarserMesh.Pick(mesh, Coarser, share, view.CoarserReach);
     }
 }

@@ -6,7 +6,6 @@ namespace KeepersDay.Content.Art;
 /// </summary>
 public class Prop(string name, Func<PropDetail, Surface> build) : Asset
 {
-
     // Asked for on each use and not held here, so that the bakery can let go of a prop that the scene no longer shows.
     private readonly string fineKey = $"Prop/{name}/{PropDetail.Fine}";
     private readonly string coarseKey = $"Prop/{name}/{PropDetail.Coarse}";

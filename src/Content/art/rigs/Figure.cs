@@ -114,22 +114,22 @@ public sealed class Figure(Skeleton skeleton)
 
     // A skinned mesh as a surface again, its bones by name, thinned as a whole by a share of its longest side. A
     // shadow has no colours, whose edges would hold the thinning back.
-    private Surface Thinned(Mesh crowd, float tolerance, bool isShadow = false)
+    private Surface Thinned(Mesh mesh, float tolerance, bool isShadow = false)
     {
-        var vertices = new Vertex[crowd.Positions.Length];
+        var vertices = new Vertex[mesh.Positions.Length];
         for (int i = 0; i < vertices.Length; i++)
         {
-            BoneWeights weights = crowd.Weights[i];
-            vertices[i] = new Vertex(crowd.Positions[i], crowd.Normals[i], isShadow ? Color.White : crowd.Colors[i])
+            BoneWeights weights = mesh.Weights[i];
+            vertices[i] = new Vertex(mesh.Positions[i], mesh.Normals[i], isShadow ? Color.White : mesh.Colors[i])
             {
                 Pull = new BonePull(BoneAt(weights.Bone0), BoneAt(weights.Bone1), BoneAt(weights.Bone2),
                     BoneAt(weights.Bone3), weights.Shares),
             };
         }
 
-        Vector3 size = crowd.Bounds.Size;
+        Vector3 size = mesh.Bounds.Size;
         float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        var surface = new Surface(vertices, crowd.Indices);
+        var surface = new Surface(vertices, mesh.Indices);
         return isShadow
             ? surface.Welded().Simplified(tolerance * longest, ShadowBendDegrees)
             : surface.Simplified(tolerance * longest, FarBendDegrees);

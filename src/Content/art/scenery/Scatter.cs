@@ -24,7 +24,7 @@ public sealed class Scatter : Renderer
         Mesh mesh = prop.Mesh;
         Vector3 size = mesh.Bounds.Size * scale;
         float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
-        Mesh shadow = prop.Coarser?.Mesh ?? mesh;
+        Mesh shadow = prop.CoarseMesh;
         Mesh leanShadow = prop.FarMesh.IndexCount < shadow.IndexCount ? prop.FarMesh : shadow;
         copies.Add(new Copy(prop, mesh, shadow, leanShadow, prop.Coarsers, pose, tint ?? Color.White, longest));
     }
@@ -43,11 +43,7 @@ public sealed class Scatter : Renderer
             if (share > UnseenBelow)
             {
                 Prop prop = copy.Prop;
-                Mesh mesh = copy.Mesh;
-                foreach (CoarserMesh coarser in copy.Coarsers)
-                {
-                    mesh = coarser.For(share, view.CoarserReach) ?? mesh;
-                }
+                Mesh mesh = CoarserMesh.Pick(copy.Mesh, copy.Coarsers, share, view.CoarserReach);
 
                 // With less detail asked for, the shadows come from a smaller map, which shows none of the far mesh's
                 // fewer sides: every copy casts with it.

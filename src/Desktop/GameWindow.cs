@@ -98,6 +98,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 renderer.PrepareAhead();
                 bool isNewScene = Scene.LoadCount != loads;
                 picturesInScene = isNewScene ? 0 : picturesInScene + 1;
+                bool isSettled = !isNewScene && picturesInScene == GpuCache.PicturesKept + 1;
                 if (isNewScene)
                 {
                     // On the new scene's first picture, before anything in it has moved; the game does not count the
@@ -106,16 +107,18 @@ internal sealed unsafe class GameWindow : IDisposable
                     Tidying.AfterLoad();
                     last = Stopwatch.GetTimestamp();
                 }
-                else if (picturesInScene == GpuCache.PicturesKept + 1)
+                else if (isSettled)
                 {
                     // The renderer has just freed its copies of what the scene before drew, and the driver its memory.
                     NativeHeap.Trim();
                 }
 
-                // A log line now and then says what the process holds, so that a long run shows what grows.
-                if (isNewScene || Stopwatch.GetElapsedTime(lastCensus).TotalSeconds >= SecondsBetweenCensuses)
+                // A log line now and then says what the process holds, so that a long run shows what grows; and one
+                // at like moments of each scene: its first picture, which still holds the copies of the scene before,
+                // and the trim after they have gone.
+                if (isNewScene || isSettled || Stopwatch.GetElapsedTime(lastCensus).TotalSeconds >= SecondsBetweenCensuses)
                 {
-                    Log.Info(Tidying.Census(lastPicture, world));
+                    Log.Info(Tidying.Census(lastPicture, world, isNewScene ? CensusMoment.FirstPicture : isSettled ? CensusMoment.Settled : CensusMoment.Other));
                     lastCensus = Stopwatch.GetTimestamp();
                 }
             }

@@ -60,10 +60,11 @@ internal static partial class NativeHeap
     }
 
     /// <summary>
-    /// The bytes that the C library has handed out and not had back, blocks of their own pages included; or nothing
-    /// where it cannot say. What its heaps hold beyond that is free room.
+    /// The bytes that the C library has handed out and not had back, blocks of their own pages included, and the bytes
+    /// that its heaps and those blocks take from the system; or nothing where it cannot say. What it holds beyond what
+    /// is in use is free room, which a heap cut up between live blocks cannot give back.
     /// </summary>
-    public static long? InUse()
+    public static (long InUse, long Held)? Figures()
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -72,8 +73,8 @@ internal static partial class NativeHeap
 
         try
         {
-            HeapFigures figures = Figures();
-            return (long)(figures.InUse + figures.InOwnPages);
+            HeapFigures figures = ReadFigures();
+            return ((long)(figures.InUse + figures.InOwnPages), (long)(figures.Heaps + figures.InOwnPages));
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
@@ -82,7 +83,7 @@ internal static partial class NativeHeap
     }
 
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
-    private static partial HeapFigures Figures();
+    private static partial HeapFigures ReadFigures();
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int TrimHeaps(nuint keep);

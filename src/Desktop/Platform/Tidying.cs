@@ -23,18 +23,32 @@ internal static class Tidying
     }
 
     /// <summary>What the process holds, for the log: a figure that grows from scene to scene of one kind is a leak.</summary>
-    public static string Census(PictureStats picture, World world)
+    public static string Census(PictureStats picture, World world, CensusMoment moment)
     {
         GCMemoryInfo managed = GC.GetGCMemoryInfo();
         BakeryStock baked = Bakery.Stock();
         (int letters, int pages) = world.LetterCensus;
         return $"Memory: {managed.HeapSizeBytes >> 20} MB managed ({managed.TotalCommittedBytes >> 20} MB held), "
-            + $"{Environment.WorkingSet >> 20} MB resident, {(NativeHeap.InUse() is { } native ? $"{native >> 20} MB" : "an unknown amount")} of C heap in use, "
+            + $"{Environment.WorkingSet >> 20} MB resident, {(NativeHeap.Figures() is { } native ? $"{native.InUse >> 20} MB of C heap in use of {native.Held >> 20} MB held" : "an unknown amount of C heap in use")}, "
             + $"{picture.GlObjects} GL objects "
             + $"({picture.GpuObjects} meshes and textures) given {picture.GlBytes >> 20} MB, {baked.Assets} baked assets ({baked.PictureBytes >> 20} MB of pictures, "
             + $"{baked.MeshBytes >> 20} MB of meshes, {baked.SoundBytes >> 20} MB of sounds) and {baked.Lent} let go of that others "
             + $"hold, of {baked.Baked} made in "
             + $"{baked.Baking.TotalMilliseconds:0} ms since the start, "
-            + $"{letters} letters on {pages} pages";
+            + $"{letters} letters on {pages} pages"
+            + moment switch
+            {
+                CensusMoment.FirstPicture => ", at a scene's first picture",
+                CensusMoment.Settled => ", once the scene before has been let go of",
+                _ => "",
+            };
     }
+}
+
+/// <summary>When in a scene a census is taken, so that a log's figures can be set beside those of like moments.</summary>
+internal enum CensusMoment
+{
+    FirstPicture,
+    Settled,
+    Other,
 }

@@ -27,6 +27,8 @@ public sealed class Creature : Component
 
     private readonly Mesh made;
     private bool hasFarMesh;
+    private bool hasLeanShadow;
+    private bool hasMiddleMesh;
 
     private Creature(Species species, SkinnedMeshRenderer skin, Detail detail)
     {
@@ -34,6 +36,7 @@ public sealed class Creature : Component
         Skin = skin;
         made = skin.Mesh!;
         hasFarMesh = detail == Detail.Far;
+        hasMiddleMesh = detail != Detail.Normal || !species.Figure.HasMiddleMesh;
     }
 
     public Species Species { get; }
@@ -111,11 +114,29 @@ public sealed class Creature : Component
     // A game that gives the skin another mesh keeps it as it is.
     private void TakeFarMesh()
     {
-        if (!hasFarMesh && Skin.Mesh == made && Species.FarMesh is { } far)
+        if (Skin.Mesh != made)
+        {
+            return;
+        }
+
+        if (!hasFarMesh && Species.FarMesh is { } far)
         {
             Skin.Coarser = [.. Skin.Coarser, new CoarserMesh(far, 0) { BelowWithLessDetail = FarBelowWithLessDetail }];
-            Skin.LeanShadowMesh = Species.LeanShadowMesh;
             hasFarMesh = true;
+        }
+
+        // One made with the far mesh casts the lean shadow too, where less detail is asked for.
+        if (!hasLeanShadow && Species.LeanShadowMesh is { } lean)
+        {
+            Skin.LeanShadowMesh = lean;
+            hasLeanShadow = true;
+        }
+
+        // Where less detail is asked for, a creature of normal detail too large for its coarser meshes takes the middle.
+        if (!hasMiddleMesh && Species.MiddleMesh is { } middle)
+        {
+            Skin.Coarser = [new CoarserMesh(middle, 0) { BelowWithLessDetail = float.PositiveInfinity }, .. Skin.Coarser];
+            hasMiddleMesh = true;
         }
     }
 

@@ -15,11 +15,14 @@ public sealed class Figure(Skeleton skeleton)
     private const float ShadowBendDegrees = 175;
 
     // Between the normal detail and the crowd's, for a creature large on the screen where less detail is asked for: its
-    // clay in larger cells than the normal's and thinned a little more, its hard pieces, eyes and mouth as the normal's,
-    // so that it keeps its rounds, its face and its smile.
+    // clay in larger cells than the normal's and thinned a little more, its hard pieces and mouth as the normal's, so
+    // that it keeps its rounds, its face and its smile.
     private const float MiddleCoarseness = 1.7f;
     private const float MiddleThinning = 0.17f;
     private const float MiddleBendDegrees = 40;
+
+    // Its eyes' rounds have fewer sides than the normal's, more than thrifty ones': a few pixels' difference at most.
+    private const int MiddleEyeSides = 18;
 
     private readonly List<(Func<Detail, Surface> Build, Detail Coarsest, Func<Surface>? Middle)> parts = [];
 
@@ -42,13 +45,13 @@ public sealed class Figure(Skeleton skeleton)
     /// Adds a clay with its cell for a hero. Lesser details use larger cells, but none beyond the limit: set that
     /// for a clay with thin parts.
     /// </summary>
-    public Figure Add(Clay clay, float cell, float limit = float.MaxValue, Detail downTo = Detail.Crowd) => Add(
+    public Figure Add(Clay clay, float cell, float limit = float.MaxValue, Detail downTo = Detail.Crowd) => AddClay(
         detail => Thinned(clay, MathF.Min(cell * Coarseness(detail), limit), detail),
         downTo,
         () => Middle(clay, MathF.Min(cell * MiddleCoarseness, limit)));
 
     /// <summary>Adds a thin clay that lies wholly on one side, such as an ear, and its reflection.</summary>
-    public Figure AddPair(Clay clay, float cell) => Add(
+    public Figure AddPair(Clay clay, float cell) => AddClay(
         detail => Thinned(clay, cell * MathF.Sqrt(Coarseness(detail)), detail).Mirrored(),
         Detail.Crowd,
         () => Middle(clay, cell * MathF.Sqrt(MiddleCoarseness)).Mirrored());
@@ -65,12 +68,15 @@ public sealed class Figure(Skeleton skeleton)
     public Figure Add(Eyes eyes, bool thrifty = false)
     {
         eyes.AddBonesTo(Skeleton);
-        return Add(detail => (thrifty, detail) switch
-        {
-            (true, Detail.Crowd) => Eyes.Beads(Skeleton),
-            (true, Detail.Normal) => eyes.ToSurface(Skeleton, detail, heroSides: 15),
-            _ => eyes.ToSurface(Skeleton, detail),
-        });
+        return Add(
+            detail => (thrifty, detail) switch
+            {
+                (true, Detail.Crowd) => Eyes.Beads(Skeleton),
+                (true, Detail.Normal) => eyes.ToSurface(Skeleton, detail, heroSides: 15),
+                _ => eyes.ToSurface(Skeleton, detail),
+            },
+            Detail.Crowd,
+            thrifty ? null : () => eyes.ToSurface(Skeleton, Detail.Normal, heroSides: MiddleEyeSides));
     }
 
     /// <summary>Adds a mouth that is drawn on the face, and the bones by which it opens and smiles.</summary>
@@ -105,7 +111,7 @@ public sealed class Figure(Skeleton skeleton)
     /// Whether the figure has a <see cref="MiddleMesh"/>: whether it has clay meshed as the figure's own, not only parts
     /// that mesh themselves at each detail, such as lean ones that are already coarse at the normal detail.
     /// </summary>
-    public bool HasMiddleMesh => parts.Exists(part => part.Middle is not null);
+    public bool HasMiddleMesh { get; private set; }
 
     /// <summary>
     /// The mesh between the <see cref="Detail.Normal"/> one and the crowd's, drawn in place of the normal one where less
@@ -144,6 +150,12 @@ public sealed class Figure(Skeleton skeleton)
     {
         parts.Add((part, downTo, middle));
         return this;
+    }
+
+    private Figure AddClay(Func<Detail, Surface> part, Detail downTo, Func<Surface> middle)
+    {
+        HasMiddleMesh = true;
+        return Add(part, downTo, middle);
     }
 
     // A skinned mesh as a surface again, its bones by name, thinned as a whole by a share of its longest side. A

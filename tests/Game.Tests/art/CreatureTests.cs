@@ -144,7 +144,8 @@ public sealed class CreatureTests : IDisposable
 
     // A crocodile that takes a share of the view's height, drawn in full or with less detail: the mesh drawn and the one
     // that casts its shadow. With less detail the middle mesh stands in for the normal one where the crowd's would be too
-    // coarse, and whatever is drawn coarser than the creature was made, or was made far, casts the lean shadow.
+    // coarse, and for a hero's normal one that the reach of less detail brings in; whatever is drawn coarser than the
+    // creature was made, or was made far, casts the lean shadow.
     [Theory]
     [InlineData(Detail.Normal, 1.5f, false, "normal", "crowd")]
     [InlineData(Detail.Normal, 1.5f, true, "middle", "lean")]
@@ -154,6 +155,9 @@ public sealed class CreatureTests : IDisposable
     [InlineData(Detail.Normal, 0.2f, true, "far", "lean")]
     [InlineData(Detail.Normal, 0.07f, false, "crowd", "crowd")]
     [InlineData(Detail.Hero, 1.5f, true, "hero", "crowd")]
+    [InlineData(Detail.Hero, 0.6f, false, "hero", "crowd")]
+    [InlineData(Detail.Hero, 0.6f, true, "middle", "lean")]
+    [InlineData(Detail.Hero, 0.2f, false, "normal", "crowd")]
     [InlineData(Detail.Crowd, 0.6f, true, "crowd", "crowd")]
     [InlineData(Detail.Far, 0.6f, false, "far", "far")]
     [InlineData(Detail.Far, 0.6f, true, "far", "lean")]

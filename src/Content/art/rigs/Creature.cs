@@ -26,6 +26,7 @@ public sealed class Creature : Component
     private readonly SceneObject?[] anchors = new SceneObject?[Enum.GetValues<Mount>().Length];
 
     private readonly Mesh made;
+    private readonly Detail detail;
     private bool hasFarMesh;
     private bool hasLeanShadow;
     private bool hasMiddleMesh;
@@ -35,8 +36,9 @@ public sealed class Creature : Component
         Species = species;
         Skin = skin;
         made = skin.Mesh!;
+        this.detail = detail;
         hasFarMesh = detail == Detail.Far;
-        hasMiddleMesh = detail != Detail.Normal || !species.Figure.HasMiddleMesh;
+        hasMiddleMesh = detail > Detail.Normal || !species.Figure.HasMiddleMesh;
     }
 
     public Species Species { get; }
@@ -132,12 +134,26 @@ public sealed class Creature : Component
             hasLeanShadow = true;
         }
 
-        // Where less detail is asked for, a creature of normal detail too large for its coarser meshes takes the middle.
+        // Where less detail is asked for, the middle mesh stands in for the normal one: for a creature of normal detail
+        // that is too large for its coarser meshes, and for a hero that the reach of less detail brings to the normal.
         if (!hasMiddleMesh && Species.MiddleMesh is { } middle)
         {
-            Skin.Coarser = [new CoarserMesh(middle, 0) { BelowWithLessDetail = float.PositiveInfinity }, .. Skin.Coarser];
+            Skin.Coarser = detail == Detail.Normal
+                ? [new CoarserMesh(middle, 0) { BelowWithLessDetail = float.PositiveInfinity }, .. Skin.Coarser]
+                : WithNearer(Skin.Coarser, Species.Mesh(Detail.Normal), middle);
             hasMiddleMesh = true;
         }
+    }
+
+    private static CoarserMesh[] WithNearer(CoarserMesh[] coarser, Mesh finer, Mesh nearer)
+    {
+        var steps = (CoarserMesh[])coarser.Clone();
+        for (int i = 0; i < steps.Length; i++)
+        {
+            steps[i] = steps[i].Mesh == finer ? steps[i] with { Nearer = nearer } : steps[i];
+        }
+
+        return steps;
     }
 
     private void AddBones(Skeleton skeleton)

@@ -115,7 +115,8 @@ public sealed class Figure(Skeleton skeleton)
 
     /// <summary>
     /// The mesh between the <see cref="Detail.Normal"/> one and the crowd's, drawn in place of the normal one where less
-    /// detail is asked for and the creature is too large on the screen for the crowd's: the same parts, the clay coarser.
+    /// detail is asked for and the creature is too large on the screen for the crowd's: the same parts, the clay coarser
+    /// and the rounds of eyes that are not thrifty of fewer sides.
     /// </summary>
     public Mesh MiddleMesh()
     {

@@ -6,8 +6,8 @@ public abstract class Species : Asset
     /// <summary>The graph's float parameter that multiplies the pace of Walk and Run.</summary>
     public const string Pace = nameof(Pace);
 
-    // Far and middle meshes are made one after another on one processor, so that making them takes little from the
-    // drawing.
+    // Far and middle meshes are made one after another, away from the drawing, so that making them takes little from it.
+    // A middle mesh meshes its clay anew, which takes about as long as the far mesh's thinning.
     private static readonly Lock FarMaking = new();
     private static Task farMade = Task.CompletedTask;
 

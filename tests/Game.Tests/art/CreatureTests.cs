@@ -99,6 +99,7 @@ public sealed class CreatureTests : IDisposable
         Assert.True(Vector3.Distance(far.Bounds.Size, crowd.Bounds.Size) < crowd.Bounds.Size.Length() * 0.06f,
             $"The far mesh's box is {far.Bounds.Size}, the crowd's {crowd.Bounds.Size}.");
         Assert.Equal(crowd.BindPoses.Length, far.BindPoses.Length);
+        AssertNoTwoVerticesAlike(far);
 
         // The shadow of less detail is the far mesh's outline again, with fewer triangles still, on the same bones.
         Mesh lean = Named(name).Figure.LeanShadowMesh(far);
@@ -140,6 +141,7 @@ public sealed class CreatureTests : IDisposable
         Assert.True(Vector3.Distance(middle.Bounds.Size, normal.Bounds.Size) < normal.Bounds.Size.Length() * 0.03f,
             $"The middle mesh's box is {middle.Bounds.Size}, the normal's {normal.Bounds.Size}.");
         Assert.Equal(normal.BindPoses.Length, middle.BindPoses.Length);
+        AssertNoTwoVerticesAlike(middle);
     }
 
     // A crocodile that takes a share of the view's height, drawn in full or with less detail: the mesh drawn and the one
@@ -243,6 +245,12 @@ public sealed class CreatureTests : IDisposable
     }
 
     private static Species Named(string name) => WholeCast.First(species => species.Name == name);
+
+    // A mesh drawn only with less detail keeps each vertex once: one alike in every respect costs the drawing as much as
+    // a vertex of its own.
+    private static void AssertNoTwoVerticesAlike(Mesh mesh) => Assert.Equal(
+        mesh.Positions.Length,
+        mesh.Positions.Select((position, i) => (position, mesh.Normals[i], mesh.Colors[i], mesh.Weights[i])).Distinct().Count());
 
     private static Vector3[] Skinned(Creature creature)
     {

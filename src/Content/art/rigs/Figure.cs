@@ -104,8 +104,11 @@ public sealed class Figure(Skeleton skeleton)
     public Mesh ToMesh(Detail detail) =>
         detail == Detail.Far ? FarMesh(ToMesh(Detail.Crowd)) : Merge(detail).ToMesh(Skeleton);
 
-    /// <summary>The far mesh made from the crowd's, on one processor.</summary>
-    public Mesh FarMesh(Mesh crowd) => new MeshBuilder().Add(Thinned(crowd, FarTolerance)).ToMesh(Skeleton);
+    /// <summary>
+    /// The far mesh made from the crowd's, on one processor. Drawn only as itself, it keeps each vertex that is alike in
+    /// every respect once.
+    /// </summary>
+    public Mesh FarMesh(Mesh crowd) => new MeshBuilder().Add(Thinned(crowd, FarTolerance).Welded()).ToMesh(Skeleton);
 
     /// <summary>
     /// Whether the figure has a <see cref="MiddleMesh"/>: whether it has clay meshed as the figure's own, not only parts
@@ -123,7 +126,11 @@ public sealed class Figure(Skeleton skeleton)
         var shown = parts.FindAll(part => part.Coarsest >= Detail.Normal);
         var surfaces = new Surface[shown.Count];
         Parallel.For(0, surfaces.Length, i => surfaces[i] = shown[i].Middle?.Invoke() ?? shown[i].Build(Detail.Normal));
-        return surfaces.Aggregate(new MeshBuilder(), (builder, surface) => builder.Add(surface)).ToMesh(Skeleton);
+
+        // Drawn only as itself, never under a mask that colours a mesh's vertices by their order, it keeps each vertex
+        // that is alike in every respect once: along seams and mirrors, fewer for the drawing to work through.
+        Surface merged = surfaces.Aggregate(new MeshBuilder(), (builder, surface) => builder.Add(surface)).ToSurface();
+        return new MeshBuilder().Add(merged.Welded()).ToMesh(Skeleton);
     }
 
     /// <summary>The mesh that casts the shadow where less detail is asked for, made from the far mesh.</summary>

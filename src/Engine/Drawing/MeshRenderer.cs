@@ -29,7 +29,7 @@ public class MeshRenderer : Renderer
     /// <summary>
     /// A cheaper mesh still, with the same bones if any, that casts the shadow where a host asks for less detail and a
     /// coarser mesh is drawn: the smaller map of that step shows none of its fewer sides. One drawn in full, large on
-    /// the screen, keeps the shadow that falls on itself.
+    /// the screen, keeps the shadow that falls on itself, unless it has no coarser meshes: its own is then a coarse one.
     /// </summary>
     public Mesh? LeanShadowMesh { get; set; }
 
@@ -59,7 +59,7 @@ public class MeshRenderer : Renderer
     private protected Mesh? ShadowFor(Mesh drawn, DrawView view)
     {
         Mesh? shadow = ShadowMesh is { } usual && usual.IndexCount <= drawn.IndexCount ? usual : null;
-        return view.CoarserReach > 1 && drawn != Mesh && LeanShadowMesh is { } lean
+        return view.CoarserReach > 1 && (drawn != Mesh || Coarser.Length == 0) && LeanShadowMesh is { } lean
             && lean.IndexCount < (shadow ?? drawn).IndexCount
             ? lean
             : shadow;

@@ -99,6 +99,7 @@ public sealed class CreatureTests : IDisposable
         Assert.True(Vector3.Distance(far.Bounds.Size, crowd.Bounds.Size) < crowd.Bounds.Size.Length() * 0.06f,
             $"The far mesh's box is {far.Bounds.Size}, the crowd's {crowd.Bounds.Size}.");
         Assert.Equal(crowd.BindPoses.Length, far.BindPoses.Length);
+        AssertNoTwoVerticesAlike(far);
 
         // The shadow of less detail is the far mesh's outline again, with fewer triangles still, on the same bones.
         Mesh lean = Named(name).Figure.LeanShadowMesh(far);
@@ -119,6 +120,77 @@ public sealed class CreatureTests : IDisposable
 
         Assert.Equal(far, creature.Skin.Coarser[^1].Mesh);
         Assert.Equal(lean.Indices, creature.Skin.LeanShadowMesh?.Indices);
+    }
+
+    // A figure of clay has a middle mesh between the normal and the crowd's; one of lean parts alone, already coarse at the
+    // normal detail, has none.
+    [Theory]
+    [MemberData(nameof(Everyone))]
+    public void TheMiddleMeshLiesBetweenTheNormalAndTheCrowdsWithTheNormalsOutlineAndBones(string name)
+    {
+        Figure figure = Named(name).Figure;
+        Mesh normal = Named(name).Mesh(Detail.Normal), crowd = Named(name).Mesh(Detail.Crowd);
+        if (!figure.HasMiddleMesh)
+        {
+            Assert.Null(Named(name).MiddleMesh);
+            return;
+        }
+
+        Mesh middle = figure.MiddleMesh();
+        Assert.InRange(middle.Indices.Length, crowd.Indices.Length, normal.Indices.Length * 9 / 10);
+        Assert.True(Vector3.Distance(middle.Bounds.Size, normal.Bounds.Size) < normal.Bounds.Size.Length() * 0.03f,
+            $"The middle mesh's box is {middle.Bounds.Size}, the normal's {normal.Bounds.Size}.");
+        Assert.Equal(normal.BindPoses.Length, middle.BindPoses.Length);
+        AssertNoTwoVerticesAlike(middle);
+    }
+
+    // A crocodile that takes a share of the view's height, drawn in full or with less detail: the mesh drawn and the one
+    // that casts its shadow. With less detail the middle mesh stands in for the normal one where the crowd's would be too
+    // coarse, and for a hero's normal one that the reach of less detail brings in; whatever is drawn coarser than the
+    // creature was made, or was made far, casts the lean shadow.
+    [Theory]
+    [InlineData(Detail.Normal, 1.5f, false, "normal", "crowd")]
+    [InlineData(Detail.Normal, 1.5f, true, "middle", "lean")]
+    [InlineData(Detail.Normal, 0.6f, true, "middle", "lean")]
+    [InlineData(Detail.Normal, 0.35f, false, "normal", "crowd")]
+    [InlineData(Detail.Normal, 0.35f, true, "crowd", "lean")]
+    [InlineData(Detail.Normal, 0.2f, true, "far", "lean")]
+    [InlineData(Detail.Normal, 0.07f, false, "crowd", "crowd")]
+    [InlineData(Detail.Hero, 1.5f, true, "hero", "crowd")]
+    [InlineData(Detail.Hero, 0.6f, false, "hero", "crowd")]
+    [InlineData(Detail.Hero, 0.6f, true, "middle", "lean")]
+    [InlineData(Detail.Hero, 0.2f, false, "normal", "crowd")]
+    [InlineData(Detail.Crowd, 0.6f, true, "crowd", "crowd")]
+    [InlineData(Detail.Far, 0.6f, false, "far", "far")]
+    [InlineData(Detail.Far, 0.6f, true, "far", "lean")]
+    public void WithLessDetailALargeCreatureIsDrawnWithTheMiddleMeshAndAllButTheFinestCastTheLeanShadow(
+        Detail made, float share, bool isLessDetail, string drawn, string shadow)
+    {
+        Species species = Cast.Crocodile;
+        Creature creature = Scene.Add(species.Create(made));
+        Bounds box = species.Mesh(made).Bounds;
+        float longest = MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera());
+        camera.Position = box.Center - Vector3.Forward * longest / (share * 2 * MathF.Tan(30 * Maths.ToRadians));
+        Scene.Add(camera);
+        for (long started = Stopwatch.GetTimestamp();
+             (species.FarMesh is null || species.MiddleMesh is null) && Stopwatch.GetElapsedTime(started) < TimeSpan.FromMinutes(2);)
+        {
+            Thread.Sleep(5);
+        }
+
+        world.Step();
+        var list = new DrawList { CoarserReach = isLessDetail ? 4 : 1 };
+        world.Draw(list);
+
+        DrawItem item = list.Views[0].Items.Single(each => each.BoneCount > 0);
+        Assert.Equal(drawn, Named(item.Mesh));
+        Assert.Equal(shadow, Named(item.ShadowMesh ?? item.Mesh));
+
+        string Named(Mesh mesh) => mesh == species.MiddleMesh ? "middle"
+            : mesh == species.LeanShadowMesh ? "lean"
+            : Enum.GetValues<Detail>().First(detail => species.Mesh(detail) == mesh).ToString().ToLowerInvariant();
     }
 
     [Fact]
@@ -173,6 +245,12 @@ public sealed class CreatureTests : IDisposable
     }
 
     private static Species Named(string name) => WholeCast.First(species => species.Name == name);
+
+    // A mesh drawn only with less detail keeps each vertex once: one alike in every respect costs the drawing as much as
+    // a vertex of its own.
+    private static void AssertNoTwoVerticesAlike(Mesh mesh) => Assert.Equal(
+        mesh.Positions.Length,
+        mesh.Positions.Select((position, i) => (position, mesh.Normals[i], mesh.Colors[i], mesh.Weights[i])).Distinct().Count());
 
     private static Vector3[] Skinned(Creature creature)
     {

@@ -26,14 +26,19 @@ public sealed class Creature : Component
     private readonly SceneObject?[] anchors = new SceneObject?[Enum.GetValues<Mount>().Length];
 
     private readonly Mesh made;
+    private readonly Detail detail;
     private bool hasFarMesh;
+    private bool hasLeanShadow;
+    private bool hasMiddleMesh;
 
     private Creature(Species species, SkinnedMeshRenderer skin, Detail detail)
     {
         Species = species;
         Skin = skin;
         made = skin.Mesh!;
+        this.detail = detail;
         hasFarMesh = detail == Detail.Far;
+        hasMiddleMesh = detail > Detail.Normal || !species.Figure.HasMiddleMesh;
     }
 
     public Species Species { get; }
@@ -111,12 +116,44 @@ public sealed class Creature : Component
     // A game that gives the skin another mesh keeps it as it is.
     private void TakeFarMesh()
     {
-        if (!hasFarMesh && Skin.Mesh == made && Species.FarMesh is { } far)
+        if (Skin.Mesh != made)
+        {
+            return;
+        }
+
+        if (!hasFarMesh && Species.FarMesh is { } far)
         {
             Skin.Coarser = [.. Skin.Coarser, new CoarserMesh(far, 0) { BelowWithLessDetail = FarBelowWithLessDetail }];
-            Skin.LeanShadowMesh = Species.LeanShadowMesh;
             hasFarMesh = true;
         }
+
+        // One made with the far mesh casts the lean shadow too, where less detail is asked for.
+        if (!hasLeanShadow && Species.LeanShadowMesh is { } lean)
+        {
+            Skin.LeanShadowMesh = lean;
+            hasLeanShadow = true;
+        }
+
+        // Where less detail is asked for, the middle mesh stands in for the normal one: for a creature of normal detail
+        // that is too large for its coarser meshes, and for a hero that the reach of less detail brings to the normal.
+        if (!hasMiddleMesh && Species.MiddleMesh is { } middle)
+        {
+            Skin.Coarser = detail == Detail.Normal
+                ? [new CoarserMesh(middle, 0) { BelowWithLessDetail = float.PositiveInfinity }, .. Skin.Coarser]
+                : WithNearer(Skin.Coarser, Species.Mesh(Detail.Normal), middle);
+            hasMiddleMesh = true;
+        }
+    }
+
+    private static CoarserMesh[] WithNearer(CoarserMesh[] coarser, Mesh finer, Mesh nearer)
+    {
+        var steps = (CoarserMesh[])coarser.Clone();
+        for (int i = 0; i < steps.Length; i++)
+        {
+            steps[i] = steps[i].Mesh == finer ? steps[i] with { Nearer = nearer } : steps[i];
+        }
+
+        return steps;
     }
 
     private void AddBones(Skeleton skeleton)

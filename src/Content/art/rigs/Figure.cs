@@ -14,7 +14,17 @@ public sealed class Figure(Skeleton skeleton)
     // A shadow has no light on it, and its mesh's normals turn as far as they like.
     private const float ShadowBendDegrees = 175;
 
-    private readonly List<(Func<Detail, Surface> Build, Detail Coarsest)> parts = [];
+    // Between the normal detail and the crowd's, for a creature large on the screen where less detail is asked for: its
+    // clay in larger cells than the normal's and thinned a little more, its hard pieces and mouth as the normal's, so
+    // that it keeps its rounds, its face and its smile.
+    private const float MiddleCoarseness = 1.7f;
+    private const float MiddleThinning = 0.17f;
+    private const float MiddleBendDegrees = 40;
+
+    // Its eyes' rounds have fewer sides than the normal's, more than thrifty ones': a few pixels' difference at most.
+    private const int MiddleEyeSides = 18;
+
+    private readonly List<(Func<Detail, Surface> Build, Detail Coarsest, Func<Surface>? Middle)> parts = [];
 
     public Skeleton Skeleton { get; } = skeleton;
 
@@ -35,21 +45,21 @@ public sealed class Figure(Skeleton skeleton)
     /// Adds a clay with its cell for a hero. Lesser details use larger cells, but none beyond the limit: set that
     /// for a clay with thin parts.
     /// </summary>
-    public Figure Add(Clay clay, float cell, float limit = float.MaxValue, Detail downTo = Detail.Crowd) =>
-        Add(detail => Thinned(clay, MathF.Min(cell * Coarseness(detail), limit), detail), downTo);
+    public Figure Add(Clay clay, float cell, float limit = float.MaxValue, Detail downTo = Detail.Crowd) => AddClay(
+        detail => Thinned(clay, MathF.Min(cell * Coarseness(detail), limit), detail),
+        downTo,
+        () => Middle(clay, MathF.Min(cell * MiddleCoarseness, limit)));
 
     /// <summary>Adds a thin clay that lies wholly on one side, such as an ear, and its reflection.</summary>
-    public Figure AddPair(Clay clay, float cell) =>
-        Add(detail => Thinned(clay, cell * MathF.Sqrt(Coarseness(detail)), detail).Mirrored());
+    public Figure AddPair(Clay clay, float cell) => AddClay(
+        detail => Thinned(clay, cell * MathF.Sqrt(Coarseness(detail)), detail).Mirrored(),
+        Detail.Crowd,
+        () => Middle(clay, cell * MathF.Sqrt(MiddleCoarseness)).Mirrored());
 
     /// <summary>Adds a hard piece, which details below the given one leave out.</summary>
     public Figure Add(Surface piece, Detail downTo = Detail.Crowd) => Add(_ => piece, downTo);
 
-    public Figure Add(Func<Detail, Surface> part, Detail downTo = Detail.Crowd)
-    {
-        parts.Add((part, downTo));
-        return this;
-    }
+    public Figure Add(Func<Detail, Surface> part, Detail downTo = Detail.Crowd) => Add(part, downTo, null);
 
     /// <summary>
     /// Adds a pair of eyes with their lids and brows, and the bones by which a <see cref="Face"/> moves them.
@@ -58,12 +68,15 @@ public sealed class Figure(Skeleton skeleton)
     public Figure Add(Eyes eyes, bool thrifty = false)
     {
         eyes.AddBonesTo(Skeleton);
-        return Add(detail => (thrifty, detail) switch
-        {
-            (true, Detail.Crowd) => Eyes.Beads(Skeleton),
-            (true, Detail.Normal) => eyes.ToSurface(Skeleton, detail, heroSides: 15),
-            _ => eyes.ToSurface(Skeleton, detail),
-        });
+        return Add(
+            detail => (thrifty, detail) switch
+            {
+                (true, Detail.Crowd) => Eyes.Beads(Skeleton),
+                (true, Detail.Normal) => eyes.ToSurface(Skeleton, detail, heroSides: 15),
+                _ => eyes.ToSurface(Skeleton, detail),
+            },
+            Detail.Crowd,
+            thrifty ? null : () => eyes.ToSurface(Skeleton, Detail.Normal, heroSides: MiddleEyeSides));
     }
 
     /// <summary>Adds a mouth that is drawn on the face, and the bones by which it opens and smiles.</summary>
@@ -91,8 +104,34 @@ public sealed class Figure(Skeleton skeleton)
     public Mesh ToMesh(Detail detail) =>
         detail == Detail.Far ? FarMesh(ToMesh(Detail.Crowd)) : Merge(detail).ToMesh(Skeleton);
 
-    /// <summary>The far mesh made from the crowd's, on one processor.</summary>
-    public Mesh FarMesh(Mesh crowd) => new MeshBuilder().Add(Thinned(crowd, FarTolerance)).ToMesh(Skeleton);
+    /// <summary>
+    /// The far mesh made from the crowd's, on one processor. Drawn only as itself, it keeps each vertex that is alike in
+    /// every respect once.
+    /// </summary>
+    public Mesh FarMesh(Mesh crowd) => new MeshBuilder().Add(Thinned(crowd, FarTolerance).Welded()).ToMesh(Skeleton);
+
+    /// <summary>
+    /// Whether the figure has a <see cref="MiddleMesh"/>: whether it has clay meshed as the figure's own, not only parts
+    /// that mesh themselves at each detail, such as lean ones that are already coarse at the normal detail.
+    /// </summary>
+    public bool HasMiddleMesh { get; private set; }
+
+    /// <summary>
+    /// The mesh between the <see cref="Detail.Normal"/> one and the crowd's, drawn in place of the normal one where less
+    /// detail is asked for and the creature is too large on the screen for the crowd's: the same parts, the clay coarser
+    /// and the rounds of eyes that are not thrifty of fewer sides.
+    /// </summary>
+    public Mesh MiddleMesh()
+    {
+        var shown = parts.FindAll(part => part.Coarsest >= Detail.Normal);
+        var surfaces = new Surface[shown.Count];
+        Parallel.For(0, surfaces.Length, i => surfaces[i] = shown[i].Middle?.Invoke() ?? shown[i].Build(Detail.Normal));
+
+        // Drawn only as itself, never under a mask that colours a mesh's vertices by their order, it keeps each vertex
+        // that is alike in every respect once: along seams and mirrors, fewer for the drawing to work through.
+        Surface merged = surfaces.Aggregate(new MeshBuilder(), (builder, surface) => builder.Add(surface)).ToSurface();
+        return new MeshBuilder().Add(merged.Welded()).ToMesh(Skeleton);
+    }
 
     /// <summary>The mesh that casts the shadow where less detail is asked for, made from the far mesh.</summary>
     public Mesh LeanShadowMesh(Mesh far) =>
@@ -111,6 +150,21 @@ public sealed class Figure(Skeleton skeleton)
         Detail.Normal => clay.ToSurface(cell).Simplified(cell * 0.14f, bendDegrees: 30),
         _ => clay.ToSurface(cell).Simplified(cell * 0.25f, bendDegrees: 62),
     };
+
+    private static Surface Middle(Clay clay, float cell) =>
+        clay.ToSurface(cell).Simplified(cell * MiddleThinning, MiddleBendDegrees);
+
+    private Figure Add(Func<Detail, Surface> part, Detail downTo, Func<Surface>? middle)
+    {
+        parts.Add((part, downTo, middle));
+        return this;
+    }
+
+    private Figure AddClay(Func<Detail, Surface> part, Detail downTo, Func<Surface> middle)
+    {
+        HasMiddleMesh = true;
+        return Add(part, downTo, middle);
+    }
 
     // A skinned mesh as a surface again, its bones by name, thinned as a whole by a share of its longest side. A
     // shadow has no colours, whose edges would hold the thinning back.

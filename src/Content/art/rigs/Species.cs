@@ -6,26 +6,23 @@ public abstract class Species : Asset
     /// <summary>The graph's float parameter that multiplies the pace of Walk and Run.</summary>
     public const string Pace = nameof(Pace);
 
-    // Far meshes are made one after another on one processor, so that making them takes little from the drawing.
+    // Far and middle meshes are made one after another, away from the drawing, so that making them takes little from it.
+    // A middle mesh meshes its clay anew, which takes about as long as the far mesh's thinning.
     private static readonly Lock FarMaking = new();
     private static Task farMade = Task.CompletedTask;
 
     private readonly Lazy<Task<(Mesh Far, Mesh LeanShadow)>> far;
+    private readonly Lazy<Task<Mesh?>> middle;
 
     /// <summary>The name must be unique in the cast: meshes and clips are kept under it.</summary>
     protected Species(string name, Figure figure)
     {
         Name = name;
         Figure = figure;
-        far = new(() =>
-        {
-            lock (FarMaking)
-            {
-                Task<(Mesh, Mesh)> making = farMade.ContinueWith(_ => (Mesh(Detail.Far), LeanShadow), TaskScheduler.Default);
-                farMade = making;
-                return making;
-            }
-        });
+        far = new(() => MakeInTurn(() => (Mesh(Detail.Far), LeanShadow)));
+        middle = new(() => Figure.HasMiddleMesh
+            ? MakeInTurn<Mesh?>(() => Bakery.Get($"{Name} middle", Figure.MiddleMesh))
+            : Task.FromResult<Mesh?>(null));
     }
 
     public Figure Figure { get; }
@@ -52,6 +49,13 @@ public abstract class Species : Asset
 
     /// <summary>The mesh that casts the shadow where less detail is asked for, once made with the far mesh, or null.</summary>
     public Mesh? LeanShadowMesh => far.Value is { IsCompletedSuccessfully: true } made ? made.Result.LeanShadow : null;
+
+    /// <summary>
+    /// The mesh drawn in place of the <see cref="Detail.Normal"/> one where less detail is asked for and the creature is
+    /// too large on the screen for the coarser meshes, once made, or null: the first ask starts making it, as the far mesh.
+    /// A figure without one has none.
+    /// </summary>
+    public Mesh? MiddleMesh => middle.Value is { IsCompletedSuccessfully: true } made ? made.Result : null;
 
     private Mesh LeanShadow => Bakery.Get($"{Name} lean shadow", () => Figure.LeanShadowMesh(Mesh(Detail.Far)));
 
@@ -88,4 +92,14 @@ public abstract class Species : Asset
     }
 
     protected abstract ClipWriter Write(Act act);
+
+    private static Task<T> MakeInTurn<T>(Func<T> make)
+    {
+        lock (FarMaking)
+        {
+            Task<T> making = farMade.ContinueWith(_ => make(), TaskScheduler.Default);
+            farMade = making;
+            return making;
+        }
+    }
 }

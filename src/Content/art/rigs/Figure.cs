@@ -125,7 +125,7 @@ public sealed class Figure(Skeleton skeleton)
     {
         var shown = parts.FindAll(part => part.Coarsest >= Detail.Normal);
         var surfaces = new Surface[shown.Count];
-        Parallel.For(0, surfaces.Length, i => surfaces[i] = shown[i].Middle?.Invoke() ?? shown[i].Build(Detail.Normal));
+        Parallel.For(0, surfaces.Length, OneProcessor.Here, i => surfaces[i] = shown[i].Middle?.Invoke() ?? shown[i].Build(Detail.Normal));
 
         // Drawn only as itself, never under a mask that colours a mesh's vertices by their order, it keeps each vertex
         // that is alike in every respect once: along seams and mirrors, fewer for the drawing to work through.
@@ -195,7 +195,7 @@ public sealed class Figure(Skeleton skeleton)
     {
         var shown = parts.FindAll(part => detail <= part.Coarsest);
         var surfaces = new Surface[shown.Count];
-        Parallel.For(0, surfaces.Length, i => surfaces[i] = shown[i].Build(detail));
+        Parallel.For(0, surfaces.Length, OneProcessor.Here, i => surfaces[i] = shown[i].Build(detail));
         return surfaces.Aggregate(new MeshBuilder(), (builder, surface) => builder.Add(surface));
     }
 }

@@ -6,10 +6,10 @@ public abstract class Species : Asset
     /// <summary>The graph's float parameter that multiplies the pace of Walk and Run.</summary>
     public const string Pace = nameof(Pace);
 
-    // Far and middle meshes are made one after another, away from the drawing, so that making them takes little from it.
-    // A middle mesh meshes its clay anew, which takes about as long as the far mesh's thinning.
-    private static readonly Lock FarMaking = new();
-    private static Task farMade = Task.CompletedTask;
+    // Far and middle meshes are made one after another on one processor, away from the drawing, so that making them
+    // takes little from it: a middle mesh meshes its clay anew, whose loops over every processor held up the picture
+    // being drawn for as long.
+    private static readonly OneProcessor Making = new("Coarser meshes");
 
     private readonly Lazy<Task<(Mesh Far, Mesh LeanShadow)>> far;
     private readonly Lazy<Task<Mesh?>> middle;
@@ -93,13 +93,5 @@ public abstract class Species : Asset
 
     protected abstract ClipWriter Write(Act act);
 
-    private static Task<T> MakeInTurn<T>(Func<T> make)
-    {
-        lock (FarMaking)
-        {
-            Task<T> making = farMade.ContinueWith(_ => make(), TaskScheduler.Default);
-            farMade = making;
-            return making;
-        }
-    }
+    private static Task<T> MakeInTurn<T>(Func<T> make) => Making.Run(make);
 }

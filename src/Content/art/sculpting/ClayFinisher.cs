@@ -11,7 +11,7 @@ internal static class ClayFinisher
 
     public static void Finish(Clay clay, Vertex[] vertices, float size)
     {
-        Parallel.For(0, vertices.Length, i =>
+        Parallel.For(0, vertices.Length, OneProcessor.Here, i =>
         {
             ref Vertex vertex = ref vertices[i];
             float blocked = (Blocked(clay, vertex, size * NearLook) + Blocked(clay, vertex, size * FarLook)) / 2;

@@ -30,10 +30,10 @@ internal sealed class SurfaceNet
         origin = (least + most - new Vector3(width - 1, height - 1, depth - 1) * cell) / 2;
         field = GC.AllocateUninitializedArray<float>(width * height * depth);
 
-        Parallel.For(0, depth / Block, SampleSlab);
+        Parallel.For(0, depth / Block, OneProcessor.Here, SampleSlab);
         FindCrossedCells();
         var vertices = new Vertex[crossedCells.Count];
-        Parallel.For(0, vertices.Length, i => vertices[i] = PlaceVertex(crossedCells[i]));
+        Parallel.For(0, vertices.Length, OneProcessor.Here, i => vertices[i] = PlaceVertex(crossedCells[i]));
         Vertices = [.. vertices];
         Connect();
     }

@@ -121,17 +121,12 @@ public sealed class Figure(Skeleton skeleton)
     /// detail is asked for and the creature is too large on the screen for the crowd's: the same parts, the clay coarser
     /// and the rounds of eyes that are not thrifty of fewer sides.
     /// </summary>
-    public Mesh MiddleMesh()
-    {
-        var shown = parts.FindAll(part => part.Coarsest >= Detail.Normal);
-        var surfaces = new Surface[shown.Count];
-        Parallel.For(0, surfaces.Length, OneProcessor.Here, i => surfaces[i] = shown[i].Middle?.Invoke() ?? shown[i].Build(Detail.Normal));
-
-        // Drawn only as itself, never under a mask that colours a mesh's vertices by their order, it keeps each vertex
-        // that is alike in every respect once: along seams and mirrors, fewer for the drawing to work through.
-        Surface merged = surfaces.Aggregate(new MeshBuilder(), (builder, surface) => builder.Add(surface)).ToSurface();
-        return new MeshBuilder().Add(merged.Welded()).ToMesh(Skeleton);
-    }
+    /// <remarks>
+    /// Drawn only as itself, never under a mask that colours a mesh's vertices by their order, it keeps each vertex that
+    /// is alike in every respect once: along seams and mirrors, fewer for the drawing to work through.
+    /// </remarks>
+    public Mesh MiddleMesh() =>
+        new MeshBuilder().Add(Merge(Detail.Normal, isMiddle: true).ToSurface().Welded()).ToMesh(Skeleton);
 
     /// <summary>The mesh that casts the shadow where less detail is asked for, made from the far mesh.</summary>
     public Mesh LeanShadowMesh(Mesh far) =>
@@ -191,11 +186,13 @@ public sealed class Figure(Skeleton skeleton)
         Bone BoneAt(byte slot) => Skeleton.Pivots[slot].Bone;
     }
 
-    private MeshBuilder Merge(Detail detail)
+    // The parts shown at a detail, each built for it, or for the middle mesh where it has a middle of its own.
+    private MeshBuilder Merge(Detail detail, bool isMiddle = false)
     {
         var shown = parts.FindAll(part => detail <= part.Coarsest);
         var surfaces = new Surface[shown.Count];
-        Parallel.For(0, surfaces.Length, OneProcessor.Here, i => surfaces[i] = shown[i].Build(detail));
+        Parallel.For(0, surfaces.Length, OneProcessor.Here, i =>
+            surfaces[i] = isMiddle && shown[i].Middle is { } middle ? middle() : shown[i].Build(detail));
         return surfaces.Aggregate(new MeshBuilder(), (builder, surface) => builder.Add(surface));
     }
 }

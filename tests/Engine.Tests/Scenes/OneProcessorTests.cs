@@ -38,15 +38,28 @@ public sealed class OneProcessorTests
         Assert.Single(threads);
         Assert.NotEqual(Environment.CurrentManagedThreadId, threads.Single());
 
+        // The shared pool may be busy with other work and slow to lend a second thread, so the loop's first share waits
+        // for one to come, for a while.
         threads.Clear();
-        Parallel.For(0, 64, OneProcessor.Here, _ =>
+        Parallel.For(0, 64, OneProcessor.Here, step =>
         {
             lock (threads)
             {
                 threads.Add(Environment.CurrentManagedThreadId);
             }
 
-            Thread.SpinWait(20_000);
+            if (step == 0 && Environment.ProcessorCount > 1)
+            {
+                SpinWait.SpinUntil(
+                    () =>
+                    {
+                        lock (threads)
+                        {
+                            return threads.Count > 1;
+                        }
+                    },
+                    TimeSpan.FromSeconds(20));
+            }
         });
         Assert.True(threads.Count > 1 || Environment.ProcessorCount == 1);
     }

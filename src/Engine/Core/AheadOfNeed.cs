@@ -5,7 +5,8 @@ namespace KeepersDay.Engine;
 
 /// <summary>
 /// Compiles a body of code on another thread while a scene plays, so that the first frame to take a path through it
-/// does not stop for the compiler. Each body is compiled once in the life of the process.
+/// does not stop for the compiler. Each body is compiled once in the life of the process; a copy of an assembly loaded
+/// anew beside the first, as a test tool loads the game for each run, is a body of its own.
 /// </summary>
 public static class AheadOfNeed
 {
@@ -18,7 +19,10 @@ public static class AheadOfNeed
     /// </summary>
     public const string Switch = "KEEPERSDAY_COMPILE_AHEAD";
 
-    private static readonly HashSet<string> Started = [];
+    // What was begun, by the assembly or the rehearsal: held weakly, so that a copy of an assembly can still be unloaded.
+    private static readonly ConditionalWeakTable<object, Thread> Begun = [];
+
+    private static readonly object Physics = new();
 
     private static readonly bool CompilesAhead = Environment.GetEnvironmentVariable(Switch) != "0";
 
@@ -27,7 +31,19 @@ public static class AheadOfNeed
     /// already begun or compiling ahead is switched off.
     /// </summary>
     public static Thread? Compile(Assembly assembly) =>
-        CompilesAhead ? Begin(assembly.FullName!, () => CompileAll(assembly)) : null;
+        CompilesAhead ? Begin(assembly, () => CompileAll(assembly)) : null;
+
+    /// <summary>Waits until an assembly whose compiling was begun is compiled; for one not begun, returns at once.</summary>
+    public static void WaitFor(Assembly assembly)
+    {
+        Thread? compiling;
+        lock (Begun)
+        {
+            Begun.TryGetValue(assembly, out compiling);
+        }
+
+        compiling?.Join();
+    }
 
     /// <summary>
     /// Runs the physics library through contacts in a small world of its own. Compiling the engine does not reach the
@@ -35,24 +51,24 @@ public static class AheadOfNeed
     /// does it, or null where it was already begun.
     /// </summary>
     public static Thread? RehearsePhysics() =>
-        Begin(nameof(RehearsePhysics), () => ContactRehearsal.Run(), ContactRehearsal.RunsOn);
+        Begin(Physics, () => ContactRehearsal.Run(), ContactRehearsal.RunsOn);
 
-    private static Thread? Begin(string work, Action run, Action<Thread>? started = null)
+    private static Thread? Begin(object work, Action run, Action<Thread>? started = null)
     {
-        lock (Started)
-        {
-            if (!Started.Add(work))
-            {
-                return null;
-            }
-        }
-
         var thread = new Thread(new ThreadStart(run))
         {
             Name = nameof(AheadOfNeed),
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,
         };
+        lock (Begun)
+        {
+            if (!Begun.TryAdd(work, thread))
+            {
+                return null;
+            }
+        }
+
         thread.Start();
         started?.Invoke(thread);
         return thread;

@@ -1,19 +1,31 @@
+using System.Reflection;
 using System.Runtime.InteropServices;
+using System.Runtime.Loader;
 
 namespace KeepersDay.Engine.Tests;
 
 public sealed class AheadOfNeedTests
 {
     // Among the engine's methods are some that the runtime refuses to compile on their own; one that escaped the
-    // background thread would end the process.
+    // background thread would end the process. A copy loaded anew has code of its own, which is compiled in turn.
     [Fact]
     public void CompilesAWholeAssemblyOnceAndSurvivesWhatCannotBeCompiledAlone()
     {
         Thread? first = AheadOfNeed.Compile(typeof(AheadOfNeed).Assembly);
 
         Assert.NotNull(first);
-        Assert.True(first.Join(TimeSpan.FromMinutes(1)));
+        AheadOfNeed.WaitFor(typeof(AheadOfNeed).Assembly);
+        Assert.False(first.IsAlive);
         Assert.Null(AheadOfNeed.Compile(typeof(AheadOfNeed).Assembly));
+
+        var context = new AssemblyLoadContext("Copy", isCollectible: true);
+        Assembly copy = context.LoadFromAssemblyPath(typeof(AheadOfNeed).Assembly.Location);
+        Thread? again = AheadOfNeed.Compile(copy);
+        Assert.NotNull(again);
+        AheadOfNeed.WaitFor(copy);
+        Assert.False(again.IsAlive);
+        Assert.Null(AheadOfNeed.Compile(copy));
+        context.Unload();
     }
 
     // Preparing an import of native code loads its library: one that this system lacks, as Windows lacks the C library

@@ -32,6 +32,8 @@ public sealed record Bench(Setup Setup)
         run.Shell.WaitForScene();
         string scene = Scene.Name;
         double loadTime = TimeReload(run);
+        WaitForCompiling();
+        WarmUp(run, photographer, plain, cheap, coarse);
 
         List<double> steps = [], bytes = [], draws = [], plainDraws = [], cheapDraws = [], coarseDraws = [];
         List<double> triangles = [], coarseTriangles = [], calls = [];
@@ -108,6 +110,31 @@ public sealed record Bench(Setup Setup)
         Scene.Load(Scene.Name);
         run.Step();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    // The scene begins compiling the game's code on other threads, as the title does for a player, who meets the first
+    // level some seconds later. This copy of the game is loaded anew for the scene, and has code of its own to compile.
+    private static void WaitForCompiling()
+    {
+        foreach (Type part in (Type[])[typeof(World), typeof(Shared.UserPart.SceneLoader), typeof(Catalogue)])
+        {
+            AheadOfNeed.WaitFor(part.Assembly);
+        }
+    }
+
+    // A window draws every frame, so that by the time of the second picture here, 45 frames on, its drawing code has run
+    // often enough to be compiled well, and the driver has built what the scene's first pictures needed. Here it would
+    // have run once.
+    private static void WarmUp(Playthrough run, params Photographer[] steps)
+    {
+        const int Rounds = 10;
+        for (int round = 0; round < Rounds; round++)
+        {
+            foreach (Photographer step in steps)
+            {
+                step.Draw(run.World);
+            }
+        }
     }
 
     private static void Exercise(Playthrough run)

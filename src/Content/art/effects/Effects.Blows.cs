@@ -16,9 +16,9 @@ public static partial class Effects
         ParticleRecipe splat = Clouds(color, 9, EmitterShape.Sphere(0.1f));
         splat.Life = (0.18f, 0.3f);
         splat.Size = (0.3f, 0.5f);
-        return Burst("Juice", size, 0.8f, EffectMaterials.Bright, drops)
-            .With("Splat", EffectMaterials.Bright, splat)
-            .With("Pulp", EffectMaterials.Bright, Bits([color.Lighter(0.1f), color.Lighter(0.5f)], 7));
+        return Burst("Juice", size, 0.8f, EffectMaterials.Solid, drops)
+            .With("Splat", EffectMaterials.Solid, splat)
+            .With("Pulp", EffectMaterials.Solid, Bits([color.Lighter(0.1f), color.Lighter(0.5f)], 7));
     }
 
     /// <summary>Tumbling bits of whatever broke: crumbs, splinters, clods, clippings.</summary>

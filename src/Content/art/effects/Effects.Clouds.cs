@@ -11,8 +11,8 @@ public static partial class Effects
         ParticleRecipe wisps = Clouds(dust, 8, EmitterShape.Ring(0.3f, (15, 45)));
         wisps.Size = (0.1f, 0.22f);
         wisps.Speed = (4, 6.5f);
-        return Burst("Dust", size, 0.8f, EffectMaterials.Bright, Clouds(dust, 14, EmitterShape.Ring(0.3f, (4, 16))))
-            .With("Wisps", EffectMaterials.Bright, wisps);
+        return Burst("Dust", size, 0.8f, EffectMaterials.Solid, Clouds(dust, 14, EmitterShape.Ring(0.3f, (4, 16))))
+            .With("Wisps", EffectMaterials.Solid, wisps);
     }
 
     /// <summary>Small clouds left steadily behind something that runs.</summary>
@@ -22,7 +22,7 @@ public static partial class Effects
         clouds.Rate = 20;
         clouds.Speed = (0.6f, 1.4f);
         clouds.Size = (0.3f, 0.55f);
-        return Steady("DustTrail", size, EffectMaterials.Bright, clouds);
+        return Steady("DustTrail", size, EffectMaterials.Solid, clouds);
     }
 
     /// <summary>A ball of cloud that hides a thing as it appears, vanishes or changes.</summary>
@@ -35,7 +35,7 @@ public static partial class Effects
         ParticleRecipe wisps = Clouds(cloud, 12, EmitterShape.Sphere(0.3f));
         wisps.Size = (0.12f, 0.26f);
         wisps.Speed = (5.5f, 7.5f);
-        return Burst("Puff", size, 0.8f, EffectMaterials.Bright, body).With("Wisps", EffectMaterials.Bright, wisps);
+        return Burst("Puff", size, 0.8f, EffectMaterials.Solid, body).With("Wisps", EffectMaterials.Solid, wisps);
     }
 
     /// <summary>Steady flames, which stream out behind whatever carries them.</summary>

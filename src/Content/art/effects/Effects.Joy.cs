@@ -67,7 +67,7 @@ public static partial class Effects
     public static ParticleSystem Fireworks(float size = 1, Color? color = null)
     {
         ParticleRecipe smoke = Clouds(Color.White, 7, EmitterShape.Ring(0.1f, (10, 30)));
-        return Burst("Fireworks", size, 2.7f, EffectMaterials.Bright, smoke)
+        return Burst("Fireworks", size, 2.7f, EffectMaterials.Solid, smoke)
             .WithRocket(0, new Vector3(-1.3f, 3.4f, 0), color ?? Party[0])
             .WithRocket(0.35f, new Vector3(1.4f, 3.9f, 0.4f), color ?? Party[2])
             .WithRocket(0.7f, new Vector3(0, 5, -0.4f), color ?? Party[5]);

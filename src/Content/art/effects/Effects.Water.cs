@@ -11,10 +11,10 @@ public static partial class Effects
     public static ParticleSystem Splash(float size = 1, Color? color = null)
     {
         Color water = color ?? WaterBlue;
-        return Burst("Splash", size, 1.3f, EffectMaterials.Bright, Drops(water, 16, EmitterShape.Ring(0.4f, (55, 78))))
-            .With("Spout", EffectMaterials.Bright, Spout(water))
+        return Burst("Splash", size, 1.3f, EffectMaterials.Solid, Drops(water, 16, EmitterShape.Ring(0.4f, (55, 78))))
+            .With("Spout", EffectMaterials.Solid, Spout(water))
             .With("Crown", EffectMaterials.Bright, Crown(water))
-            .With("Foam", EffectMaterials.Bright, Foam(water))
+            .With("Foam", EffectMaterials.Solid, Foam(water))
             .With("Rings", EffectMaterials.Sheer, Rings(3.2f, water), Afloat);
     }
 
@@ -38,7 +38,7 @@ public static partial class Effects
         float size = 1, Color? color = null, float speed = 12, float gravity = 9.81f, LayerMask hits = default)
     {
         Color water = color ?? WaterBlue;
-        ParticleSystem jet = Steady("WaterJet", size, EffectMaterials.Bright, new()
+        ParticleSystem jet = Steady("WaterJet", size, EffectMaterials.Solid, new()
         {
             Rate = 110,
             Shape = EmitterShape.Cone(Vector3.Forward, degrees: 1.3f, radius: 0.02f),
@@ -53,7 +53,7 @@ public static partial class Effects
             Stretch = 0.07f,
             HitLayers = hits,
         });
-        jet.Spatter = jet.With("Spatter", EffectMaterials.Bright, Spatter(water)).Owner.Children[0].Get<ParticleSystem>();
+        jet.Spatter = jet.With("Spatter", EffectMaterials.Solid, Spatter(water)).Owner.Children[0].Get<ParticleSystem>();
         return jet;
     }
 
@@ -65,7 +65,7 @@ public static partial class Effects
         drops.Speed = (0.3f, 1.2f);
         drops.Life = 0.55f;
         drops.MaxFall = float.PositiveInfinity;
-        return Steady("Drips", size, EffectMaterials.Bright, drops);
+        return Steady("Drips", size, EffectMaterials.Solid, drops);
     }
 
     /// <summary>Bubbles that rise steadily: soap, or a breath under water.</summary>

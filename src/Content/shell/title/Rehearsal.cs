@@ -22,13 +22,14 @@ internal static class Rehearsal
 
     /// <summary>
     /// A game's first bite, burst or tumble takes the engine, its physics library and the rules down paths that would
-    /// otherwise stop that frame for the compiler.
+    /// otherwise stop that frame for the compiler, and its first bubble or panel the code that paints it.
     /// </summary>
     public static void CompileAhead()
     {
         AheadOfNeed.Compile(typeof(World).Assembly);
         AheadOfNeed.RehearsePhysics();
         AheadOfNeed.Compile(typeof(Shared.UserPart.SceneLoader).Assembly);
+        AheadOfNeed.Compile(typeof(Rehearsal).Assembly);
     }
 
     private static void MakeEverything()

@@ -99,6 +99,9 @@ internal sealed unsafe class GameWindow : IDisposable
                 bool isNewScene = Scene.LoadCount != loads;
                 picturesInScene = isNewScene ? 0 : picturesInScene + 1;
                 bool isSettled = !isNewScene && picturesInScene == GpuCache.PicturesKept + 1;
+                CensusMoment moment = isNewScene ? CensusMoment.FirstPicture
+                    : isSettled ? CensusMoment.Settled
+                    : CensusMoment.Other;
                 if (isNewScene)
                 {
                     // On the new scene's first picture, before anything in it has moved; the game does not count the
@@ -116,9 +119,9 @@ internal sealed unsafe class GameWindow : IDisposable
                 // A log line now and then says what the process holds, so that a long run shows what grows; and one
                 // at like moments of each scene: its first picture, which still holds the copies of the scene before,
                 // and the trim after they have gone.
-                if (isNewScene || isSettled || Stopwatch.GetElapsedTime(lastCensus).TotalSeconds >= SecondsBetweenCensuses)
+                if (moment != CensusMoment.Other || Stopwatch.GetElapsedTime(lastCensus).TotalSeconds >= SecondsBetweenCensuses)
                 {
-                    Log.Info(Tidying.Census(lastPicture, world, isNewScene ? CensusMoment.FirstPicture : isSettled ? CensusMoment.Settled : CensusMoment.Other));
+                    Log.Info(Tidying.Census(lastPicture, world, moment));
                     lastCensus = Stopwatch.GetTimestamp();
                 }
             }

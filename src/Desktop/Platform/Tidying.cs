@@ -29,7 +29,7 @@ internal static class Tidying
         BakeryStock baked = Bakery.Stock();
         (int letters, int pages) = world.LetterCensus;
         return $"Memory: {managed.HeapSizeBytes >> 20} MB managed ({managed.TotalCommittedBytes >> 20} MB held), "
-            + $"{Environment.WorkingSet >> 20} MB resident, {(NativeHeap.Figures() is { } native ? $"{native.InUse >> 20} MB of C heap in use of {native.Held >> 20} MB held" : "an unknown amount of C heap in use")}, "
+            + $"{Environment.WorkingSet >> 20} MB resident, {CHeap()}, "
             + $"{picture.GlObjects} GL objects "
             + $"({picture.GpuObjects} meshes and textures) given {picture.GlBytes >> 20} MB, {baked.Assets} baked assets ({baked.PictureBytes >> 20} MB of pictures, "
             + $"{baked.MeshBytes >> 20} MB of meshes, {baked.SoundBytes >> 20} MB of sounds) and {baked.Lent} let go of that others "
@@ -43,6 +43,10 @@ internal static class Tidying
                 _ => "",
             };
     }
+
+    private static string CHeap() => NativeHeap.Figures() is { } native
+        ? $"{native.InUse >> 20} MB of C heap in use of {native.Held >> 20} MB held"
+        : "an unknown amount of C heap in use";
 }
 
 /// <summary>When in a scene a census is taken, so that a log's figures can be set beside those of like moments.</summary>
